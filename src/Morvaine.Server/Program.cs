@@ -1,6 +1,85 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
+
 namespace Morvaine.Server;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        The Trelk Morvaine server.
+
+          --data-dir FOLDER   the database and the files an operator edits (default: ./server-data)
+          --listen IP         the address to listen on (default: 0.0.0.0, every network)
+          --port NUMBER       default: 7350; 0 takes any free port
+
+        The environment variable MORVAINE_SERVER_KEY sets the key that games must know to log in.
+        """;
+
+    private static async Task<int> Main(string[] args)
+    {
+        if (ReadOptions(args) is not { } options)
+        {
+            Console.Error.WriteLine(Usage);
+            return args is ["--help" or "-h"] ? 0 : 2;
+        }
+
+        try
+        {
+            await using var server = await GameServer.StartAsync(options);
+            Console.WriteLine($"Listening on {options.Listen}, port {server.Address.Port}");
+            Console.WriteLine($"Data in {Path.GetFullPath(options.DataFolder)}");
+            await WaitForStopSignal();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or SqliteException)
+        {
+            Console.Error.WriteLine($"The server cannot start: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static ServerOptions? ReadOptions(string[] args)
+    {
+        var options = new ServerOptions { Listen = IPAddress.Any.ToString(), Log = Console.Error.WriteLine };
+
+        // Not an argument, which every user of the machine could read.
+        if (Environment.GetEnvironmentVariable("MORVAINE_SERVER_KEY") is { Length: > 0 } key)
+            options.ServerKey = key;
+
+        foreach (string[] pair in args.Chunk(2))
+        {
+            switch (pair)
+            {
+                case ["--data-dir", { Length: > 0 } folder]:
+                    options.DataFolder = folder;
+                    break;
+                case ["--listen", var address] when IPAddress.TryParse(address, out _):
+                    options.Listen = address;
+                    break;
+                case ["--port", var text] when ushort.TryParse(text, out ushort port):
+                    options.Port = port;
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return options;
+    }
+
+    private static async Task WaitForStopSignal()
+    {
+        var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        await stop.Task;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
+    }
 }

@@ -1,0 +1,76 @@
+using System.Net;
+
+namespace Morvaine.Server;
+
+/// <summary>The whole server on one port. It runs the same by itself, inside the game and in a test.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+
+    private GameServer(WebApplication app)
+    {
+        this.app = app;
+        var bound = new Uri(app.Urls.First());
+        bool everywhere = bound.Host is "0.0.0.0" or "[::]";
+        Address = everywhere ? new UriBuilder(bound) { Host = IPAddress.Loopback.ToString() }.Uri : bound;
+    }
+
+    /// <summary>Where a client on this machine reaches the server.</summary>
+    public Uri Address { get; }
+
+    public IServiceProvider Services => app.Services;
+
+    /// <exception cref="IOException">The port is taken.</exception>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        // The empty builder reads no configuration and watches no files, which keeps the embedded server small.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        AddHosting(builder, options);
+        AddFeatures(builder.Services);
+
+        var app = builder.Build();
+        try
+        {
+            MapFeatures(app);
+            await app.StartAsync();
+            return new GameServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+    }
+
+    private static void AddHosting(WebApplicationBuilder builder, ServerOptions options)
+    {
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Parse(options.Listen), options.Port);
+        });
+        builder.Services.AddRouting();
+        builder.Services.AddSingleton(options);
+        builder.Services.AddSingleton(options.Clock);
+        builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        if (options.Log is { } log)
+            builder.Logging.AddProvider(new LineLogger(log));
+    }
+
+    private static void AddFeatures(IServiceCollection services)
+    {
+    }
+
+    private static void MapFeatures(WebApplication app)
+    {
+        app.UseWebSockets();
+    }
+}

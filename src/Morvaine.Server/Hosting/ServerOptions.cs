@@ -1,0 +1,26 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Server;
+
+/// <summary>Everything an operator, the game or a test can choose about a server.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the database and the files that the operator edits.</summary>
+    public string DataFolder { get; set; } = "server-data";
+
+    /// <summary>The IP address to listen on. Loopback keeps the server to this machine.</summary>
+    public string Listen { get; set; } = ServerDefaults.Host;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; set; } = ServerDefaults.Port;
+
+    /// <summary>A game must know this key to log in.</summary>
+    public string ServerKey { get; set; } = ServerDefaults.ServerKey;
+
+    public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromHours(2);
+
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Receives warnings and errors, a line each, from any thread.</summary>
+    public Action<string>? Log { get; set; }
+}
