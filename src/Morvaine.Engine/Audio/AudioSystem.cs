@@ -1,0 +1,8 @@
+namespace Morvaine.Engine;
+
+internal sealed class AudioSystem
+{
+    public void Update()
+    {
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Morvaine.Engine;
+
+public static class Screen
+{
+    /// <summary>In pixels.</summary>
+    public static Vector2 Size => Runtime.Current.ScreenSize;
+
+    public static void KeepAwake(bool isAwake) => Runtime.Current.Host.KeepScreenAwake(isAwake);
+
+    /// <summary>A picture of the game as it stands. The caller disposes of it.</summary>
+    public static SKImage Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
+        Runtime.Current.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public static byte[] CapturePng()
+    {
+        using var image = Capture();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,18 @@
+namespace Morvaine.Engine;
+
+internal enum InputEventKind
+{
+    KeyDown,
+    KeyRepeat,
+    KeyUp,
+    FingerDown,
+    FingerMove,
+    FingerUp,
+    Hover,
+    HoverEnd,
+    Wheel,
+    Text,
+    Composition,
+    FocusLost,
+    FocusGained,
+}

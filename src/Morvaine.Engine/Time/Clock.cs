@@ -1,0 +1,37 @@
+namespace Morvaine.Engine;
+
+/// <summary>Time in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class Clock
+{
+    public static long Frame => Source.Frame;
+
+    /// <summary>This frame's length in game time.</summary>
+    public static float Delta => Source.Delta;
+
+    public static float RealDelta => Source.RealDelta;
+
+    public static double Time => Source.GameTime;
+
+    public static double RealTime => Source.RealTime;
+
+    public static float SinceSceneLoad => (float)(Source.GameTime - Source.SceneStart);
+
+    /// <summary>1 is normal speed and 0 stands still. A change shows from the next frame on.</summary>
+    public static float Scale
+    {
+        get => Source.Scale;
+        set => Source.Scale = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>The game time that one physics step covers.</summary>
+    public static float StepLength
+    {
+        get => Source.StepLength;
+        set => Source.StepLength = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>The player's calendar: local date and time.</summary>
+    public static DateTimeOffset Now => Runtime.Current.Host.Now;
+
+    private static FrameClock Source => Runtime.Current.Time;
+}

@@ -1,0 +1,9 @@
+namespace Morvaine.Engine;
+
+/// <summary>The points of a frame at which routines resume.</summary>
+internal enum RoutinePhase
+{
+    Step,
+    Frame,
+    EndOfFrame,
+}

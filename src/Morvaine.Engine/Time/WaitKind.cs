@@ -1,0 +1,12 @@
+namespace Morvaine.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Nested,
+    Step,
+    EndOfFrame,
+}
