@@ -1,0 +1,100 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Morvaine.Protocol;
+
+namespace Morvaine.Online;
+
+/// <summary>
+/// One socket to the room service, from its opening to its end. All the waiting is done on the thread pool: the caller
+/// only puts requests into one queue and takes notices out of another.
+/// </summary>
+public sealed class RoomConnection : IDisposable
+{
+    private const int MaxQueued = 32_768;
+    private static readonly TimeSpan LongestPingInterval = TimeSpan.FromSeconds(1);
+
+    private readonly Channel<RoomRequest> requests = Channel.CreateBounded<RoomRequest>(MaxQueued);
+    private readonly Channel<RoomNotice> notices = Channel.CreateBounded<RoomNotice>(MaxQueued);
+    private readonly TaskCompletionSource<DisconnectCause> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TimeSpan keepAlive;
+
+    /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
+    /// <param name="prepare">Awaited before the socket is opened, for example to start a local server.</param>
+    public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, Func<Task>? prepare = null)
+    {
+        this.keepAlive = keepAlive;
+        Send(new RoomRequest.Hello(gameVersion, keepAlive.TotalSeconds));
+        _ = Task.Run(() => RunAsync(server, prepare));
+    }
+
+    /// <summary>Starts with a welcome, and is completed when the connection has ended.</summary>
+    public ChannelReader<RoomNotice> Notices => notices.Reader;
+
+    public Task<DisconnectCause> Ended => ended.Task;
+
+    public void Send(RoomRequest request)
+    {
+        // Skipping a request would leave the room waiting for it; leaving the room does not.
+        if (!requests.Writer.TryWrite(request)) End(DisconnectCause.Timeout);
+    }
+
+    /// <summary>Ends the connection. What was sent before still goes out.</summary>
+    public void Dispose() => End(DisconnectCause.Requested);
+
+    private void End(DisconnectCause cause)
+    {
+        ended.TrySetResult(cause);
+        requests.Writer.TryComplete();
+        notices.Writer.TryComplete();
+    }
+
+    private async Task RunAsync(Uri server, Func<Task>? prepare)
+    {
+        var failure = DisconnectCause.Unreachable;
+        try
+        {
+            if (prepare is not null) await prepare();
+            await using var hub = BuildHub(server);
+            using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10)))
+                await hub.StartAsync(patience.Token);
+
+            failure = DisconnectCause.ConnectionLost;
+            var interval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
+            await using var pings = new Timer(_ => Send(new RoomRequest.Ping()), null, interval, interval);
+            await foreach (var request in requests.Reader.ReadAllAsync())
+                await hub.SendAsync(RoomProtocol.RequestMethod, request);
+        }
+        catch (Exception)
+        {
+            // Sockets, the handshake and the hub each throw their own kinds, and all mean the same to the player.
+            End(failure);
+        }
+    }
+
+    private HubConnection BuildHub(Uri server)
+    {
+        var address = server.AbsoluteUri.TrimEnd('/') + RoomProtocol.Path;
+        var hub = new HubConnectionBuilder()
+            .WithUrl(address, HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                if (server.IsLoopback) options.WebSocketConfiguration = socket => socket.Proxy = null;
+            })
+            .WithServerTimeout(keepAlive)
+            .Build();
+        hub.On<RoomNotice[]>(RoomProtocol.NoticeMethod, Receive);
+        hub.Closed += error =>
+        {
+            End(error is TimeoutException ? DisconnectCause.Timeout : DisconnectCause.ConnectionLost);
+            return Task.CompletedTask;
+        };
+        return hub;
+    }
+
+    private void Receive(RoomNotice[] batch)
+    {
+        foreach (var notice in batch)
+            if (!notices.Writer.TryWrite(notice)) End(DisconnectCause.Timeout);
+    }
+}

@@ -1,0 +1,162 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Server;
+
+/// <summary>
+/// All clients, lobbies and rooms. One lock covers them, which is what gives each room one order of messages; nothing slow
+/// is done under it, neither the writing to a socket nor the hashing of a password.
+/// </summary>
+internal sealed class RoomService(RoomLimits limits) : BackgroundService
+{
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(250);
+
+    private readonly Lock gate = new();
+    private readonly HashSet<RoomClient> clients = [];
+    private readonly Dictionary<string, Lobby> lobbies = [];
+
+    public RoomClient Admit(Action abort)
+    {
+        var client = new RoomClient(limits, abort);
+        lock (gate)
+        {
+            if (clients.Count < limits.MaxClients) clients.Add(client);
+            else client.Drop();
+        }
+
+        return client;
+    }
+
+    public void Remove(RoomClient client)
+    {
+        lock (gate)
+        {
+            client.Drop();
+            if (!clients.Remove(client) || client.Lobby is not { } lobby) return;
+            lobby.Withdraw(client);
+            if (--lobby.PlayersOnline == 0) lobbies.Remove(lobby.GameVersion);
+        }
+    }
+
+    /// <summary>Serves one request. A client that breaks the protocol is dropped, and its room sees it leave.</summary>
+    public void Handle(RoomClient client, RoomRequest? request)
+    {
+        // Only this client's own requests set its lobby, and they come one at a time.
+        switch (request, client.Lobby)
+        {
+            case (RoomRequest.Create { Options: not null } create, { } lobby):
+                Create(client, lobby, create);
+                break;
+            case (RoomRequest.Join { RoomName: not null } join, { } lobby):
+                Join(client, lobby, join);
+                break;
+            default:
+                lock (gate)
+                {
+                    if (client.IsDropped || !TryServe(client, request)) Remove(client);
+                }
+
+                break;
+        }
+    }
+
+    protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+    {
+        using var timer = new PeriodicTimer(SweepInterval);
+        using var stop = stoppingToken.Register(timer.Dispose);
+        while (await timer.WaitForNextTickAsync(CancellationToken.None))
+        {
+            lock (gate)
+            {
+                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped).ToList()) Remove(client);
+            }
+        }
+    }
+
+    private bool TryServe(RoomClient client, RoomRequest? request)
+    {
+        if (client.Lobby is not { } lobby) return request is RoomRequest.Hello hello && TryWelcome(client, hello);
+        switch (request)
+        {
+            case RoomRequest.Relay relay:
+                return client.Seat is not { } sender || sender.Room.TryRelay(sender, relay.To, relay.Message);
+            case RoomRequest.Ping:
+                client.Post(new RoomNotice.Pong(lobby.PlayersOnline));
+                return true;
+            case RoomRequest.JoinLobby:
+                lobby.Watch(client);
+                return true;
+            case RoomRequest.Close:
+                if (client.Seat is { } seat && seat.Room.TryClose(seat)) lobby.Announce(seat.Room);
+                return true;
+            case RoomRequest.Leave:
+                if (client.Seat is not null) Leave(client, lobby);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryWelcome(RoomClient client, RoomRequest.Hello hello)
+    {
+        if (!RoomProtocol.IsName(hello.GameVersion) || !double.IsFinite(hello.KeepAliveSeconds)) return false;
+        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+            lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion));
+
+        client.Lobby = lobby;
+        client.KeepAlive = TimeSpan.FromSeconds(
+            Math.Clamp(hello.KeepAliveSeconds, RoomProtocol.MinKeepAliveSeconds, RoomProtocol.MaxKeepAliveSeconds));
+        client.Post(new RoomNotice.Welcome(++lobby.PlayersOnline));
+        return true;
+    }
+
+    private static void Leave(RoomClient client, Lobby lobby)
+    {
+        lobby.Withdraw(client);
+        client.Post(new RoomNotice.Left());
+        lobby.Watch(client);
+    }
+
+    private void Create(RoomClient client, Lobby lobby, RoomRequest.Create request)
+    {
+        var options = request.Options;
+        var fault = options.FindFault();
+        var password = fault is null ? RoomPassword.From(options.Password) : null;
+        lock (gate)
+        {
+            if (client.IsDropped) return;
+            if ((fault ?? FindCreateRefusal(client, lobby, options.Name)) is { } error)
+                client.Post(new RoomNotice.CreateFailed(error));
+            else
+                lobby.Enter(client, new HostedRoom(options, password), request.Nickname);
+        }
+    }
+
+    private RoomError? FindCreateRefusal(RoomClient client, Lobby lobby, string name)
+    {
+        if (client.Seat is not null) return RoomError.NotAllowedNow;
+        if (lobby.Find(name) is not null) return RoomError.NameTaken;
+        return lobbies.Values.Sum(each => each.RoomCount) >= limits.MaxRooms ? RoomError.TooManyRooms : null;
+    }
+
+    private void Join(RoomClient client, Lobby lobby, RoomRequest.Join request)
+    {
+        HostedRoom? room;
+        lock (gate) room = lobby.Find(request.RoomName);
+        var knowsPassword = room?.Password?.Matches(request.Password) ?? true;
+        lock (gate)
+        {
+            if (client.IsDropped) return;
+            if (FindJoinRefusal(client, room, knowsPassword) is { } error) client.Post(new RoomNotice.JoinFailed(error));
+            else lobby.Enter(client, room!, request.Nickname);
+        }
+    }
+
+    private static RoomError? FindJoinRefusal(RoomClient client, HostedRoom? room, bool knowsPassword)
+    {
+        if (client.Seat is not null) return RoomError.NotAllowedNow;
+
+        // The room may have emptied while the password was being checked.
+        if (room is null || room.IsEmpty) return RoomError.RoomNotFound;
+        return knowsPassword ? room.FindRefusal() : RoomError.WrongPassword;
+    }
+}
