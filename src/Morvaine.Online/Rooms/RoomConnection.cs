@@ -20,12 +20,11 @@ public sealed class RoomConnection : IDisposable
     private readonly TimeSpan keepAlive;
 
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
-    /// <param name="prepare">Awaited before the socket is opened, for example to start a local server.</param>
-    public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, Func<Task>? prepare = null)
+    public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive)
     {
         this.keepAlive = keepAlive;
         Send(new RoomRequest.Hello(gameVersion, keepAlive.TotalSeconds));
-        _ = Task.Run(() => RunAsync(server, prepare));
+        _ = Task.Run(() => RunAsync(server));
     }
 
     /// <summary>Starts with a welcome, and is completed when the connection has ended.</summary>
@@ -49,12 +48,11 @@ public sealed class RoomConnection : IDisposable
         notices.Writer.TryComplete();
     }
 
-    private async Task RunAsync(Uri server, Func<Task>? prepare)
+    private async Task RunAsync(Uri server)
     {
         var failure = DisconnectCause.Unreachable;
         try
         {
-            if (prepare is not null) await prepare();
             await using var hub = BuildHub(server);
             using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10)))
                 await hub.StartAsync(patience.Token);

@@ -67,10 +67,12 @@ public sealed class GameServer : IAsyncDisposable
 
     private static void AddFeatures(IServiceCollection services)
     {
+        services.AddRooms();
     }
 
     private static void MapFeatures(WebApplication app)
     {
         app.UseWebSockets();
+        app.MapRooms();
     }
 }

@@ -19,6 +19,8 @@ public sealed record ServerOptions
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromHours(2);
 
+    public RoomLimits Rooms { get; set; } = new();
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Receives warnings and errors, a line each, from any thread.</summary>

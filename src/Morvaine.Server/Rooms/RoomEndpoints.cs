@@ -5,9 +5,9 @@ namespace Morvaine.Server;
 
 public static class RoomEndpoints
 {
-    public static void AddRooms(this IServiceCollection services, RoomLimits limits)
+    public static void AddRooms(this IServiceCollection services)
     {
-        services.AddSingleton(_ => new RoomService(limits));
+        services.AddSingleton(provider => new RoomService(provider.GetRequiredService<ServerOptions>().Rooms));
         services.AddHostedService(provider => provider.GetRequiredService<RoomService>());
         services.AddSignalR().AddHubOptions<RoomHub>(hub => hub.MaximumReceiveMessageSize = RoomProtocol.MaxRequestBytes);
     }

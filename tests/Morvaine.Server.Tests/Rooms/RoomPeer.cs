@@ -1,0 +1,51 @@
+using Morvaine.Online;
+using Morvaine.Protocol;
+
+namespace Morvaine.Server.Tests;
+
+/// <summary>A client whose notices a test reads one by one, so that an unexpected one fails it.</summary>
+public sealed class RoomPeer(Uri server, string version)
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public RoomConnection Connection { get; } = new(server, version, Patience);
+
+    public int PlayersOnline { get; set; }
+
+    public void Send(RoomRequest request) => Connection.Send(request);
+
+    public void Say(string name, Delivery to = Delivery.AllInOrder) =>
+        Send(new RoomRequest.Relay(to, new PeerMessage.Call(800, name, [])));
+
+    public async Task<T> NextAsync<T>() where T : RoomNotice
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (true)
+        {
+            var notice = await Connection.Notices.ReadAsync(patience.Token);
+            if (notice is not RoomNotice.Pong) return Assert.IsType<T>(notice);
+        }
+    }
+
+    /// <summary>The next notice, which must be a call, as "sender:name".</summary>
+    public async Task<string> HearAsync()
+    {
+        var relayed = await NextAsync<RoomNotice.Relayed>();
+        return $"{relayed.Sender}:{Assert.IsType<PeerMessage.Call>(relayed.Message).Name}";
+    }
+
+    public async Task<IReadOnlyList<RoomListing>> JoinLobbyAsync()
+    {
+        Send(new RoomRequest.JoinLobby());
+        await NextAsync<RoomNotice.LobbyJoined>();
+        return (await NextAsync<RoomNotice.RoomList>()).Rooms;
+    }
+
+    public async Task<RoomListing> NextListingAsync() => Assert.Single((await NextAsync<RoomNotice.RoomList>()).Rooms);
+
+    public async Task<RoomError> FailToJoinAsync(string room, string? password = null)
+    {
+        Send(new RoomRequest.Join("Guest", room, password));
+        return (await NextAsync<RoomNotice.JoinFailed>()).Error;
+    }
+}

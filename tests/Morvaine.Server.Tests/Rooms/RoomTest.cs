@@ -1,0 +1,54 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Server.Tests;
+
+/// <summary>A real server on a free port for each test, and real clients to go with it.</summary>
+public abstract class RoomTest : IAsyncLifetime
+{
+    protected const string RoomName = "Dusk";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("morvaine-rooms-");
+    private readonly List<RoomPeer> peers = [];
+
+    protected GameServer Server { get; private set; } = null!;
+
+    protected virtual RoomLimits Limits => new();
+
+    public virtual async Task InitializeAsync() =>
+        Server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
+
+    public virtual async Task DisposeAsync()
+    {
+        foreach (var peer in peers) peer.Connection.Dispose();
+        await Server.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+
+    protected static RoomOptions Options(int maxPlayers = 4, string? password = null) =>
+        new(RoomName, maxPlayers, new Dictionary<string, string> { ["shown"] = "1", ["inside"] = "2" }, ["shown"], password);
+
+    protected async Task<RoomPeer> ConnectAsync(string version = "2")
+    {
+        var peer = new RoomPeer(Server.Address, version);
+        peers.Add(peer);
+        peer.PlayersOnline = (await peer.NextAsync<RoomNotice.Welcome>()).PlayersOnline;
+        return peer;
+    }
+
+    /// <summary>Seats players 1 to <paramref name="count"/>, with everything about their arrival already read.</summary>
+    protected async Task<RoomPeer[]> SeatAsync(int count, int maxPlayers = 4)
+    {
+        var seated = new List<RoomPeer>();
+        while (seated.Count < count)
+        {
+            var peer = await ConnectAsync();
+            var name = $"P{seated.Count + 1}";
+            peer.Send(seated.Count == 0 ? new RoomRequest.Create(name, Options(maxPlayers)) : new RoomRequest.Join(name, RoomName));
+            await peer.NextAsync<RoomNotice.Joined>();
+            foreach (var earlier in seated) await earlier.NextAsync<RoomNotice.PlayerEntered>();
+            seated.Add(peer);
+        }
+
+        return [.. seated];
+    }
+}
