@@ -1,0 +1,9 @@
+namespace Morvaine.Content;
+
+/// <summary>The managers that the first scene brings and that then live as long as the game, in their starting order.</summary>
+public static class Managers
+{
+    public static Node[] Build() =>
+    [
+    ];
+}

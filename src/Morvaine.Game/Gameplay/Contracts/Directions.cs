@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public enum Directions
+{
+    NONE,
+    RIGHT,
+    LEFT,
+}

@@ -1,0 +1,6 @@
+namespace Morvaine.Game;
+
+public interface IDestructable
+{
+    void Destruct();
+}

@@ -1,0 +1,6 @@
+namespace Morvaine.Game;
+
+public interface IExplodable
+{
+    void Explode();
+}

@@ -1,0 +1,10 @@
+namespace Morvaine.Game;
+
+public interface IOnFire
+{
+    void Fire();
+
+    void SaveFirePosition();
+
+    void LoadToFirePosition();
+}

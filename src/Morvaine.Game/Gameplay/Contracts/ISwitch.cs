@@ -1,0 +1,6 @@
+namespace Morvaine.Game;
+
+public interface ISwitch
+{
+    void SwitchOnOff(bool isOn, int switchIndex);
+}

@@ -1,0 +1,7 @@
+namespace Morvaine.Game;
+
+public enum TestStatus
+{
+    ENABLE,
+    DISABLE,
+}
