@@ -13,6 +13,8 @@ internal static class Program
           --data-dir FOLDER   the database and the files an operator edits (default: ./server-data)
           --listen IP         the address to listen on (default: 0.0.0.0, every network)
           --port NUMBER       default: 7350; 0 takes any free port
+          --country CODE      the country that players are taken to be in, for consent (default: ZZ, unknown)
+          --region NAME       their region within it, such as California
 
         The environment variable MORVAINE_SERVER_KEY sets the key that games must know to log in.
         """;
@@ -60,6 +62,12 @@ internal static class Program
                     break;
                 case ["--port", var text] when ushort.TryParse(text, out ushort port):
                     options.Port = port;
+                    break;
+                case ["--country", { Length: 2 } country]:
+                    options.Country = country.ToUpperInvariant();
+                    break;
+                case ["--region", var region]:
+                    options.Region = region;
                     break;
                 default:
                     return null;

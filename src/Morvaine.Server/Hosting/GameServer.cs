@@ -68,11 +68,21 @@ public sealed class GameServer : IAsyncDisposable
     private static void AddFeatures(IServiceCollection services)
     {
         services.AddRooms();
+        services.AddSingleton<Database>().AddSingleton<AccountStore>().AddSingleton<LeaderboardStore>();
     }
 
     private static void MapFeatures(WebApplication app)
     {
+        app.UseRefusals();
         app.UseWebSockets();
         app.MapRooms();
+        Create<AccountEndpoints>(app).Map(app);
+        Create<SocketEndpoint>(app).Map(app);
+        Create<LeaderboardEndpoints>(app).Map(app);
+        Create<RemoteSettingsEndpoint>(app).Map(app);
+        Create<CountryEndpoint>(app).Map(app);
+        Create<HostedFiles>(app).Map(app);
     }
+
+    private static T Create<T>(WebApplication app) => ActivatorUtilities.CreateInstance<T>(app.Services);
 }

@@ -5,6 +5,12 @@ namespace Morvaine.Server;
 /// <summary>Everything an operator, the game or a test can choose about a server.</summary>
 public sealed record ServerOptions
 {
+    /// <summary>In the data folder: the remote settings, which the operator edits.</summary>
+    public const string RemoteSettingsFile = "remote-settings.json";
+
+    /// <summary>In the data folder: the operator's own pages and promotion files, laid out like their addresses.</summary>
+    public const string HostedFolder = "hosted";
+
     /// <summary>Holds the database and the files that the operator edits.</summary>
     public string DataFolder { get; set; } = "server-data";
 
@@ -16,6 +22,11 @@ public sealed record ServerOptions
 
     /// <summary>A game must know this key to log in.</summary>
     public string ServerKey { get; set; } = ServerDefaults.ServerKey;
+
+    /// <summary>The two-letter code that the country look-up answers. "ZZ" is the standard's code for unknown.</summary>
+    public string Country { get; set; } = "ZZ";
+
+    public string Region { get; set; } = "";
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromHours(2);
 
