@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Morvaine.Protocol;
+
+namespace Morvaine.Server.Tests;
+
+public sealed class HostingTests : ServerRig
+{
+    [Fact]
+    public async Task AKilledServerKeepsEverythingThatItHadAnswered()
+    {
+        Session session = null!;
+        await WithServerProcess(async address =>
+        {
+            session = await ClientOf(address).AuthenticateDeviceAsync(DeviceOf("Ann"), create: true);
+            await ClientOf(address).SetDisplayNameAsync(session, "Ann");
+            await ClientOf(address).WriteScoreAsync(session, Board, 1234, ScoreOperator.BEST);
+        });
+
+        await WithServerProcess(async address =>
+        {
+            var record = Assert.Single(await ClientOf(address).ListAroundOwnerAsync(session, Board, session.UserId, 1));
+            Assert.Equal(("Ann", 1234), (record.DisplayName, record.Score));
+        });
+    }
+
+    [Fact]
+    public async Task TheFirstWindowHostsTheSecondJoinsAndThenTakesOver()
+    {
+        int port = FreePort();
+        var country = new Uri($"http://127.0.0.1:{port}/country");
+        await using var first = new EmbeddedServer(new() { Port = port, DataFolder = Path.Combine(Folder, "a"), Country = "AA" });
+        await using var second = new EmbeddedServer(new() { Port = port, DataFolder = Path.Combine(Folder, "b"), Country = "BB" });
+        using var viaFirst = new HttpClient(new EmbeddedServerHandler(first, new SocketsHttpHandler()));
+        using var viaSecond = new HttpClient(new EmbeddedServerHandler(second, new SocketsHttpHandler()));
+
+        Assert.Contains("AA", await viaFirst.GetStringAsync(country));
+        Assert.Contains("AA", await viaSecond.GetStringAsync(country));
+        Assert.False(Directory.Exists(Path.Combine(Folder, "b")));
+
+        await first.DisposeAsync();
+        Assert.Contains("BB", await viaSecond.GetStringAsync(country));
+    }
+
+    private async Task WithServerProcess(Func<Uri, Task> use)
+    {
+        string[] arguments =
+            [typeof(GameServer).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", Path.Combine(Folder, "own")];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            string? greeting = await process.StandardOutput.ReadLineAsync();
+            await use(new Uri($"http://127.0.0.1:{greeting?.Split(' ')[^1]}"));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+    }
+}
