@@ -37,9 +37,9 @@ public sealed class LinkSettings
     /// <summary>The same page in the network's own app, as are the next two.</summary>
     public string FacebookApp { get; set; } = "fb://page/0";
 
-    public string InstagramApp { get; set; } = "instagram://user?username=halvostudio";
+    public string InstagramApp { get; set; } = "instagram://user?username=";
 
-    public string TwitterApp { get; set; } = "twitter://user?screen_name=halvostudio";
+    public string TwitterApp { get; set; } = "twitter://user?screen_name=";
 
     /// <summary>Answers a JSON object with "country" and "region".</summary>
     public string Geolocation { get => Resolve(field); set; } = Routes.Country;
