@@ -25,7 +25,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Settings = new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build();
         Now = options.Now;
         Random = new Random(options.Seed);
-        Network = options.Network ?? new SocketsHttpHandler();
+        Network = options.Network ?? new NoNetwork();
         Runtime = new Runtime(this, game) { ScreenSize = options.ScreenSize };
         Runtime.Start(options.FirstScene);
         ThrowOnFault();

@@ -18,7 +18,7 @@ public sealed record HeadlessOptions
     /// <summary>Keys as on the command line: "Section:Name".</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
-    /// <summary>Without one, requests go to the real network.</summary>
+    /// <summary>Without one, every request fails, so that no test writes to a server that happens to be running.</summary>
     public HttpMessageHandler? Network { get; init; }
 
     public int FirstScene { get; init; }
