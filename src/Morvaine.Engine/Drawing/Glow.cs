@@ -1,0 +1,24 @@
+namespace Morvaine.Engine;
+
+/// <summary>A soft round light that fades to nothing at its radius.</summary>
+public sealed class Glow : Drawable
+{
+    public Glow(float radius, Colour colour)
+    {
+        Radius = radius;
+        Colour = colour;
+    }
+
+    public float Radius { get; set; }
+
+    /// <summary>The centre, in the node's own units.</summary>
+    public Vector2 Offset { get; set; }
+
+    protected override Rect Bounds => Rect.Around(Offset, new Vector2(2 * Radius));
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Enter(Node);
+        painter.DrawGlow(Offset, Radius, Colour);
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Morvaine.Engine;
+
+/// <summary>A fan of triangles that is rebuilt while the game runs. Setting it is cheap and makes no garbage.</summary>
+public sealed class Mesh : Drawable
+{
+    private readonly List<Vector2> vertices = [];
+    private SKPath? outline;
+
+    /// <summary>Laid out in the node's own units, so that it stands still while the mesh changes.</summary>
+    public Fill? Fill { get; set; }
+
+    /// <summary>The apex, then the rim in order, in the node's own units.</summary>
+    public IReadOnlyList<Vector2> Vertices => vertices;
+
+    protected override Rect Bounds => Extent.Of(vertices);
+
+    public void Clear() => vertices.Clear();
+
+    /// <summary>The first vertex is the apex; from the third on, each adds a triangle with the apex and the one before.</summary>
+    public void Add(Vector2 vertex) => vertices.Add(vertex);
+
+    protected override void Draw(Painter painter)
+    {
+        // One outline in place of many triangles: its edges are smooth, and no seam shows inside.
+        outline ??= new SKPath { FillType = SKPathFillType.Winding };
+        outline.Rewind();
+        outline.MoveTo(vertices[0]);
+        for (var i = 1; i < vertices.Count; i++)
+            outline.LineTo(vertices[i]);
+        outline.Close();
+        painter.Enter(Node);
+        painter.Canvas.DrawPath(outline, painter.Paint(Colour, Fill));
+    }
+
+    protected override void OnDestroyed() => outline?.Dispose();
+}

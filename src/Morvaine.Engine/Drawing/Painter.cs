@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Morvaine.Engine;
+
+/// <summary>What a <see cref="Drawable"/> draws with. Each game has one, because its paint is changed for every call.</summary>
+public sealed class Painter
+{
+    private const int KeptTints = 256;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private Vector2 eye;
+
+    internal Painter()
+    {
+    }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>The part of the world that is being drawn.</summary>
+    public Rect View { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Moves the canvas from pixels into the node's own units, with y up.</summary>
+    public void Enter(Node node) => Enter(node.Position.XY(), node.Angle, node.Scale.XY());
+
+    /// <summary>Moves the canvas from pixels to a place in the world, with y up.</summary>
+    public void Enter(Vector2 position, float angle, Vector2 scale)
+    {
+        // The camera is taken off before scaling, so the picture is as steady ten kilometres out as at the start.
+        var offset = (position - eye) * PixelsPerUnit;
+        var (sin, cos) = float.SinCosPi(angle / 180);
+        scale *= PixelsPerUnit;
+        Canvas.Concat(new SKMatrix(
+            cos * scale.X, -sin * scale.Y, (ScreenSize.X / 2) + offset.X,
+            -sin * scale.X, -cos * scale.Y, (ScreenSize.Y / 2) - offset.Y,
+            0, 0, 1));
+    }
+
+    /// <summary>The shared paint, set to a flat colour or to a tinted gradient. It holds until the next call.</summary>
+    public SKPaint Paint(Colour colour, Fill? fill = null)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = colour.ToSkia();
+        if (fill is null)
+            return paint;
+        paint.Shader = fill.Shader;
+        if (colour is not { R: 1, G: 1, B: 1 })
+            paint.ColorFilter = Tint(colour);
+        return paint;
+    }
+
+    /// <summary>A round light that fades to nothing at <paramref name="radius"/>.</summary>
+    public void DrawGlow(Vector2 centre, float radius, Colour colour)
+    {
+        var area = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        Paint(colour).IsAntialias = false;
+        Canvas.DrawImage(SoftDot.Image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 size, Camera camera)
+    {
+        Canvas = canvas;
+        ScreenSize = size;
+        View = camera.View;
+        PixelsPerUnit = size.Y / (2 * camera.Size);
+        eye = camera.Node.Position.XY();
+    }
+
+    private SKColorFilter Tint(Colour colour)
+    {
+        var key = (uint)colour.WithAlpha(1).ToSkia();
+        if (tints.TryGetValue(key, out var filter))
+            return filter;
+        if (tints.Count == KeptTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+
+        return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+    }
+}
