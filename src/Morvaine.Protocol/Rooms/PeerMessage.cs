@@ -17,6 +17,8 @@ public abstract record PeerMessage
 
     public abstract bool IsSoundFrom(int sender);
 
+    public int ArgumentBytes() => ((this as Call)?.Arguments ?? (this as Event)?.Arguments)?.Length ?? 0;
+
     public sealed record Spawn(int ObjectId, string Template, Place At) : PeerMessage
     {
         public override bool IsSoundFrom(int sender) =>

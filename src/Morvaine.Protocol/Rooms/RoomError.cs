@@ -4,6 +4,7 @@ namespace Morvaine.Protocol;
 public enum RoomError : short
 {
     NotAllowedNow = -3,
+    NotConnected = 1,
     BadRoomName = 10,
     BadRoomSize = 11,
     BadProperties = 12,

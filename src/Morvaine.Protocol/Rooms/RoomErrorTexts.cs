@@ -5,6 +5,7 @@ public static class RoomErrorTexts
     public static string Describe(this RoomError error) => error switch
     {
         RoomError.NotAllowedNow => "That is not possible right now.",
+        RoomError.NotConnected => "There is no connection to the server.",
         RoomError.BadRoomName => $"A room's name takes 1 to {RoomProtocol.MaxNameLength} characters.",
         RoomError.BadRoomSize => $"A room holds 1 to {RoomProtocol.MaxPlayersInRoom} players.",
         RoomError.BadProperties => "The room's settings are too large.",

@@ -24,10 +24,5 @@ internal static class TrafficWeight
         _ => 1,
     };
 
-    private static int Of(PeerMessage? message) => 1 + message switch
-    {
-        PeerMessage.Call { Arguments: { } bytes } => bytes.Length / BytesPerUnit,
-        PeerMessage.Event { Arguments: { } bytes } => bytes.Length / BytesPerUnit,
-        _ => 0,
-    };
+    private static int Of(PeerMessage? message) => 1 + (message?.ArgumentBytes() ?? 0) / BytesPerUnit;
 }

@@ -1,0 +1,36 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Online;
+
+/// <summary>
+/// On the node of a spawned <see cref="NetworkedObject"/>: the owner's copy reports where it is, and the other copies
+/// glide along the same path a moment later.
+/// </summary>
+public sealed class PositionSync : Component
+{
+    public const double Interval = 1.0 / 20;
+
+    private readonly Glide glide = new();
+    private NetworkedObject networked = null!;
+    private double nextReport;
+
+    internal void Receive(PeerMessage.Move move) => glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
+
+    protected override void OnCreated() => networked = Node.Get<NetworkedObject>();
+
+    protected override void OnUpdate()
+    {
+        if (!networked.IsMine && glide.Advance(Clock.RealTime) is { } position)
+            Node.Position = position;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // An object may outlive its owner's stay in a room, and means nothing in the next one.
+        var now = Clock.RealTime;
+        if (now < nextReport || Rooms.Room is not { } room || networked.Owner != room.LocalPlayer)
+            return;
+        nextReport = Math.Max(nextReport + Interval, now + (Interval / 2));
+        Rooms.Session.Relay(Delivery.Others, new PeerMessage.Move(networked.Id, now, Node.Position.ToPlace()));
+    }
+}
