@@ -158,6 +158,7 @@ public sealed class Runtime : IDisposable
         Graph.RequestedScene = null;
         Graph.Clear(isKeepingSurvivors: true);
         Graph.SceneIndex = index;
+        Graph.LoadCount++;
         Time.BeginScene();
         Node.Introduce(Graph, game.BuildScene(index));
         Graph.DestroyDue(Time.GameTime);

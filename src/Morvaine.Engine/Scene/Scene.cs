@@ -5,6 +5,9 @@ public static class Scene
 {
     public static int Index => Graph.SceneIndex;
 
+    /// <summary>How many scenes have been opened, this one included. It tells a reloaded scene from the one before.</summary>
+    public static int LoadCount => Graph.LoadCount;
+
     /// <summary>Another scene was asked for and replaces this one at the end of the frame.</summary>
     public static bool IsLoadPending => Graph.RequestedScene is not null;
 

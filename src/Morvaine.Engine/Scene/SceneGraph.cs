@@ -17,6 +17,8 @@ internal sealed class SceneGraph
 
     public int SceneIndex { get; set; } = -1;
 
+    public int LoadCount { get; set; }
+
     public int? RequestedScene { get; set; }
 
     public void Schedule(Component component)
