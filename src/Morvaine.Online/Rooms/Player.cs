@@ -1,3 +1,5 @@
+using Morvaine.Engine;
+
 namespace Morvaine.Online;
 
 /// <summary>Someone in a room. One stay in a room has one instance, so compare players themselves, not their nicknames.</summary>

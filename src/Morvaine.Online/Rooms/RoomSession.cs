@@ -1,3 +1,4 @@
+using Morvaine.Engine;
 using Morvaine.Protocol;
 
 namespace Morvaine.Online;

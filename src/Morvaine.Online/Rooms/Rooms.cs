@@ -1,3 +1,5 @@
+using System.Numerics;
+using Morvaine.Engine;
 using Morvaine.Protocol;
 
 namespace Morvaine.Online;
@@ -89,7 +91,7 @@ public static class Rooms
     /// <summary>Shuts the room to joiners and takes it off the list. The master may; in a full room anyone may.</summary>
     public static void CloseRoom() => Session.Send(new RoomRequest.Close());
 
-    /// <summary>Lets each player spawn one <paramref name="template"/> in this scene. It holds a <see cref="NetworkedObject"/>.</summary>
+    /// <summary>Lets each player spawn one of these in this scene. It must hold a <see cref="NetworkedObject"/>.</summary>
     public static void AddTemplate(string name, Template template) => SharedScene.Current.AddTemplate(name, template);
 
     /// <summary>Builds the named template here at once, owned by the local player, and a copy in every other game.</summary>

@@ -43,8 +43,8 @@ public sealed class HostileRoomClientTests : RoomTest
         using var hostile = await RawRoomSocket.JoinAsync(Server.Address, RoomName);
         foreach (var peer in room) await peer.NextAsync<RoomNotice.PlayerEntered>();
 
-        await hostile.RequestAsync(Requests[request].Replace('\'', '"'));
-        await hostile.RequestAsync("""{"$type":"leave"}""");
+        await hostile.RequestAsync(Requests[request]);
+        await hostile.RequestAsync("{'$type':'leave'}");
 
         foreach (var peer in room) Assert.Equal(new RoomNotice.PlayerLeft(3, 1), await peer.NextAsync<RoomNotice.PlayerLeft>());
         room[1].Say("unharmed");
@@ -58,11 +58,11 @@ public sealed class HostileRoomClientTests : RoomTest
         using var hostile = await RawRoomSocket.JoinAsync(Server.Address, RoomName);
         await host.NextAsync<RoomNotice.PlayerEntered>();
 
-        await hostile.RequestAsync(Relay("'$type':'call','sender':1,'objectId':1,'name':'x','arguments':''").Replace('\'', '"'));
+        await hostile.RequestAsync(Relay("'$type':'call','sender':1,'objectId':1,'name':'x','arguments':''"));
         Assert.Equal("3:x", await host.HearAsync());
 
         for (var i = 0; i <= RoomProtocol.MaxObjectsPerPlayer; i++)
-            await hostile.RequestAsync(Relay($"'$type':'spawn','objectId':{30001 + i},'template':'C',{Origin}").Replace('\'', '"'));
+            await hostile.RequestAsync(Relay($"'$type':'spawn','objectId':{30001 + i},'template':'C',{Origin}"));
         for (var i = 0; i < RoomProtocol.MaxObjectsPerPlayer; i++) await host.NextAsync<RoomNotice.Relayed>();
         await host.NextAsync<RoomNotice.PlayerLeft>();
     }

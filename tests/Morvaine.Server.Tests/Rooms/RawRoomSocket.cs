@@ -20,9 +20,11 @@ public sealed class RawRoomSocket : IDisposable
         return raw;
     }
 
-    public Task RequestAsync(string json) => SendFrameAsync($$"""{"type":1,"target":"Request","arguments":[{{json}}]}""");
+    /// <summary>Single quotes stand for double ones.</summary>
+    public Task RequestAsync(string json) =>
+        SendFrameAsync($$"""{"type":1,"target":"Request","arguments":[{{json.Replace('\'', '"')}}]}""");
 
-    public async Task SendFrameAsync(string text)
+    private async Task SendFrameAsync(string text)
     {
         try
         {

@@ -43,7 +43,9 @@ public abstract class RoomTest : IAsyncLifetime
         {
             var peer = await ConnectAsync();
             var name = $"P{seated.Count + 1}";
-            peer.Send(seated.Count == 0 ? new RoomRequest.Create(name, Options(maxPlayers)) : new RoomRequest.Join(name, RoomName));
+            peer.Send(seated.Count == 0
+                ? new RoomRequest.Create(name, Options(maxPlayers))
+                : new RoomRequest.Join(name, RoomName));
             await peer.NextAsync<RoomNotice.Joined>();
             foreach (var earlier in seated) await earlier.NextAsync<RoomNotice.PlayerEntered>();
             seated.Add(peer);

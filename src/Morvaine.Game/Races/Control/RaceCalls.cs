@@ -61,7 +61,8 @@ public static class RaceCalls
         new("SD", Delivery.AllInOrder, Wire.Int(0, 1), Wire.Bool) { OrTo = Delivery.All };
 
     /// <summary>To an eye enemy: the id of the sender's cube, and whether the enemy sees it now.</summary>
-    public static readonly RemoteCall<int, TargetStatus> TS = new("TS", Delivery.All, Wire.OwnObject, Wire.Choice<TargetStatus>());
+    public static readonly RemoteCall<int, TargetStatus> TS =
+        new("TS", Delivery.All, Wire.OwnObject, Wire.Choice<TargetStatus>());
 
     /// <summary>To an eye enemy: shoot once.</summary>
     public static readonly RemoteCall SH = new("SH", Delivery.AllInOrder);

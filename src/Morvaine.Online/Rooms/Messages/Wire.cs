@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Morvaine.Protocol;
 
@@ -19,7 +20,8 @@ public static class Wire
             for (var axis = 0; axis < 3; axis++)
                 Coordinate.Write(writer, value[axis]);
         },
-        (reader, sender) => new(Coordinate.Read(reader, sender), Coordinate.Read(reader, sender), Coordinate.Read(reader, sender)));
+        (reader, sender) =>
+            new(Coordinate.Read(reader, sender), Coordinate.Read(reader, sender), Coordinate.Read(reader, sender)));
 
     /// <summary>The sending player. Nobody can name another.</summary>
     public static Wire<Player> Sender { get; } = new(
@@ -27,7 +29,8 @@ public static class Wire
         (reader, sender) => reader.ReadInt32() == sender.Number ? sender : throw new InvalidDataException());
 
     /// <summary>The id of an object that the sender has spawned.</summary>
-    public static Wire<int> OwnObject { get; } = Int(1, int.MaxValue).Where((id, sender) => NetworkedObject.Find(id)?.Owner == sender);
+    public static Wire<int> OwnObject { get; } =
+        Int(1, int.MaxValue).Where((id, sender) => NetworkedObject.Find(id)?.Owner == sender);
 
     public static Wire<string> Nickname { get; } =
         Text(RoomProtocol.MaxNameLength).Where(name => name == RoomProtocol.CleanNickname(name));
@@ -43,7 +46,9 @@ public static class Wire
     /// <summary>A named value of a 32-bit enumeration, as its number.</summary>
     public static Wire<T> Choice<T>()
         where T : struct, Enum =>
-        new Wire<T>((writer, value) => writer.Write(Unsafe.BitCast<T, int>(value)), (reader, _) => Unsafe.BitCast<int, T>(reader.ReadInt32()))
+        new Wire<T>(
+                (writer, value) => writer.Write(Unsafe.BitCast<T, int>(value)),
+                (reader, _) => Unsafe.BitCast<int, T>(reader.ReadInt32()))
             .Where(value => Enum.IsDefined(value));
 
     private static void WriteText(BinaryWriter writer, string text)

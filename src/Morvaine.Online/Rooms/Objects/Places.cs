@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvaine.Protocol;
 
 namespace Morvaine.Online;
