@@ -5,6 +5,7 @@ public sealed class MorvaineGame : IGame
 {
     public void SetUp()
     {
+        Sound.Preload(Sounds.All);
     }
 
     public Node[] BuildScene(int index) => Managers.Build();

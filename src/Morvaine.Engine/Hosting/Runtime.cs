@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the host puts what the player does.</summary>
     public InputFeed InputFeed { get; } = new();
 
+    /// <summary>Where the host takes the sound from.</summary>
+    public Mixer Mixer => Audio.Mixer;
+
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
