@@ -1,3 +1,5 @@
+using DevezEdariz.HalvoLibs.Utilities;
+
 namespace Morvaine.Content;
 
 /// <summary>The game as the engine sees it: its scenes by build index, and what must be there from the start.</summary>
@@ -10,7 +12,5 @@ public sealed class MorvaineGame : IGame
 
     public Node[] BuildScene(int index) => Managers.Build();
 
-    public void AfterFirstScene()
-    {
-    }
+    public void AfterFirstScene() => ThreadDispatcher.Create();
 }

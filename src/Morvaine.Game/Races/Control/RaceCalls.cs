@@ -1,4 +1,3 @@
-using Morvaine.Game;
 using Morvaine.Online;
 using Morvaine.Protocol;
 
