@@ -137,6 +137,7 @@ public sealed class Runtime : IDisposable
     {
         while (Time.TakeStep())
         {
+            Physics.BeginStep();
             Graph.StartNewcomers();
             Graph.Steps.Run();
             Physics.Step(Time.StepLength);

@@ -17,6 +17,7 @@ public sealed partial class Node
             if (field == value)
                 return;
             field = value;
+            Placings++;
             MarkMoved();
         }
     }
@@ -68,6 +69,9 @@ public sealed partial class Node
 
     public Vector3 Up => Maths.Rotate(Vector3.UnitY, Angle);
 
+    /// <summary>Counts the times this node was put somewhere, as opposed to carried by a parent or re-parented.</summary>
+    internal int Placings { get; private set; }
+
     // Under a mirror, anticlockwise turns clockwise.
     private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
 
@@ -81,7 +85,9 @@ public sealed partial class Node
 
     private void SetWorldPlacement(Vector3 worldPosition, float worldAngle, Vector3 worldScale)
     {
+        var placings = Placings;
         Position = worldPosition;
+        Placings = placings;
         Angle = worldAngle;
         LocalScale = Parent is null ? worldScale : Divide(worldScale, Parent.Scale);
     }

@@ -1,0 +1,9 @@
+namespace Morvaine.Engine;
+
+internal enum ContactKind
+{
+    Enter,
+    Leave,
+    Collision,
+    CollisionEnd,
+}
