@@ -1,0 +1,77 @@
+namespace Morvaine.Content;
+
+/// <summary>
+/// All that lies behind the play: sky, skyline, motes and vignette. The camera's background colour is the light that
+/// falls on the fog, so fading it tints the whole backdrop at no cost.
+/// </summary>
+public sealed class Backdrop : Component
+{
+    /// <summary>The camera size for which the skyline is laid out. Being far away, it keeps its size under any zoom.</summary>
+    private const float SkylineZoom = 7;
+
+    private const float MoodSeconds = 1.2f;
+
+    private static readonly Colour CaveLight = new(0.93f, 0.8f, 0.91f);
+
+    private static readonly Fill Fog = Fill.Vertical(
+        (0, Palette.FogDeep), (0.3f, Colour.Hex(0x2B5665)), (0.5f, Palette.Fog), (0.85f, Colour.Hex(0x86B3B0)));
+
+    private static readonly Fill Vignette = Fill.Radial(
+        new Vector2(0.52f, 0.46f),
+        0.76f,
+        (0.4f, Palette.Ink.WithAlpha(0)),
+        (0.66f, Palette.Ink.WithAlpha(0.18f)),
+        (1, Palette.Ink.WithAlpha(0.6f)));
+
+    private readonly ScreenLayer sky = new() { Fill = Fog, Order = DrawOrder.Sky };
+    private float cave;
+
+    private Backdrop()
+    {
+    }
+
+    /// <summary>The tint of the fog in this frame.</summary>
+    internal Colour Light { get; private set; } = Colour.White;
+
+    /// <summary>Asked in every frame: while true, the fog turns to the blue of the cave.</summary>
+    private Func<bool>? IsInCave { get; init; }
+
+    /// <summary>Goes under the camera's node.</summary>
+    public static Node Build(Func<bool>? isInCave = null)
+    {
+        var backdrop = new Backdrop { IsInCave = isInCave };
+        var generator = new ParallaxBackgroundGenerator
+        {
+            LayerTemplate = () => new Node("Skyline Layer", new ParallaxBackgroundMovement
+            {
+                BarTemplate = () => new Node("Bar", new SkylineBar(backdrop) { Order = DrawOrder.Skyline }),
+            }),
+            LayerDepth = 20,
+            LayerSpeed = [0.72f, 0.84f, 0.93f],
+            LayerColors = [Colour.Hex(0x5F8D90), Colour.Hex(0x629496), Colour.Hex(0x7FB0AE)],
+        };
+        return new Node(
+            "Backdrop",
+            backdrop,
+            backdrop.sky,
+            new SkyLight(backdrop) { Order = DrawOrder.Sky },
+            new Motes { Order = DrawOrder.Motes, Colour = Palette.Text },
+            new ScreenLayer { Fill = Vignette, Order = DrawOrder.Vignette },
+            new Node("Skyline", generator));
+    }
+
+    protected override void OnStarted()
+    {
+        var camera = Node.GetAbove<Camera>();
+        var size = camera.Size;
+        camera.Size = SkylineZoom;
+        Node.GetBelow<ParallaxBackgroundGenerator>().SetBackground(camera);
+        camera.Size = size;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        cave = Maths.Approach(cave, IsInCave?.Invoke() == true ? 1 : 0, Clock.RealDelta / MoodSeconds);
+        sky.Colour = Light = Colour.Mix(Colour.White, CaveLight, cave) * Camera.Main.Background;
+    }
+}
