@@ -47,6 +47,9 @@ public sealed class LinkSettings
     /// <summary>The host of the cross-promotion list and clips.</summary>
     public string PromoHost { get => Resolve(field); set; } = "/";
 
+    /// <summary>Where a link in a phone store's own scheme leads here: to <see cref="Store"/>, with the link's query.</summary>
+    public string StorePageOf(string storeLink) => new UriBuilder(Store) { Query = new Uri(storeLink).Query }.Uri.AbsoluteUri;
+
     private static string Resolve(string link) =>
         link.Contains(':') ? link : new Uri(Settings.Get<ServerSettings>().Address, link).AbsoluteUri;
 }

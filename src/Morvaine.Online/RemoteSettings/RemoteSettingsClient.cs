@@ -7,15 +7,15 @@ using Morvaine.Protocol;
 namespace Morvaine.Online;
 
 /// <summary>The settings that the server's operator can change. Fetched values count once they are activated. Main thread only.</summary>
-public sealed class RemoteSettingsClient(IHost host, Uri server, CancellationToken stop)
+public sealed class RemoteSettingsClient(Uri server)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
-
     private Dictionary<string, string> defaults = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
 
     public FetchReport LastFetch { get; private set; }
+
+    private static DateTimeOffset Now => Runtime.Current.Host.Now;
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> values)
     {
@@ -26,25 +26,25 @@ public sealed class RemoteSettingsClient(IHost host, Uri server, CancellationTok
     /// <param name="cacheExpiration">A successful fetch younger than this is not repeated.</param>
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
-        var age = host.Now - LastFetch.Time;
+        var age = Now - LastFetch.Time;
         if (LastFetch.Status == FetchStatus.Success && age >= TimeSpan.Zero && age < cacheExpiration)
             return;
 
-        LastFetch = new FetchReport { Status = FetchStatus.Pending, Time = host.Now };
+        LastFetch = new FetchReport { Status = FetchStatus.Pending, Time = Now };
+        var reply = await Web.GetAsync(new Uri(server, Routes.RemoteSettings).AbsoluteUri);
         try
         {
-            fetched = await Task.Run(Request);
+            fetched = Parse(reply.IsSuccess ? reply.Text : throw new HttpRequestException(reply.Error));
             LastFetch = LastFetch with { Status = FetchStatus.Success };
-        }
-        catch (ServerStatusException error) when (error.Status == HttpStatusCode.TooManyRequests)
-        {
-            var end = host.Now + (error.RetryAfter ?? TimeSpan.Zero);
-            LastFetch = LastFetch with { Status = FetchStatus.Failure, Failure = FetchFailure.Throttled, ThrottleEnd = end };
-            throw;
         }
         catch
         {
-            LastFetch = LastFetch with { Status = FetchStatus.Failure, Failure = FetchFailure.Error };
+            LastFetch = LastFetch with
+            {
+                Status = FetchStatus.Failure,
+                Failure = reply.Status == HttpStatusCode.TooManyRequests ? FetchFailure.Throttled : FetchFailure.Error,
+                ThrottleEnd = Now + reply.RetryAfter.GetValueOrDefault(),
+            };
             throw;
         }
     }
@@ -63,9 +63,9 @@ public sealed class RemoteSettingsClient(IHost host, Uri server, CancellationTok
         : bool.TryParse(text, out var isOn) ? Convert.ToInt64(isOn)
         : null;
 
-    private async Task<Dictionary<string, string>> Request()
+    private static Dictionary<string, string> Parse(string json)
     {
-        using var reply = JsonDocument.Parse(await Download.TextAsync(host.Network, new Uri(server, Routes.RemoteSettings), Timeout, stop));
+        using var reply = JsonDocument.Parse(json);
         Dictionary<string, string> values = [];
         foreach (var setting in reply.RootElement.EnumerateObject())
             values[setting.Name] = setting.Value.ToString();

@@ -6,7 +6,4 @@ namespace Morvaine.Online;
 public sealed class ServerStatusException(HttpStatusCode status, string reason) : Exception($"{(int)status} {reason}")
 {
     public HttpStatusCode Status { get; } = status;
-
-    /// <summary>How long the server asked to be left alone, if it did.</summary>
-    public TimeSpan? RetryAfter { get; init; }
 }
