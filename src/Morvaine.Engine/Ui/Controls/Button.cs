@@ -1,0 +1,21 @@
+namespace Morvaine.Engine;
+
+public sealed class Button : Control, IClickHandler
+{
+    public Button(Action? onClick = null) => Clicked = onClick;
+
+    /// <summary>Enter presses it, unless something covers it.</summary>
+    public bool IsMain { get; set; }
+
+    public event Action? Clicked;
+
+    void IClickHandler.OnClick(Vector2 pixel) => Click();
+
+    internal void Click()
+    {
+        if (!IsInteractable)
+            return;
+        ReportUse();
+        Clicked?.Invoke();
+    }
+}

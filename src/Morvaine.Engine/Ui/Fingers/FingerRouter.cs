@@ -1,0 +1,117 @@
+namespace Morvaine.Engine;
+
+/// <summary>Turns each finger's events into presses, clicks and drags on the box that it went down on.</summary>
+internal sealed class FingerRouter(UiSystem ui)
+{
+    private readonly List<Grip> grips = [];
+
+    public int DragThreshold { get; set; } = 10;
+
+    public UiBox? Hovered { get; private set; }
+
+    public void Hover(Vector2? mouse) => Hovered = mouse is { } pixel ? ui.HitTest(pixel) : null;
+
+    public void Handle(InputEvent next, Vector2? mouse)
+    {
+        var index = IndexOf(next.FingerId);
+        switch (next.Kind)
+        {
+            case InputEventKind.FingerDown when index < 0:
+                Press(next.FingerId, next.Point);
+                break;
+            case InputEventKind.FingerMove when index >= 0:
+                Move(index, next.Point);
+                break;
+            case InputEventKind.FingerUp when index >= 0:
+                Lift(index, next.Point);
+                break;
+            case InputEventKind.FocusLost:
+                while (grips.Count > 0)
+                    Lift(0, null);
+                break;
+            case InputEventKind.Wheel when mouse is { } pixel && ui.HitTest(pixel) is { IsReachable: true } box:
+                Nearest<ScrollView>(box)?.Turn(next.Point);
+                break;
+        }
+    }
+
+    private static T? Nearest<T>(UiBox? box)
+        where T : class => box is null ? null : box.Node.Find<T>() ?? Nearest<T>(box.Parent);
+
+    private static void Tell<T>(UiBox box, Vector2 pixel, Action<T, Vector2> call, bool isOwed = false)
+    {
+        var components = box.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T handler && (isOwed ? components[i].IsAlive() : components[i].IsRunning))
+                call(handler, pixel);
+        }
+    }
+
+    private static void Release(UiBox box) =>
+        Tell<IPressHandler>(box, default, static (handler, _) => handler.OnRelease(), isOwed: true);
+
+    private int IndexOf(int fingerId)
+    {
+        var index = grips.Count - 1;
+        while (index >= 0 && grips[index].FingerId != fingerId)
+            index--;
+        return index;
+    }
+
+    private void Press(int fingerId, Vector2 pixel)
+    {
+        var box = ui.HitTest(pixel);
+        if (ui.Focused is { } field && field.Node != box?.Node)
+            field.Blur();
+        if (box is not { IsReachable: true } || IsHeld(box))
+            return;
+        grips.Add(new Grip(fingerId, box, pixel));
+        Tell<IPressHandler>(box, pixel, static (handler, at) => handler.OnPress(at));
+    }
+
+    private bool IsHeld(UiBox box)
+    {
+        foreach (var grip in grips)
+        {
+            if (grip.Box == box)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Move(int index, Vector2 pixel)
+    {
+        var grip = grips[index];
+        if (grip.Dragged is null && Vector2.Distance(pixel, grip.Start) > DragThreshold
+            && Nearest<IDragHandler>(grip.Box) is Component { IsRunning: true } dragged)
+        {
+            grips[index] = grip = grip with { Dragged = dragged };
+            if (!grip.IsPressing)
+                Release(grip.Box);
+            ((IDragHandler)dragged).OnDragBegin(grip.Start);
+        }
+
+        if (grip.Dragged is IDragHandler handler and Component { IsRunning: true })
+            handler.OnDrag(pixel);
+    }
+
+    /// <param name="pixel">Null for a finger that was taken away.</param>
+    private void Lift(int index, Vector2? pixel)
+    {
+        var grip = grips[index];
+        grips.RemoveAt(index);
+        if (grip.IsPressing)
+            Release(grip.Box);
+        if (grip.Dragged.IsAlive())
+            ((IDragHandler)grip.Dragged).OnDrop();
+        else if (pixel is { } at && ui.HitTest(at) == grip.Box && grip.Box.IsReachable)
+            Tell<IClickHandler>(grip.Box, at, static (handler, where) => handler.OnClick(where));
+    }
+
+    private readonly record struct Grip(int FingerId, UiBox Box, Vector2 Start, Component? Dragged = null)
+    {
+        public bool IsPressing => Dragged is null || Dragged.Node == Box.Node;
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Morvaine.Engine;
+
+/// <summary>An icon, a picture, or else a rounded rectangle that fills the box.</summary>
+public sealed class Image : Graphic
+{
+    /// <summary>The corner radius of a circle or a pill.</summary>
+    public const float Round = float.MaxValue;
+
+    private SKShader? shader;
+    private (Vector2 Size, Colour From, Colour To) shaderMadeFor;
+
+    public Icon? Icon { get; set; }
+
+    /// <summary>Covers the box, keeping its proportions. Whoever sets it disposes of it.</summary>
+    public SKImage? Picture { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>A line just inside the rectangle's edge.</summary>
+    public Colour Outline { get; set; }
+
+    public float OutlineWidth { get; set; } = 1;
+
+    public Fade Fade { get; init; }
+
+    public Colour FadeTo { get; set; }
+
+    /// <summary>How much is drawn, 0 to 1: from the left, or with <see cref="FillsClockwise"/> from the top round.</summary>
+    public float Fill { get; set; } = 1;
+
+    public bool FillsClockwise { get; init; }
+
+    protected internal override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
+    {
+        if (!(Fill > 0))
+            return;
+        var size = Node.Box.Size;
+        var area = SKRect.Create(size.X * (FillsClockwise ? 1 : MathF.Min(Fill, 1)), size.Y);
+        var radius = MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2);
+        canvas.Save();
+        if (Icon is not null)
+        {
+            if (Fill < 1)
+                canvas.ClipRect(area);
+            Icon.Draw(canvas, Node.Box.Inner, Faded(Colour, opacity), paint);
+        }
+        else if (Picture is not null)
+        {
+            DrawPicture(canvas, paint, area, radius, opacity);
+        }
+        else
+        {
+            DrawFace(canvas, paint, area, radius, opacity);
+            DrawOutline(canvas, paint, area, radius, opacity);
+        }
+
+        canvas.Restore();
+    }
+
+    protected override void OnDestroyed() => shader?.Dispose();
+
+    private void DrawPicture(SKCanvas canvas, SKPaint paint, SKRect area, float radius, float opacity)
+    {
+        using var edge = new SKRoundRect(area, radius);
+        canvas.ClipRoundRect(edge, antialias: true);
+        paint.Color = Faded(Colour, opacity).ToSkia();
+        var cover = area.AspectFill(new SKSize(Picture!.Width, Picture.Height));
+        canvas.DrawImage(Picture, cover, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    private void DrawFace(SKCanvas canvas, SKPaint paint, SKRect area, float radius, float opacity)
+    {
+        var face = Fade == Fade.None ? Colour.Mix(Colour, Colour.White, Node.Box.Highlight) : Colour.White;
+        if (face.A <= 0)
+            return;
+        paint.Color = Faded(face, opacity).ToSkia();
+        paint.Shader = Fade == Fade.None ? null : Shader(Node.Box.Size);
+        DrawShape(canvas, paint, area, radius);
+        paint.Shader = null;
+    }
+
+    private void DrawOutline(SKCanvas canvas, SKPaint paint, SKRect area, float radius, float opacity)
+    {
+        if (Outline.A <= 0)
+            return;
+        var width = MathF.Max(1, MathF.Round(OutlineWidth * Node.Box.PixelsPerUnit)) / Node.Box.PixelsPerUnit;
+        area.Inflate(-width / 2, -width / 2);
+        paint.Color = Faded(Colour.Mix(Outline, Colour.White, Node.Box.Highlight * 2), opacity).ToSkia();
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        DrawShape(canvas, paint, area, MathF.Max(0, radius - (width / 2)));
+        paint.IsStroke = false;
+    }
+
+    private void DrawShape(SKCanvas canvas, SKPaint paint, SKRect area, float radius)
+    {
+        if (FillsClockwise && Fill < 1)
+            canvas.DrawArc(area, -90, 360 * Fill, useCenter: !paint.IsStroke, paint);
+        else
+            canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+
+    private SKShader Shader(Vector2 size)
+    {
+        if (shader is not null && shaderMadeFor == (size, Colour, FadeTo))
+            return shader;
+        shader?.Dispose();
+        shaderMadeFor = (size, Colour, FadeTo);
+        SKColor[] colours = [Colour.ToSkia(), FadeTo.ToSkia()];
+        var stretch = SKMatrix.CreateScale(size.X, size.Y);
+        var end = Fade == Fade.Down ? new SKPoint(0, size.Y) : new SKPoint(size.X, 0);
+        return shader = Fade == Fade.Outward
+            ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, colours, null, SKShaderTileMode.Clamp, stretch)
+            : SKShader.CreateLinearGradient(SKPoint.Empty, end, colours, SKShaderTileMode.Clamp);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Morvaine.Engine;
+
+/// <summary>
+/// The root of a tree of boxes, as large as the window. It is scaled so that 1280 by 720 units always fit, and is wider or
+/// taller than that where the window is. A canvas inside another is laid out and sorted by itself.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    public static Vector2 ReferenceSize => new(1280, 720);
+
+    /// <summary>Higher lies in front; among equals, the one enabled last.</summary>
+    public int Order { get; init; }
+
+    /// <summary>While it shows, the game sees no keys, and Escape raises <see cref="Dismissed"/>.</summary>
+    public bool TakesKeys { get; init; }
+
+    public event Action? Dismissed;
+
+    internal void Dismiss() => Dismissed?.Invoke();
+
+    protected override void OnCreated() => Node.IsCanvas = true;
+
+    protected override void OnEnabled() => Runtime.Current.Ui.Add(this);
+
+    protected override void OnDisabled() => Runtime.Current.Ui.Remove(this);
+}
