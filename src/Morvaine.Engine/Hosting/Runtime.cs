@@ -100,7 +100,7 @@ public sealed class Runtime : IDisposable
         Ui.Arrange();
         Audio.Update();
         if (canvas is not null)
-            Draw(canvas);
+            Paint(canvas);
         Routines.Resume(RoutinePhase.EndOfFrame);
         if (Graph.RequestedScene is { } index)
             LoadScene(index);
@@ -110,8 +110,8 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();
-        Renderer.Draw(canvas, ScreenSize);
-        Ui.Draw(canvas);
+        Ui.Arrange();
+        Paint(canvas);
     }
 
     public void Dispose()
@@ -122,6 +122,12 @@ public sealed class Runtime : IDisposable
         Graph.Broadcast(Hook.AppQuit);
         Graph.Clear(isKeepingSurvivors: false);
         stopping.Cancel();
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        Renderer.Draw(canvas, ScreenSize);
+        Ui.Draw(canvas);
     }
 
     private void ReadInput()

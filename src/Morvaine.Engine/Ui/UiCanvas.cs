@@ -14,7 +14,21 @@ public sealed class UiCanvas : Component
     /// <summary>While it shows, the game sees no keys, and Escape raises <see cref="Dismissed"/>.</summary>
     public bool TakesKeys { get; init; }
 
+    /// <summary>A canvas seen through a camera belongs to that camera's picture, behind every canvas that has none.</summary>
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Runtime.Current.Ui.Add(this);
+        }
+    }
+
     public event Action? Dismissed;
+
+    internal bool LiesBehind(UiCanvas other) => (Camera is null, Order).CompareTo((other.Camera is null, other.Order)) <= 0;
 
     internal void Dismiss() => Dismissed?.Invoke();
 

@@ -19,7 +19,11 @@ internal sealed class UiSystem
 
     public Action<Control>? Used { get; set; }
 
-    public void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    public void Add(UiCanvas canvas)
+    {
+        Remove(canvas);
+        canvases.Insert(canvases.FindLastIndex(other => other.LiesBehind(canvas)) + 1, canvas);
+    }
 
     public void Remove(UiCanvas canvas) => canvases.Remove(canvas);
 
