@@ -1,0 +1,81 @@
+using Morvaine.Online;
+using Morvaine.Playtest;
+using Morvaine.Protocol;
+using Morvaine.Server;
+
+namespace Morvaine.Game.Tests;
+
+/// <summary>Several headless games and a real server, all stepped by one test.</summary>
+public abstract class RoomGamesTest : IAsyncLifetime
+{
+    protected static readonly RoomOptions Dusk = new("Dusk", 4, new Dictionary<string, string>(), []);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("morvaine-rooms-");
+    private readonly List<RoomGame> games = [];
+    private GameServer server = null!;
+
+    /// <summary>Only the games that were connected through it use it.</summary>
+    protected LaggyLink Link { get; private set; } = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName });
+        Link = new LaggyLink(server.Address);
+    }
+
+    public async Task DisposeAsync()
+    {
+        games.ForEach(game => game.Dispose());
+        Link.Dispose();
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+
+    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30)
+    {
+        var game = new RoomGame();
+        games.Add(game);
+        game.Host.Do(() =>
+        {
+            Rooms.Nickname = $"P{games.Count}";
+            Rooms.Connect(isThroughLink ? Link.Address : server.Address, "2", keepAlive);
+        });
+        Expect(game, "connected");
+        return game;
+    }
+
+    /// <summary>Seats the games in one room, in this order, and gives each its cube.</summary>
+    protected RoomGame[] Seat(params RoomGame[] seated)
+    {
+        foreach (var game in seated)
+        {
+            game.Host.Do(game == seated[0] ? () => Rooms.CreateRoom(Dusk) : () => Rooms.JoinRoom(Dusk.Name));
+            StepUntil(() => game.Heard.Contains("joined"));
+            game.SpawnCube();
+        }
+
+        StepUntil(() => seated.All(game => game.Cubes.Count == seated.Length));
+        foreach (var game in seated)
+            game.Heard.Clear();
+        return seated;
+    }
+
+    protected void StepUntil(Func<bool> condition)
+    {
+        var deadline = Environment.TickCount64 + 30_000;
+        while (!condition())
+        {
+            Assert.True(Environment.TickCount64 < deadline, string.Join(" | ", games.Select(game => string.Join(", ", game.Heard))));
+            Thread.Sleep(1);
+            games.ForEach(game => game.Host.Step());
+        }
+    }
+
+    /// <summary>The game hears exactly this next.</summary>
+    protected void Expect(RoomGame game, params string[] lines)
+    {
+        StepUntil(() => game.Heard.Count >= lines.Length);
+        Assert.Equal(lines, game.Heard);
+        game.Heard.Clear();
+    }
+}
