@@ -1,5 +1,7 @@
+using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Connections.Client;
 using Microsoft.AspNetCore.SignalR.Client;
 using Morvaine.Protocol;
 
@@ -18,11 +20,13 @@ public sealed class RoomConnection : IDisposable
     private readonly Channel<RoomNotice> notices = Channel.CreateBounded<RoomNotice>(MaxQueued);
     private readonly TaskCompletionSource<DisconnectCause> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TimeSpan keepAlive;
+    private readonly HttpMessageHandler? network;
 
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
-    public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive)
+    /// <param name="network">The host's way to the network, which may first start a local server.</param>
+    public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, HttpMessageHandler? network = null)
     {
-        this.keepAlive = keepAlive;
+        (this.keepAlive, this.network) = (keepAlive, network);
         Send(new RoomRequest.Hello(gameVersion, keepAlive.TotalSeconds));
         _ = Task.Run(() => RunAsync(server));
     }
@@ -77,7 +81,7 @@ public sealed class RoomConnection : IDisposable
             .WithUrl(address, HttpTransportType.WebSockets, options =>
             {
                 options.SkipNegotiation = true;
-                if (server.IsLoopback) options.WebSocketConfiguration = socket => socket.Proxy = null;
+                options.WebSocketFactory = OpenSocketAsync;
             })
             .WithServerTimeout(keepAlive)
             .Build();
@@ -88,6 +92,22 @@ public sealed class RoomConnection : IDisposable
             return Task.CompletedTask;
         };
         return hub;
+    }
+
+    private async ValueTask<WebSocket> OpenSocketAsync(WebSocketConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new ClientWebSocket();
+        try
+        {
+            using var invoker = network is null ? null : new HttpMessageInvoker(network, disposeHandler: false);
+            await socket.ConnectAsync(context.Uri, invoker, cancellation);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     private void Receive(RoomNotice[] batch)

@@ -36,7 +36,7 @@ internal sealed class RoomSession
     public Room? Room { get; private set; }
 
     public void Connect(Uri server, string gameVersion, TimeSpan keepAlive) =>
-        connection ??= new RoomConnection(server, gameVersion, keepAlive);
+        connection ??= new RoomConnection(server, gameVersion, keepAlive, runtime.Host.Network);
 
     public void Send(RoomRequest request) => connection?.Send(request);
 
