@@ -36,6 +36,9 @@ public sealed class RoomConnection : IDisposable
 
     public Task<DisconnectCause> Ended => ended.Task;
 
+    /// <summary>What the network said, if it ended the connection. For the log.</summary>
+    public string? Fault { get; private set; }
+
     public void Send(RoomRequest request)
     {
         // Skipping a request would leave the room waiting for it; leaving the room does not.
@@ -45,8 +48,9 @@ public sealed class RoomConnection : IDisposable
     /// <summary>Ends the connection. What was sent before still goes out.</summary>
     public void Dispose() => End(DisconnectCause.Requested);
 
-    private void End(DisconnectCause cause)
+    private void End(DisconnectCause cause, Exception? error = null)
     {
+        Fault ??= error?.GetBaseException().Message;
         ended.TrySetResult(cause);
         requests.Writer.TryComplete();
         notices.Writer.TryComplete();
@@ -54,23 +58,23 @@ public sealed class RoomConnection : IDisposable
 
     private async Task RunAsync(Uri server)
     {
-        var failure = DisconnectCause.Unreachable;
+        var cause = DisconnectCause.Unreachable;
         try
         {
             await using var hub = BuildHub(server);
             using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10)))
                 await hub.StartAsync(patience.Token);
 
-            failure = DisconnectCause.ConnectionLost;
+            cause = DisconnectCause.ConnectionLost;
             var interval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
             await using var pings = new Timer(_ => Send(new RoomRequest.Ping()), null, interval, interval);
             await foreach (var request in requests.Reader.ReadAllAsync())
                 await hub.SendAsync(RoomProtocol.RequestMethod, request);
         }
-        catch (Exception)
+        catch (Exception error)
         {
             // Sockets, the handshake and the hub each throw their own kinds, and all mean the same to the player.
-            End(failure);
+            End(cause, error);
         }
     }
 
@@ -88,7 +92,7 @@ public sealed class RoomConnection : IDisposable
         hub.On<RoomNotice[]>(RoomProtocol.NoticeMethod, Receive);
         hub.Closed += error =>
         {
-            End(error is TimeoutException ? DisconnectCause.Timeout : DisconnectCause.ConnectionLost);
+            End(error is TimeoutException ? DisconnectCause.Timeout : DisconnectCause.ConnectionLost, error);
             return Task.CompletedTask;
         };
         return hub;

@@ -77,6 +77,8 @@ internal sealed class RoomSession
     {
         if (connection is null)
             return;
+        if (connection.Fault is { } fault)
+            Log.Warning($"Room service: {fault}");
         connection.Dispose();
         connection = null;
         (IsConnected, IsInLobby, PlayersOnline) = (false, false, 0);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvaine.Online;
 using Morvaine.Protocol;
 using Multiplayer;

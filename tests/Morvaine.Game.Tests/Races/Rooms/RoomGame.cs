@@ -1,3 +1,5 @@
+using System.Numerics;
+using Morvaine.Engine;
 using Morvaine.Online;
 using Morvaine.Protocol;
 using Multiplayer;
@@ -9,7 +11,9 @@ public sealed class RoomGame : IGame, IDisposable
 {
     public const int TrackId = MPConstants.FINISH_AREA_VIEW_ID_ROOT;
 
-    public RoomGame() => Host = new HeadlessHost(this);
+    private readonly SocketsHttpHandler network = new() { UseProxy = false };
+
+    public RoomGame() => Host = new HeadlessHost(this, new HeadlessOptions { Network = network });
 
     public HeadlessHost Host { get; }
 
@@ -38,7 +42,11 @@ public sealed class RoomGame : IGame, IDisposable
         return obstacle;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        network.Dispose();
+    }
 
     void IGame.SetUp()
     {
@@ -59,7 +67,8 @@ public sealed class RoomGame : IGame, IDisposable
         Track.On(RaceCalls.RaceComplete, (sender, result) => Note($"RaceComplete {result.RANK_NAMES[0]}", sender));
         Track.On(RaceCalls.MD, (sender, _, _) => Note("MD", sender));
         Rooms.On(Track, RaceCalls.CreateArea, (sender, text, _) => Note(text, sender), sender => Note("bad track", sender));
-        Rooms.AddTemplate(RaceCalls.CubeTemplate, () => new Node("Cube", new NetworkedObject(), new PositionSync(), new Cube(this)));
+        Rooms.AddTemplate(
+            RaceCalls.CubeTemplate, () => new Node("Cube", new NetworkedObject(), new PositionSync(), new Cube(this)));
         return [new Node("Track", Track, new Listener(Heard))];
     }
 

@@ -65,7 +65,8 @@ public abstract class RoomGamesTest : IAsyncLifetime
         var deadline = Environment.TickCount64 + 30_000;
         while (!condition())
         {
-            Assert.True(Environment.TickCount64 < deadline, string.Join(" | ", games.Select(game => string.Join(", ", game.Heard))));
+            if (Environment.TickCount64 > deadline)
+                Assert.Fail(string.Join(" | ", games.Select(game => string.Join(", ", game.Heard))));
             Thread.Sleep(1);
             games.ForEach(game => game.Host.Step());
         }

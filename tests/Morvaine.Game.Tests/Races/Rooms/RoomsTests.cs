@@ -1,3 +1,5 @@
+using System.Numerics;
+using Morvaine.Engine;
 using Morvaine.Online;
 using Multiplayer;
 
