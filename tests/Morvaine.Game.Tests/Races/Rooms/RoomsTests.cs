@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Morvaine.Engine;
 using Morvaine.Online;
@@ -84,6 +85,22 @@ public sealed class RoomsTests : RoomGamesTest
         Assert.Equal(["SetTarget 7 from 2"], guest.Heard);
         Expect(guest, "SetTarget 7 from 2", "MC from 2");
         Expect(room[0], "SetAreaReady from 2", "Turn LEFT from 2", "MC from 2", "SetTarget 7 from 2");
+    }
+
+    [Fact]
+    public void ASlowLinkDelaysCallsBothWaysAndKeepsTheirOrder()
+    {
+        var slow = Seat(Connect(), Connect(isThroughLink: true))[1];
+        (Link.Delay, Link.Jitter) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(50));
+        var clock = Stopwatch.StartNew();
+        slow.Host.Do(() =>
+        {
+            slow.Track.Send(RaceCalls.MC);
+            slow.Track.Send(RaceCalls.MD, 0, false);
+        });
+
+        Expect(slow, "MC from 2", "MD from 2");
+        Assert.True(clock.ElapsedMilliseconds > 180);
     }
 
     [Fact]
