@@ -23,7 +23,8 @@ public static partial class Sounds
         .Room(0.6f, 0.3f));
 
     public static Clip CreateError { get; } = Shot(0.4f, -22, s => s
-        .Add(new Tone(208, 0.14f) { Brightness = 1.6f, Decay = 1 }, new Tone(D3, 0.24f) { At = 0.14f, Brightness = 1.6f, Decay = 1 }));
+        .Add(new Tone(208, 0.14f) { Brightness = 1.6f, Decay = 1 })
+        .Add(new Tone(D3, 0.24f) { At = 0.14f, Brightness = 1.6f, Decay = 1 }));
 
     public static Clip LevelEnd { get; } = Shot(1.8f, -18, s => s.Chime(D4, 0.12f, 1, 0, 7, 12, 15, 19).Room(1.1f, 0.4f));
 

@@ -97,7 +97,8 @@ public static partial class Sounds
 
     private static void AddBass(Synth synth, float at, float hertz)
     {
-        synth.Add(new Tone(hertz, ChordSeconds + 1.5f) { At = at - 0.5f, Attack = 1.5f, Decay = 0, Brightness = 0.7f, Level = 0.24f });
+        var drone = new Tone(hertz, ChordSeconds + 1.5f) { Attack = 1.5f, Decay = 0, Brightness = 0.7f, Level = 0.24f };
+        synth.Add(drone with { At = at - 0.5f });
         for (var beat = 0; beat < BeatsPerChord; beat += 2)
         {
             var pulse = new Tone(85, 0.35f) { To = 45, At = at + (beat * Beat), Attack = 0.015f, Level = 0.3f };

@@ -12,7 +12,8 @@ public static partial class Sounds
         .Add(Thud(190, 0.09f) with { At = 0.14f, Level = 0.7f }));
 
     public static Clip BoxThrow { get; } = Shot(0.25f, -25, s => s
-        .Add(new Tone(110, 0.16f) { To = 260, Brightness = 0.8f }, new Noise(400, 0.2f) { To = 1100, Level = 0.4f, Attack = 0.02f }));
+        .Add(new Tone(110, 0.16f) { To = 260, Brightness = 0.8f })
+        .Add(new Noise(400, 0.2f) { To = 1100, Level = 0.4f, Attack = 0.02f }));
 
     public static Clip BoxBurst { get; } = Shot(0.45f, -16, s => s
         .Add(Thud(260, 0.18f), new Noise(1300, 0.22f) { To = 400, Focus = 1.5f })
@@ -52,7 +53,8 @@ public static partial class Sounds
         .Room(0.4f, 0.2f));
 
     public static Clip GunShot { get; } = Shot(0.3f, -23, s => s
-        .Add(new Tone(760, 0.2f) { To = 110, Brightness = 1.2f, Mellowing = 4 }, new Noise(1500, 0.09f) { To = 500, Level = 0.5f })
+        .Add(new Tone(760, 0.2f) { To = 110, Brightness = 1.2f, Mellowing = 4 })
+        .Add(new Noise(1500, 0.09f) { To = 500, Level = 0.5f })
         .Room(0.25f, 0.2f));
 
     public static Clip BulletImpact { get; } = Shot(0.25f, -24, s => s

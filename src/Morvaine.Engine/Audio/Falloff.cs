@@ -1,6 +1,6 @@
 namespace Morvaine.Engine;
 
-/// <summary>A sound is at full volume up to <paramref name="Near"/> units away, and silent from <paramref name="Far"/> on.</summary>
+/// <summary>Full volume up to <paramref name="Near"/> units away, and silence from <paramref name="Far"/> on.</summary>
 public readonly record struct Falloff(float Near, float Far)
 {
     public float GainAt(float distance)

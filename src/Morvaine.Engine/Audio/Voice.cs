@@ -1,6 +1,6 @@
 namespace Morvaine.Engine;
 
-/// <summary>One playing of a clip, as the game sees it. The sound thread reads it and writes only its <see cref="Playhead"/>.</summary>
+/// <summary>One playing of a clip, as the game sees it. The sound thread writes only its <see cref="Playhead"/>.</summary>
 internal sealed class Voice(Clip clip, SoundSource? source)
 {
     /// <summary>How far the sound thread may lag behind the frames, in seconds, and still play a voice whole.</summary>

@@ -69,7 +69,9 @@ public static partial class Icons
 
     public static Icon Folder { get; } = Icon.Stroked("M3 5h6.5l2 3H21v11.5H3z");
 
-    public static Icon Video { get; } = Icon.Stroked(Box(2.5f, 5, 19, 14, 3)).WithFill("M9.7 8.5l6 3.5l-6 3.5z");
+    public static Icon Video { get; } = Icon
+        .Stroked("M3 4h18v13H3zM8 20.5h8")
+        .WithFill("M9.8 7.3l5.5 3.2l-5.5 3.2z");
 
     public static Icon SoundOn { get; } = Icon
         .Stroked("M3 9.5h3.5L11.5 5v14l-5-4.5H3z")
@@ -135,7 +137,8 @@ public static partial class Icons
     public static Icon Calendar { get; } = Icon.Stroked("M4 5.5h16v15H4zM4 10.5h16M8.5 3v4M15.5 3v4");
 
     public static Icon Swipe { get; } = Icon
-        .Stroked("M9.5 16V9.8a1.7 1.7 0 0 1 3.4 0V14l4.3.8c1 .2 1.5 1 1.3 2l-.8 4.7H10l-3.8-4.3c-.8-1.3.8-2.5 1.8-1.7z", width: 1.8f)
+        .Stroked("M9.5 16V9.8a1.7 1.7 0 0 1 3.4 0V14l4.3.8c1 .2 1.5 1 1.3 2"
+            + "l-.8 4.7H10l-3.8-4.3c-.8-1.3.8-2.5 1.8-1.7z", width: 1.8f)
         .WithStroke("M4 4h15M6 2L4 4l2 2M17 2l2 2l-2 2", width: 1.6f);
 
     public static Icon Buttons { get; } = Icon
@@ -143,7 +146,8 @@ public static partial class Icons
         .WithFill("M7.5 9.6v4.8L3.6 12zM16.5 9.6v4.8l3.9-2.4z");
 
     public static Icon Move { get; } = Icon
-        .Stroked("M12 3v18M3 12h18M9.5 5.5L12 3l2.5 2.5M9.5 18.5L12 21l2.5-2.5M5.5 9.5L3 12l2.5 2.5M18.5 9.5L21 12l-2.5 2.5", width: 1.8f);
+        .Stroked("M12 3v18M3 12h18M9.5 5.5L12 3l2.5 2.5M9.5 18.5L12 21l2.5-2.5"
+            + "M5.5 9.5L3 12l2.5 2.5M18.5 9.5L21 12l-2.5 2.5", width: 1.8f);
 
     public static Icon Zoom { get; } = Icon
         .Stroked(Circle(10.5f, 10.5f, 7))

@@ -10,7 +10,7 @@ internal static class Reverb
 
     private static ReadOnlySpan<float> SmearSeconds => [0.0126f, 0.0051f, 0.0017f];
 
-    /// <summary>Returns the room's answer to <paramref name="dry"/>, with <paramref name="tail"/> more samples to ring out.</summary>
+    /// <summary>The room's answer to <paramref name="dry"/>, with <paramref name="tail"/> more samples to ring out.</summary>
     public static float[] Answer(float[] dry, int tail, int sampleRate, float seconds, float size)
     {
         var wet = new float[dry.Length + tail];
