@@ -5,5 +5,6 @@ public static class Managers
 {
     public static Node[] Build() =>
     [
+        .. PlayerState.Managers(),
     ];
 }

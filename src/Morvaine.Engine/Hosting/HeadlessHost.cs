@@ -40,6 +40,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Moves on with the frames, and can be set.</summary>
     public DateTimeOffset Now { get; set; }
 
+    public TimeZoneInfo Zone => TimeZoneInfo.CreateCustomTimeZone("Headless", Now.Offset, null, null);
+
     public Random Random { get; }
 
     public DeviceFacts Device => options.Device;

@@ -12,6 +12,8 @@ public interface IHost
     /// <summary>The local date and time.</summary>
     DateTimeOffset Now { get; }
 
+    TimeZoneInfo Zone => TimeZoneInfo.Local;
+
     Random Random { get; }
 
     DeviceFacts Device { get; }

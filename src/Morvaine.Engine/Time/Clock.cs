@@ -33,5 +33,8 @@ public static class Clock
     /// <summary>The player's calendar: local date and time.</summary>
     public static DateTimeOffset Now => Runtime.Current.Host.Now;
 
+    /// <summary>For reading other moments than now as the player's calendar has them.</summary>
+    public static TimeZoneInfo Zone => Runtime.Current.Host.Zone;
+
     private static FrameClock Source => Runtime.Current.Time;
 }

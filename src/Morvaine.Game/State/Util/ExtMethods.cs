@@ -12,4 +12,8 @@ public static class ExtMethods
                 t.Children[i].Destroy();
         }
     }
+
+    /// <summary>A type's full name as files and node names have it: the game's general namespace is left out.</summary>
+    internal static string NameInGame(this Type type) =>
+        type.Namespace == typeof(ExtMethods).Namespace ? type.Name : type.FullName!;
 }

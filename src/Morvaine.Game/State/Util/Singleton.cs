@@ -28,8 +28,7 @@ public abstract class Singleton<T> : Component
     {
         // Stored before it comes to life, since its own hooks may ask for it.
         var instance = m_Instance.Value = Activator.CreateInstance<T>();
-        var name = typeof(T).Namespace == typeof(Singleton<>).Namespace ? typeof(T).Name : typeof(T).FullName;
-        Scene.Add(new Node(name + " (Singleton)", instance)).KeepAcrossScenes();
+        Scene.Add(new Node(typeof(T).NameInGame() + " (Singleton)", instance)).KeepAcrossScenes();
         return instance;
     }
 }

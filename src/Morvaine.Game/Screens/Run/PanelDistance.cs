@@ -1,0 +1,7 @@
+namespace Morvaine.Game;
+
+/// <summary>The distance meter of a run.</summary>
+public sealed class PanelDistance : Sole<PanelDistance>
+{
+    public float CurrentDistance { get; set; }
+}

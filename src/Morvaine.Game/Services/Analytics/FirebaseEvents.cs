@@ -1,0 +1,17 @@
+namespace Morvaine.Game;
+
+/// <summary>The analytics catalogue: one operation for each thing that is reported.</summary>
+public sealed class FirebaseEvents : Singleton<FirebaseEvents>
+{
+    public void SelectedControlType(ControlTypeSelections selection)
+    {
+    }
+
+    public void Death(DeathType deathType, int stakeCount)
+    {
+    }
+
+    public void SetAdjustDistanceSuccess(int successIndex, int count)
+    {
+    }
+}

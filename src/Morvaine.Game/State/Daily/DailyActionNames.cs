@@ -1,0 +1,6 @@
+namespace Zor.DailyControls;
+
+public enum DailyActionNames
+{
+    Gift,
+}

@@ -1,0 +1,3 @@
+namespace Zor.DailyControls;
+
+public readonly record struct EnumDate(DayNumbers DAY, MonthNumbers MONTH, YearNumbers YEAR);

@@ -1,0 +1,9 @@
+namespace Morvaine.Game;
+
+public enum ShareTypes
+{
+    DEFAULT,
+    FACEBOOK,
+    INSTAGRAM,
+    TWITTER,
+}

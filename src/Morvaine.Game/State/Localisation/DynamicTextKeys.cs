@@ -1,0 +1,38 @@
+namespace Zor.TextLocalization;
+
+/// <summary>The texts that code picks at run time. I0I and IOI stand for a placeholder.</summary>
+public enum DynamicTextKeys
+{
+    SAFE_GROUND,
+    MATRIX,
+    INVISIBLE,
+    KILL_EYES,
+    CHANGE_NAME,
+    SET_ROOM_PASSWORD,
+    SET_PASSWORD,
+    CHANGE,
+    SET,
+    OK,
+    ENTER_NICK_NAME,
+    NOT_ENOUGH_CUBE_POINT,
+    TRELK_BIRD_UNLOCKED,
+    YOU_CAN_COLLECT_MORE_CUBE_POINTS,
+    TEN_X_CHALLENGE_UNLOCKED,
+    EARN_10X_CUBE_POINTS,
+    FULL,
+    CUBE_POINTS,
+    YOU_WIN,
+    YOU_LOSE,
+    WAIT,
+    CONNECTING,
+    RACE_CREATING,
+    JOIN,
+    GET_MORE_CUBE_POINTS,
+    PLEASE_WAIT,
+    PLAY_I0I_DAYS_IN_A_ROW_AND_WIN_THE_GIFT,
+    TAP_TO_OPEN,
+    GIFT_PLAY_I0I,
+    I0I_CUBE_POINTS,
+    RACE_STARTING,
+    WAITING_FOR_PLAYERS_IOI,
+}

@@ -1,0 +1,5 @@
+namespace SimpleSaveLoad;
+
+/// <summary>Reserved.</summary>
+[Serializable]
+public sealed class PlayData;

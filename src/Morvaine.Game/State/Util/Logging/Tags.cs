@@ -1,0 +1,14 @@
+namespace Zor.DM;
+
+public enum Tags
+{
+    NONE,
+    GAME,
+    PLAYER,
+    ENEMY,
+    CONTROL,
+    SOUND,
+    UI,
+    ADS,
+    PERFORMANCE,
+}
