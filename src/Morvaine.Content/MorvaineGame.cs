@@ -7,10 +7,18 @@ public sealed class MorvaineGame : IGame
 {
     public void SetUp()
     {
+        LayerTable.Apply();
         Sound.Preload(Sounds.All);
     }
 
-    public Node[] BuildScene(int index) => Managers.Build();
+    public Node[] BuildScene(int index) =>
+        Scene.Roots.Count == 0 ? [.. Managers.Build(), .. Build((Scenes)index)] : Build((Scenes)index);
 
     public void AfterFirstScene() => ThreadDispatcher.Create();
+
+    private static Node[] Build(Scenes scene) => scene switch
+    {
+        Scenes.NEW_SEASON => [new Node("New Season", new PanelNewSeason())],
+        _ => MainScene.Build(),
+    };
 }

@@ -6,5 +6,6 @@ public static class Managers
     public static Node[] Build() =>
     [
         .. PlayerState.Managers(),
+        new Node("Back Button", new BackButtonController()),
     ];
 }

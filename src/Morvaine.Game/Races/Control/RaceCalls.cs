@@ -1,4 +1,3 @@
-using Morvaine.Online;
 using Morvaine.Protocol;
 
 namespace Multiplayer;

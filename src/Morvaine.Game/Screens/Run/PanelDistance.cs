@@ -4,4 +4,8 @@ namespace Morvaine.Game;
 public sealed class PanelDistance : Sole<PanelDistance>
 {
     public float CurrentDistance { get; set; }
+
+    public void ChangeDistanceMeterToCubePoints()
+    {
+    }
 }

@@ -14,4 +14,22 @@ public sealed class FirebaseEvents : Singleton<FirebaseEvents>
     public void SetAdjustDistanceSuccess(int successIndex, int count)
     {
     }
+
+    public void ButtonRun()
+    {
+    }
+
+    public void TestInterstitialStartRun()
+    {
+    }
+
+    public void TestInterstitialAdsRequest(GameType gameType)
+    {
+    }
+
+    public void InternetRequirementShow()
+    {
+    }
+
+    public GameType Game_Type { get; set; }
 }

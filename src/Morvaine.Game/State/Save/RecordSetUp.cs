@@ -1,5 +1,3 @@
-using Multiplayer;
-
 namespace SimpleSaveLoad;
 
 /// <summary>At start-up, makes the records that are missing and repairs the others.</summary>

@@ -1,5 +1,3 @@
-using Multiplayer;
-
 namespace SimpleSaveLoad;
 
 /// <summary>The race profile.</summary>

@@ -1,0 +1,6 @@
+namespace Morvaine.Content;
+
+public static class WallGunArea
+{
+    public static Node Build() => new("WallGunArea", new ThingCreator());
+}

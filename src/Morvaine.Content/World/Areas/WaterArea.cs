@@ -1,0 +1,6 @@
+namespace Morvaine.Content;
+
+public static class WaterArea
+{
+    public static Node Build() => new("WaterArea", new ThingCreator());
+}

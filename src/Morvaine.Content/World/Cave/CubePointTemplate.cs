@@ -1,0 +1,6 @@
+namespace Morvaine.Content;
+
+public static class CubePointTemplate
+{
+    public static Node Build() => new("CubePointTemplate", new CubePoint());
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class CameraTracker : Singleton<CameraTracker>
+{
+    public void StartTracking(float startDelay)
+    {
+    }
+}

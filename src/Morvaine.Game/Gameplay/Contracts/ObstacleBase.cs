@@ -1,0 +1,23 @@
+namespace Morvaine.Game;
+
+/// <summary>An obstacle that a race can keep in step between its players.</summary>
+public abstract class ObstacleBase : Component
+{
+    public bool IsSyncObstacle { get; set; }
+
+    /// <summary>The race cubes still in the race: the votes that each phase waits for.</summary>
+    public int TotalTrelks { get; set; }
+
+    /// <summary>Only the race twins have one.</summary>
+    protected NetworkedObject pw => Node.Get<NetworkedObject>();
+
+    public void SetViewID(int viewID) => pw.Id = viewID;
+
+    public void PlayerLeft() => TotalTrelks--;
+
+    /// <summary>What the obstacle waits for between two phases: nothing in a run, the other players in a race.</summary>
+    protected virtual IEnumerator<Wait> EndPhase()
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
+{
+    public void SetBoosters()
+    {
+    }
+}

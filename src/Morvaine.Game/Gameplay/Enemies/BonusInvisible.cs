@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class BonusInvisible : Component
+{
+    public void SetPosition()
+    {
+    }
+}

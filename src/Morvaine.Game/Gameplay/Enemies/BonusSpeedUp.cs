@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class BonusSpeedUp : Component
+{
+    public void SetPosition()
+    {
+    }
+}

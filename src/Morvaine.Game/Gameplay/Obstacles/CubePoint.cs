@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class CubePoint : Component
+{
+    public void SetCubePointValue(int value)
+    {
+    }
+}

@@ -1,0 +1,92 @@
+namespace Morvaine.Game;
+
+/// <summary>The endless world of the run and the ten-times challenge: pairs of an empty area and an obstacle area.</summary>
+public sealed class GroundCreator : GroundLayer
+{
+    // One more than a jump climbs, so that the cube cannot return to what is about to be destroyed.
+    private const int NoBackStep = -4;
+
+    public required Node DeathPlane { get; init; }
+
+    /// <summary>Developer override: unless it is -1, every obstacle area is of this <see cref="GroundType"/>.</summary>
+    public int selectedTestGroundIndex { get; init; } = -1;
+
+    /// <summary>Developer mode: kinds and variants are drawn with no regard to the difficulty tables.</summary>
+    public bool isCreateAll { get; init; }
+
+    public bool isDisableEye { get; init; }
+
+    public void Create(GameType gameType)
+    {
+        this.gameType = gameType;
+        CreateStartPointRandomList();
+        CreateGrounds();
+    }
+
+    public void CreateGrounds()
+    {
+        BeginGround();
+        for (var i = 0; i < FirstBatch; i++)
+            CreatePair();
+        SetDeathPlane(DeathPlane);
+    }
+
+    /// <summary>The cube entered an empty area. If it cannot go back from there, the world streams on.</summary>
+    public void GroundControl(int createIndex, bool isTrelkCanBack)
+    {
+        if (isTrelkCanBack)
+            return;
+        Run(DestroyGrounds(createIndex));
+        Run(CreateNewGrounds());
+    }
+
+    protected override int NextStep(bool isEmptyArea)
+    {
+        var emptyAreas = Data.EMPTY_DATA.CREATE_INDEX;
+        var isNoBackNext = !isEmptyArea && emptyAreas >= 1 && emptyAreas % GameConstants.CANT_BACK_GROUND_EMPTY_INDEX == 0;
+        return isNoBackNext ? NoBackStep : base.NextStep(isEmptyArea);
+    }
+
+    private void CreatePair()
+    {
+        CreateArea(GroundType.EMPTY, isEmptyArea: true);
+        CreateArea(GroundSelectionListIndex(), isEmptyArea: false);
+    }
+
+    private void CreateArea(GroundType kind, bool isEmptyArea)
+    {
+        var creator = PlaceArea(kind);
+        creator.IsThingEnable = !isDisableEye;
+        creator.IsCreateAll = isCreateAll;
+        FinishArea(creator.SetCreator(), isEmptyArea);
+    }
+
+    private GroundType GroundSelectionListIndex()
+    {
+        var drawn = GroundSelection.SelectionList.Row(Data.OBSTACLE_AREA_DATA.CREATE_INDEX).Draw();
+        if (isCreateAll)
+            return (GroundType)RND.GetInt((int)GroundType.DARK_MUD, (int)GroundType.DEATH_COULUMN);
+        return selectedTestGroundIndex == -1 ? drawn : (GroundType)selectedTestGroundIndex;
+    }
+
+    private IEnumerator<Wait> DestroyGrounds(int createIndex)
+    {
+        for (var i = createdGrounds.Count - 1; i >= 0; i--)
+        {
+            if (createdGrounds[i].CREATE_INDEX < createIndex - AreasKeptBehind)
+                DestroyArea(i);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> CreateNewGrounds()
+    {
+        for (var i = 0; i < StreamedBatch; i++)
+        {
+            CreatePair();
+            yield return Wait.Frame;
+        }
+
+        SetDeathPlane(DeathPlane);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Multiplayer;
+
+public sealed class MultiplayerControl : Component
+{
+    public void SetLastSafePosition(Vector3 lastSafePosition, int createIndex, bool isTrelkCanBack)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Multiplayer;
+
+public sealed class MPStakeGenerator : StakeGenerator
+{
+    private PhaseBarrier barrier = null!;
+
+    protected override void OnCreated() => barrier = new PhaseBarrier(this, RaceCalls.MC);
+
+    protected override IEnumerator<Wait> EndPhase() => barrier.Pass();
+}

@@ -1,0 +1,8 @@
+namespace Multiplayer;
+
+public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
+{
+    public void PlayerLeft()
+    {
+    }
+}

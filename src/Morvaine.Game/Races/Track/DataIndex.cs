@@ -1,0 +1,17 @@
+namespace Multiplayer;
+
+/// <summary>The record of each kind that a rebuild has reached.</summary>
+public sealed class DataIndex
+{
+    public int GROUND_EMPTY { get; set; } = -1;
+
+    public int DARK_MUD { get; set; } = -1;
+
+    public int STAKE { get; set; } = -1;
+
+    public int BOX_THROW { get; set; } = -1;
+
+    public int DEATH_COULUMN { get; set; } = -1;
+
+    public int ROBOT_THORN { get; set; } = -1;
+}

@@ -1,0 +1,35 @@
+namespace Morvaine.Game;
+
+/// <summary>The screen in front.</summary>
+public enum Menus
+{
+    NONE = 0,
+    START = 1,
+    SETTINGS = 2,
+    STATS = 3,
+    SHOP_SCREEN = 5,
+    BEST_DISTANCES = 6,
+    BOOSTERS = 7,
+    PLAY_RUN = 8,
+    PLAY_TRELK_BIRD = 9,
+    PLAY_10X_CHALLENGE = 10,
+    POPUP_CHAMPIONS_CHOICE_MENU_HOME = 12,
+    PAUSE = 13,
+    RATE_US = 14,
+    BOOSTER_MENU_HELP = 15,
+    LANGUAGE = 16,
+    BUTTON_ADJUST = 17,
+    RACE_LOBBY = 18,
+    PLAY_RACE = 19,
+    CRAETE_RACE = 20,
+    RACE_ROOM = 21,
+    RACE_COMPLETE = 22,
+    RACE_PAUSE = 23,
+    DEATH_RUN = 24,
+    DEATH_10_X_CHALLENGE = 25,
+    DEATH_TRELK_BIRD = 26,
+    SCREENSHOT_SHARE = 27,
+    ITEM_FOCUS = 28,
+    HELP_SCREEN_TRELK_BIRD = 29,
+    HELP_SCREEN_10X_CHALLENGE = 30,
+}

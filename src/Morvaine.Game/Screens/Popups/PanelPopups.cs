@@ -1,0 +1,8 @@
+namespace Popups;
+
+public sealed class PanelPopups : Sole<PanelPopups>
+{
+    public void SetMultiplayerInput(bool isEnable)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class PanelRateUs : Sole<PanelRateUs>
+{
+    public void ShowPanelRateUs(bool isShow)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Morvaine.Game;
+
+public sealed class PanelStartMenu : Sole<PanelStartMenu>
+{
+    public void ShowPanelStartMenu(bool isShow)
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Enter) && BackButtonController.Instance.CurrentMenu == Menus.START)
+            Scene.Get<GameControl>().GameStart();
+    }
+}
