@@ -137,6 +137,7 @@ public sealed class Runtime : IDisposable
         if (InputState.HasFocus != wasFocused)
             Graph.Broadcast(wasFocused ? Hook.AppPaused : Hook.AppResumed);
         Ui.HandleInput();
+        Graph.Inputs.Run();
     }
 
     private void StepPhysics()

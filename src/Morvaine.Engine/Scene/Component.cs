@@ -133,6 +133,11 @@ public abstract partial class Component : Entity
     {
     }
 
+    /// <summary>Once a frame, before its physics steps: what is steered from here answers in this very frame.</summary>
+    protected virtual void OnInput()
+    {
+    }
+
     /// <summary>Before each physics step.</summary>
     protected virtual void OnStep()
     {
@@ -167,7 +172,8 @@ public abstract partial class Component : Entity
     // Most components do nothing each frame; only those that override a repeating hook are put on its list.
     private static Hook FindRepeatingHooks(Type type)
     {
-        return If(nameof(OnStep), Hook.Step) | If(nameof(OnUpdate), Hook.Update) | If(nameof(OnLateUpdate), Hook.LateUpdate);
+        return If(nameof(OnInput), Hook.Input) | If(nameof(OnStep), Hook.Step)
+            | If(nameof(OnUpdate), Hook.Update) | If(nameof(OnLateUpdate), Hook.LateUpdate);
 
         Hook If(string name, Hook hook) =>
             type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
@@ -207,6 +213,7 @@ public abstract partial class Component : Entity
         switch (hook)
         {
             case Hook.Update: OnUpdate(); break;
+            case Hook.Input: OnInput(); break;
             case Hook.Step: OnStep(); break;
             case Hook.LateUpdate: OnLateUpdate(); break;
             case Hook.Created: OnCreated(); break;

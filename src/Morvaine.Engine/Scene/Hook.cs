@@ -16,4 +16,5 @@ internal enum Hook
     AppPaused = 1 << 8,
     AppResumed = 1 << 9,
     AppQuit = 1 << 10,
+    Input = 1 << 11,
 }

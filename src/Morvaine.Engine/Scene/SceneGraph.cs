@@ -9,6 +9,8 @@ internal sealed class SceneGraph
 
     public List<Node> Roots { get; } = [];
 
+    public HookList Inputs { get; } = new(Hook.Input);
+
     public HookList Steps { get; } = new(Hook.Step);
 
     public HookList Updates { get; } = new(Hook.Update);
@@ -29,6 +31,7 @@ internal sealed class SceneGraph
             return;
         }
 
+        Inputs.Offer(component);
         Steps.Offer(component);
         Updates.Offer(component);
         LateUpdates.Offer(component);
