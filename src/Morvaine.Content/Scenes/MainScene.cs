@@ -6,7 +6,9 @@ public static class MainScene
     // The run controller comes last, so that everything it calls on has started by the time it does.
     public static Node[] Build()
     {
-        var trelk = new Node("Trelk", new Trelk());
+        var start = new Node("Trelk Start Point") { Tag = Tags.TrelkStartPoint, Position = new Vector3(0, 0.5f, 0) };
+        var trelk = TrelkTemplate.Build();
+        trelk.Position = start.Position;
         var groundEnd = Grounds.StartEndPoint();
         var deathPlane = Grounds.DeathPlane();
         var control = new GameControl { GroundCreator = Generator(groundEnd, deathPlane), CaveCreator = new CaveCreator() };
@@ -16,13 +18,13 @@ public static class MainScene
             Grounds.Start(),
             groundEnd,
             deathPlane,
-            new Node("Trelk Start Point") { Tag = Tags.TrelkStartPoint, Position = new Vector3(0, 0.5f, 0) },
+            start,
             trelk,
             new Node("Camera", new Camera(), Backdrop.Build()) { Position = new Vector3(0, 2, -10) },
             new Node("Ground Creator", control.GroundCreator, new BonusCreator()),
             new Node("Cave Creator", control.CaveCreator),
             .. Screens(),
-            new Node("Game Control", control, new GameTest(), new StartControl()),
+            new Node("Game Control", control, new GameTest(), TrelkTemplate.StartControl()),
         ];
     }
 
@@ -42,9 +44,10 @@ public static class MainScene
 
     private static Node[] Screens() =>
     [
-        new Node("Buttons", new PanelButtons(), new PanelBoosterGame()),
+        new Node("Buttons", new UiCanvas(), ControlsPanel.Build()),
 
-        new Node("Distance", new PanelDistance()),
+        new Node("Distance", new PanelDistance(), new PanelMessage(), new PanelFade()),
+        new Node("End Panels", new PanelDeathNew(), new PanelDeath10xChallenge(), new PanelDeathTrelkBird()),
 
         new Node("Cross Promo", new PanelCrossPromo()),
 

@@ -5,4 +5,12 @@ public sealed class CameraTracker : Singleton<CameraTracker>
     public void StartTracking(float startDelay)
     {
     }
+
+    public void StopTracking()
+    {
+    }
+
+    public void SetTarget(Node target)
+    {
+    }
 }

@@ -1,12 +1,27 @@
 namespace Morvaine.Game;
 
+/// <summary>Makes the cube's sound bank when the scene starts, and a new cube after a continue.</summary>
 public sealed class StartControl : Component
 {
-    public void ContinueGame(Vector3 createPos)
-    {
-    }
+    public required Template Cube { get; init; }
 
-    public void CreateTrelkSound()
+    public required Template SoundBank { get; init; }
+
+    public bool IsTestStart { get; init; }
+
+    public void CreateTrelkSound() => SoundBank.Spawn(Vector3.Zero);
+
+    public void ContinueGame(Vector3 createPos) => Run(Recreate(createPos));
+
+    private IEnumerator<Wait> Recreate(Vector3 createPos)
     {
+        yield return Wait.Frame;
+        var trelk = Cube.Spawn<Trelk>(createPos);
+        trelk.SetInvisible(true);
+        PanelMessage.Instance.SetMessage(GameMessages.INVISIBLE);
+        trelk.Node.GetBelow<TrelkCounter>().SetCounter(BoosterTypes.INVISIBLE, GameConstants.CONTINUE_GAME_INVISIBLE_TIME);
+        trelk.SetSwipeControl();
+        trelk.IsStartTestPoint = IsTestStart;
+        TrelkSounds.Instance.PlaySound(TrelkSoundIndex.CREATE, 1, 1);
     }
 }

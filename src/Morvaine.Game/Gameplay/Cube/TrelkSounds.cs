@@ -1,16 +1,49 @@
 namespace Morvaine.Game;
 
+/// <summary>The one player of the sounds around the cube. It is silent until told the sound setting.</summary>
 public sealed class TrelkSounds : Singleton<TrelkSounds>
 {
-    public void SetSound()
+    private const float OneShotLife = 3;
+
+    private bool isSoundOn;
+
+    public SoundSource? Audio { get; init; }
+
+    /// <summary>A node with a source that is heard from its place.</summary>
+    public Template? OneShotAudio3D { get; init; }
+
+    public IReadOnlyList<Clip> JumpClips { get; init; } = [];
+
+    /// <summary>The clips of <see cref="TrelkSoundIndex"/> after the jump, in its order.</summary>
+    public IReadOnlyList<Clip> Misc { get; init; } = [];
+
+    public void SetSound() => isSoundOn = DefaultDataControl.Instance.IsSoundOn;
+
+    public void PlaySound(TrelkSoundIndex index, float volume, float pitch)
     {
+        var (clips, position) = index == TrelkSoundIndex.JUMP
+            ? (JumpClips, RND.GetInt(0, JumpClips.Count, isIncludeV2: false))
+            : (Misc, (int)index - 1);
+        PlaySound(clips.ElementAtOrDefault(position), volume, pitch);
     }
 
-    public void PlaySound(Clip clip, float volume, float pitch)
+    public void PlaySound(Clip? clip, float volume, float pitch)
     {
+        if (!isSoundOn || Audio is null)
+            return;
+        Audio.Volume = volume;
+        Audio.Pitch = pitch;
+        Audio.PlayOnce(clip);
     }
 
-    public void PlaySound3D(Vector3 pos, Clip clip, float volume, float pitch)
+    public void PlaySound3D(Vector3 pos, Clip? clip, float volume, float pitch)
     {
+        if (!isSoundOn || OneShotAudio3D is null)
+            return;
+        var source = OneShotAudio3D.Spawn<SoundSource>(pos);
+        source.Volume = volume;
+        source.Pitch = pitch;
+        source.PlayOnce(clip);
+        source.Node.Destroy(OneShotLife);
     }
 }

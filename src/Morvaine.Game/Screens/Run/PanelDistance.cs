@@ -8,4 +8,12 @@ public sealed class PanelDistance : Sole<PanelDistance>
     public void ChangeDistanceMeterToCubePoints()
     {
     }
+
+    public void StartDistanceMeter(Node cube)
+    {
+    }
+
+    public void Death()
+    {
+    }
 }

@@ -32,4 +32,8 @@ public sealed class FirebaseEvents : Singleton<FirebaseEvents>
     }
 
     public GameType Game_Type { get; set; }
+
+    public void BoosterUse(BoosterTypes boosterType)
+    {
+    }
 }

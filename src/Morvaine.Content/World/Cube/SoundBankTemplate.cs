@@ -1,0 +1,16 @@
+namespace Morvaine.Content;
+
+public static class SoundBankTemplate
+{
+    public static Node Build()
+    {
+        var audio = new SoundSource();
+        return new Node("Trelk Sounds", audio, new TrelkSounds
+        {
+            Audio = audio,
+            OneShotAudio3D = () => new Node("One Shot", new SoundSource { Falloff = Sounds.Hazard }),
+            JumpClips = Sounds.Jumps,
+            Misc = Sounds.CubeMisc,
+        });
+    }
+}

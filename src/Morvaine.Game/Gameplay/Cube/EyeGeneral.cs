@@ -1,0 +1,3 @@
+namespace Morvaine.Game;
+
+public sealed class EyeGeneral : Eye;

@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
-{
-    public void SetBoosters()
-    {
-    }
-}

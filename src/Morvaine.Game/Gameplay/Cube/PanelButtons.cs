@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class PanelButtons : Sole<PanelButtons>
-{
-    public void SetButtonsVisibility(bool isHideBoosters)
-    {
-    }
-}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public enum ButtonTypes
+{
+    LEFT,
+    RIGHT,
+    JUMP,
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public enum GameMessages
+{
+    SAFE_GROUNDS,
+    INVISIBLE,
+    MATRIX,
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class PanelFade : Sole<PanelFade>
+{
+    public void EMPEffect()
+    {
+    }
+}
