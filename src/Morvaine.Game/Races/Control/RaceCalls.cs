@@ -8,11 +8,9 @@ public static class RaceCalls
     /// <summary>The name under which the race cube is spawned.</summary>
     public const string CubeTemplate = "Trelk MP";
 
-    private const int MaxTrackLength = 1000;
-
-    /// <summary>The track as JSON, and its length in world units.</summary>
-    public static readonly RoomEvent<string, int> CreateArea =
-        new(RaiseEventCodes.CREATE_AREA, Delivery.Others, Wire.Text(RaceJson.MaxLength), Wire.Int(1, MaxTrackLength))
+    /// <summary>The track, which travels as JSON and arrives checked, and its length in world units.</summary>
+    public static readonly RoomEvent<MPGameData, int> CreateArea =
+        new(RaiseEventCodes.CREATE_AREA, Delivery.Others, CheckedTrack(), Wire.Int(1, TrackCheck.MaxExtent))
         {
             From = Senders.Master,
             Repeats = Repeats.Once,
@@ -73,6 +71,9 @@ public static class RaceCalls
 
     /// <summary>The same vote, to a death column, a moving platform or a spike strip.</summary>
     public static readonly RemoteCall MC = new("MC", Delivery.AllInOrder);
+
+    private static Wire<MPGameData> CheckedTrack() =>
+        Wire.Text(RaceJson.MaxLength).As<MPGameData>(RaceJson.Write, TrackCheck.FromJson);
 
     private static Wire<RaceResult> OwnWin() =>
         Wire.Text(RoomProtocol.MaxCallBytes)

@@ -13,7 +13,7 @@ public sealed class ForgedRaceMessageTests : RoomGamesTest
     private static readonly Dictionary<string, Action<RoomGame>> Forgeries = new()
     {
         ["start by a guest"] = game => game.Track.Send(RaceCalls.StartRace),
-        ["track by a guest"] = _ => Rooms.Raise(RaceCalls.CreateArea, "track", 100),
+        ["track by a guest"] = _ => Rooms.Raise(RaceCalls.CreateArea, RaceRecordTests.Track(), 100),
         ["uncatalogued call"] = game => game.Track.Send(new RemoteCall("DestroyNow", Delivery.Others)),
         ["another's turn"] = game => game.Cubes[1].Send(Forged("Turn", AnyInt), 1),
         ["unknown direction"] = game => game.Cubes[2].Send(Forged("Turn", AnyInt), 9),
@@ -75,7 +75,7 @@ public sealed class ForgedRaceMessageTests : RoomGamesTest
     public void TheMastersMalformedTrackIsReported()
     {
         var room = Seat(Connect(), Connect());
-        room[0].Host.Do(() => Rooms.Raise(RaceCalls.CreateArea, "track", -5));
+        room[0].Host.Do(() => Rooms.Raise(RaceCalls.CreateArea, new MPGameData(), 100));
         Expect(room[1], "bad track from 1");
     }
 

@@ -66,7 +66,7 @@ public sealed class RoomGame : IGame, IDisposable
         Track.On(RaceCalls.Restart, (sender, _) => Note("Restart", sender));
         Track.On(RaceCalls.RaceComplete, (sender, result) => Note($"RaceComplete {result.RANK_NAMES[0]}", sender));
         Track.On(RaceCalls.MD, (sender, _, _) => Note("MD", sender));
-        Rooms.On(Track, RaceCalls.CreateArea, (sender, text, _) => Note(text, sender), sender => Note("bad track", sender));
+        Rooms.On(Track, RaceCalls.CreateArea, (sender, _, _) => Note("track", sender), sender => Note("bad track", sender));
         Rooms.AddTemplate(
             RaceCalls.CubeTemplate, () => new Node("Cube", new NetworkedObject(), new PositionSync(), new Cube(this)));
         return [new Node("Track", Track, new Listener(Heard))];

@@ -131,7 +131,7 @@ public sealed class RoomsTests : RoomGamesTest
         fast.Host.Do(() =>
         {
             fast.Cubes[1].Send(RaceCalls.Turn, Directions.LEFT);
-            Rooms.Raise(RaceCalls.CreateArea, "new track", 100);
+            Rooms.Raise(RaceCalls.CreateArea, RaceRecordTests.Track(), 100);
             fast.Track.Send(RaceCalls.MC);
         });
         Expect(fast, "MC from 1");
@@ -146,7 +146,7 @@ public sealed class RoomsTests : RoomGamesTest
         Assert.Empty(slow.Heard);
 
         slow.Host.Do(() => Rooms.HoldMessages = false);
-        Expect(slow, "Turn LEFT from 1", "new track from 1", "MC from 1");
+        Expect(slow, "Turn LEFT from 1", "track from 1", "MC from 1");
         slow.Host.Do(() => slow.Track.Send(RaceCalls.SetTarget, 1f));
         Expect(fast, "SetTarget 1 from 2");
     }
