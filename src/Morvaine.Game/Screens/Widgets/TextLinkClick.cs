@@ -1,0 +1,11 @@
+namespace Morvaine.Game;
+
+/// <summary>Opens the link that is clicked in the label on its node.</summary>
+public sealed class TextLinkClick : Component, IClickHandler
+{
+    public void OnClick(Vector2 pixel)
+    {
+        if (Node.Get<Label>().LinkAt(pixel) is { } address)
+            Links.Open(address);
+    }
+}
