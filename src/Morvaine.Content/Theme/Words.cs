@@ -1,5 +1,3 @@
-using Zor.TextLocalization;
-
 namespace Morvaine.Content;
 
 /// <summary>What a label of the kit says. A string is an English key of the text tables, shown in the player's language.</summary>
@@ -30,7 +28,7 @@ public readonly record struct Words
     /// <summary>The label, and the changer through which the game may rewrite it.</summary>
     internal Entity[] Parts(TextStyle style, bool wraps) =>
     [
-        new Label(style, IsKey ? "" : Text) { Wraps = wraps, IsPlain = IsPlain },
+        new Label(style, Text) { Wraps = wraps, IsPlain = IsPlain },
         //CHANGER
     ];
 }
