@@ -9,6 +9,7 @@ public sealed class MorvaineGame : IGame
     {
         LayerTable.Apply();
         Sound.Preload(Sounds.All);
+        Ui.Used += _ => Kit.PlayClick();
     }
 
     public Node[] BuildScene(int index) =>

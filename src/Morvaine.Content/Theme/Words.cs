@@ -29,6 +29,6 @@ public readonly record struct Words
     internal Entity[] Parts(TextStyle style, bool wraps) =>
     [
         new Label(style, Text) { Wraps = wraps, IsPlain = IsPlain },
-        //CHANGER
+        IsKey ? new TextChanger(Text, Arguments) : new TextChanger(),
     ];
 }

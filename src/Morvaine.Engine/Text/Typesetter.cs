@@ -35,6 +35,7 @@ public static class Typesetter
         lock (Gate)
         {
             var block = Shape(text, style, isPlain: true, width: null);
+            block.Layout();
             var codePoint = 0;
             for (var i = 0; i <= text.Length && text != ""; i++)
             {

@@ -53,6 +53,13 @@ public static partial class Kit
         return Stack(face, Icon(icon, size * 0.46f)).Named(name).Sized(size, size);
     }
 
+    /// <summary>The sound with which every control answers.</summary>
+    internal static void PlayClick()
+    {
+        if (DefaultDataControl.InstanceOrNull is { IsSoundOn: true })
+            Sound.Play(Sounds.Click);
+    }
+
     // With an icon the text follows it from the left; without, it stands in the middle.
     private static Node Worded(Words words, Icon? icon, TextStyle style, Image face)
     {

@@ -61,8 +61,12 @@ public sealed class ScrollView : Graphic, IDragHandler
     }
 
     /// <summary>Jumps so that <paramref name="box"/> is in the middle of the view, as far as the range allows.</summary>
-    internal void Reveal(UiBox box) =>
-        Node.Box.Scroll = offset = target = Math.Clamp(offset + (Node.Box.ToLocal(box.ScreenRect.Centre) - (Node.Box.Size / 2))[Axis], 0, Range);
+    internal void Reveal(UiBox box)
+    {
+        var way = (Node.Box.ToLocal(box.ScreenRect.Centre) - (Node.Box.Size / 2))[Axis];
+        if (Range > 0 && float.IsFinite(way))
+            Position = (offset + (IsPaged ? MathF.Round(way / Page) * Page : way)) / Range;
+    }
 
     protected internal override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {

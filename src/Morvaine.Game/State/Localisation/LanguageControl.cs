@@ -28,6 +28,7 @@ public sealed class LanguageControl : Sole<LanguageControl>
     public void SetLanguage(LanguageCodes selectedLanguage)
     {
         LoadCurrentLanguage(selectedLanguage);
+        Typesetter.Language = selectedLanguage.ToString().ToLowerInvariant();
         LoadData();
         SetDynamicTexts();
         SetSymbols();
