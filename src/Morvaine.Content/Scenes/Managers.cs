@@ -7,5 +7,7 @@ public static class Managers
     [
         .. PlayerState.Managers(),
         new Node("Back Button", new BackButtonController()),
+        ServerServices.Client(),
+        ServerServices.CrossPromo(),
     ];
 }

@@ -3,6 +3,14 @@ namespace Morvaine.Game;
 /// <summary>The analytics catalogue: one operation for each thing that is reported.</summary>
 public sealed class FirebaseEvents : Singleton<FirebaseEvents>
 {
+    public void CrossPromoShowed()
+    {
+    }
+
+    public void CrossPromoClicked()
+    {
+    }
+
     public void SelectedControlType(ControlTypeSelections selection)
     {
     }

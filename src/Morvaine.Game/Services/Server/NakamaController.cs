@@ -1,15 +1,187 @@
+using Morvaine.Protocol;
+
 namespace Morvaine.Game;
 
-/// <summary>The client of the game server.</summary>
-public sealed class NakamaController : Sole<NakamaController>
+/// <summary>
+/// The game's side of the seasonal leaderboard: logs the device in, agrees the name, uploads a new best and fills the cache.
+/// Every operation starts on the main thread and goes on there after each call to the server.
+/// </summary>
+public sealed partial class NakamaController : Sole<NakamaController>
 {
-    public Task<bool> ChangeDisplayName(string newName) => Task.FromResult(false);
+    public const string AuthenticationTokenKey = "AuthenticationTokenKey";
 
-    public Task LoadGlobalLeaderboards() => Task.CompletedTask;
+    private const int LastUnsupportedApiLevel = 25;
+    private const float ConnectivityCheckPeriod = 1;
 
-    public Task LoadUser() => Task.CompletedTask;
+    private static readonly RetryPolicy Retries = new(TimeSpan.FromMilliseconds(500), MaxRetries: 3);
 
-    public void UploadNewDistance(float distance)
+    private Session? session;
+    private Account? apiAccount;
+
+    public required SocketConnectionHandler SocketConnectionHandler { get; init; }
+
+    public required bool IsProduction { get; init; }
+
+    public required NakamaSettings ProductionNakamaSettings { get; init; }
+
+    public required NakamaSettings TestNakamaSettings { get; init; }
+
+    /// <summary>A developer switch: the login makes filler players instead.</summary>
+    public bool IsCreateRandomUsers { get; init; }
+
+    public NakamaSettings NakamaSettings => IsProduction ? ProductionNakamaSettings : TestNakamaSettings;
+
+    /// <summary>Null on a device that is not supported.</summary>
+    public AccountClient? Client { get; private set; }
+
+    public KeepAliveSocket? Socket => SocketConnectionHandler.Socket;
+
+    public Account? ApiAccount => apiAccount;
+
+    private static LeaderboardDataControl Cache => LeaderboardDataControl.Instance;
+
+    public Task<bool> SocketConnectAsync() => SocketConnectionHandler.ConnectAsync();
+
+    public async Task OnLogOutAsync()
     {
+        // Paused first, or a check that fell into the close would connect again.
+        SocketConnectionHandler.IsPaused = true;
+        await SocketConnectionHandler.SafeCloseAsync();
+        session = null;
+    }
+
+    public async Task<Session?> GetSessionAsync(bool reauthenticate)
+    {
+        if (reauthenticate)
+            session = null;
+
+        if (IsValid(session))
+            return session;
+
+        if (session is not null && Session.Restore(Preferences.GetString(AuthenticationTokenKey, "")) is var saved && IsValid(saved))
+        {
+            session = saved;
+            await RefreshLocalUserInformationAsync(session);
+            return session;
+        }
+
+        return await AuthenticateAsGuestAsync(create: true);
+    }
+
+    /// <param name="create">Not heeded: a device with no account always gets one.</param>
+    public async Task<Session?> AuthenticateAsGuestAsync(bool create)
+    {
+        if (Client is null)
+            return null;
+
+        if (IsCreateRandomUsers)
+        {
+            await CreateRandomUsers(FillerNames.Length);
+            return null;
+        }
+
+        try
+        {
+            session = await Client.AuthenticateDeviceAsync(Device.Id, create: true);
+        }
+        catch (Exception error)
+        {
+            Log.Info("NAKAMA: 5a Ex: " + error.Message);
+        }
+
+        // Refreshing with no session would start the next login from inside this one.
+        if (session is null || !await RefreshLocalUserInformationAsync(session))
+            return session;
+
+        await CheckUserDisplayName();
+        await LoadGlobalLeaderboards();
+        if (!Cache.IsAccountFirstCraeted)
+        {
+            await UpdateBucketedLeaderboardRecords(PlayerDataControl.Instance.GetBestDistanceForLeaderboard(), false);
+            Cache.SetAccountCreated(true);
+        }
+
+        await LoadUser();
+        return session;
+    }
+
+    public async Task<bool> RefreshLocalUserInformationAsync(Session? known)
+    {
+        try
+        {
+            known ??= await GetSessionAsync(reauthenticate: false);
+            if (Client is null || known is null)
+                throw new InvalidOperationException("There is no session.");
+
+            apiAccount = await Client.GetAccountAsync(known);
+            return true;
+        }
+        catch (Exception error)
+        {
+            LogAccountError(error);
+            return false;
+        }
+    }
+
+    /// <summary>A new account takes the local name; an account that has one imposes it.</summary>
+    public async Task CheckUserDisplayName()
+    {
+        if (session is null || apiAccount is null)
+            return;
+
+        if (apiAccount.DisplayName.Length == 0)
+            await ChangeDisplayName(Cache.Username);
+        else
+            Cache.SetUsername(null, apiAccount.DisplayName, isUserNameUpdate: true, isMultiplayerUpdate: true);
+    }
+
+    public async Task<bool> ChangeDisplayName(string newName)
+    {
+        if (Client is null || session is not { } current || apiAccount is null)
+            return false;
+
+        try
+        {
+            await Client.SetDisplayNameAsync(current, newName);
+            await RefreshLocalUserInformationAsync(current);
+            return true;
+        }
+        catch (Exception error)
+        {
+            LogAccountError(error);
+            return false;
+        }
+    }
+
+    protected override void OnBecameInstance()
+    {
+        Node.KeepAcrossScenes();
+        CreateClient();
+    }
+
+    protected override void OnDestroyed() => Client?.Dispose();
+
+    // The server's clock sets the expiry, so the game's calendar, which a host may move, has no say in it.
+    private static bool IsValid(Session? candidate) => candidate?.IsExpired(DateTimeOffset.UtcNow) == false;
+
+    private static void LogAccountError(Exception error) =>
+        Log.Error($"NAKAMA: Couldn't retrieve user information! --> {error.Message}");
+
+    private void CreateClient()
+    {
+        var host = Runtime.Current.Host;
+        if (host.Device is { IsAndroid: true, ApiLevel: <= LastUnsupportedApiLevel })
+        {
+            Cache.IsDeviceNotSupported = true;
+            return;
+        }
+
+        var http = new HttpMessageInvoker(host.Network, disposeHandler: false);
+        Client = new AccountClient(http, NakamaSettings.Address, NakamaSettings.serverKey, Retries);
+
+        // Paused for its first check, which keeps the login away from the first frames.
+        SocketConnectionHandler.IsPaused = true;
+        SocketConnectionHandler.Init(this, ConnectivityCheckPeriod);
+        SocketConnectionHandler.IsPaused = false;
     }
 }

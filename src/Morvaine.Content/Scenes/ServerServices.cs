@@ -1,0 +1,21 @@
+namespace Morvaine.Content;
+
+/// <summary>The managers that talk to the game server.</summary>
+public static class ServerServices
+{
+    public static Node Client()
+    {
+        var server = Settings.Get<ServerSettings>();
+        var keeper = new SocketConnectionHandler();
+        return new Node("Game server", keeper, new NakamaController
+        {
+            SocketConnectionHandler = keeper,
+            IsProduction = server.IsProduction,
+            ProductionNakamaSettings = server.Production,
+            TestNakamaSettings = server.Test,
+            IsCreateRandomUsers = server.CreateRandomUsers,
+        });
+    }
+
+    public static Node CrossPromo() => new("Cross-promotion", new CrossPromoController { RemoteGameFilename = "games" });
+}

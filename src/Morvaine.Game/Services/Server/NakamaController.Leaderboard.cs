@@ -1,0 +1,85 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Game;
+
+// Scores are distances in tenths of a metre.
+public sealed partial class NakamaController
+{
+    private const int MaxFillerScore = 8000;
+
+    private static readonly string[] FillerNames =
+    [
+        "Ashgrove", "Bramble", "Cinder", "Duskwalker", "Emberlyn", "Fenwick", "Gloam", "Hollow",
+        "Inkwell", "Juniper", "Kestrel", "Lantern", "Mirefoot", "Nettle", "Owlet", "Pebble",
+    ];
+
+    public static string GLOBAL_LEADERBOARD_ID => "global" + PlayerDataControl.Instance.GetSeasonName();
+
+    public static string RPC_GLOBAL_RECORD => "rpcgetglobalrecords" + PlayerDataControl.Instance.GetSeasonName();
+
+    /// <summary>Nobody waits for the upload, so its failure is only logged.</summary>
+    public async void UploadNewDistance(float distance)
+    {
+        try
+        {
+            await UpdateBucketedLeaderboardRecords((int)(distance * 10), reloadUserAndTop20ListData: true);
+        }
+        catch (Exception error)
+        {
+            Log.Error("NAKAMA: Couldn't upload the distance! --> " + error.Message);
+        }
+    }
+
+    public async Task UpdateBucketedLeaderboardRecords(long score, bool reloadUserAndTop20ListData)
+    {
+        if (Client is null || session is not { } current)
+            return;
+
+        await Client.WriteScoreAsync(current, GLOBAL_LEADERBOARD_ID, score, ScoreOperator.BEST);
+        await RefreshLocalUserInformationAsync(current);
+        if (reloadUserAndTop20ListData)
+        {
+            await LoadGlobalLeaderboards();
+            await LoadUser();
+        }
+    }
+
+    public async Task LoadGlobalLeaderboards()
+    {
+        if (Client is null || session is null)
+            return;
+
+        var payload = await Client.CallProcedureAsync(session, RPC_GLOBAL_RECORD);
+
+        // The first reading of a JSON type takes longer than a frame.
+        var top = await Task.Run(() => RootLB.Parse(payload));
+        Cache.SetLeaderboardList(top.displayNames, [.. top.ownerRecords.Take(top.displayNames.Count).Select(record => record.score)]);
+    }
+
+    public async Task LoadUser()
+    {
+        if (Client is null || session is null)
+            return;
+
+        var own = (await Client.ListAroundOwnerAsync(session, GLOBAL_LEADERBOARD_ID, session.UserId, limit: 1)).LastOrDefault();
+        Cache.SetUserData(checked((int)(own?.Score ?? 0)), own?.Rank ?? 0);
+        PlayerDataControl.Instance.BestDistanceControl(Cache.GetUserDistanceForGame(), uploadScore: false);
+    }
+
+    /// <summary>Makes filler accounts with random scores. The last one's session stays current.</summary>
+    public async Task CreateRandomUsers(int userCount)
+    {
+        if (Client is null)
+            return;
+
+        foreach (var name in FillerNames.Take(userCount))
+        {
+            var variables = new Dictionary<string, string> { [LoginRequest.DisplayNameVariable] = name };
+            var filler = session = await Client.AuthenticateDeviceAsync(Guid.NewGuid().ToString(), create: true, variables);
+            await Client.SetDisplayNameAsync(filler, name);
+            await Client.WriteScoreAsync(filler, GLOBAL_LEADERBOARD_ID, RND.GetInt(0, MaxFillerScore), ScoreOperator.NO_OVERRIDE);
+            await RefreshLocalUserInformationAsync(filler);
+            Log.Info("Creating..");
+        }
+    }
+}
