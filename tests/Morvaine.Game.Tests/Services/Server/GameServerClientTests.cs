@@ -1,0 +1,136 @@
+using System.Net;
+using Morvaine.Engine;
+using Zor.SaveSystem;
+using static Morvaine.Game.Tests.ScriptedNetwork;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class GameServerClientTests : ServerGamesTest
+{
+    // These speak of the game that was stepped last.
+    private static LeaderboardDataControl Board => LeaderboardDataControl.Instance;
+
+    private static PlayerDataControl Player => PlayerDataControl.Instance;
+
+    private static bool IsConnected => NakamaController.Instance.Socket!.IsConnected;
+
+    [Fact]
+    public void TwoGamesSeeEachOthersBestAndName()
+    {
+        var ann = Connect(Open("ann"), "Ann", best: 123.45f);
+        var bob = Connect(Open("bob"), "Bob", best: 50);
+        Assert.Equal([("Ann", 1234), ("Bob", 500)], Board.TopListNames.Zip(Board.TopListDistances));
+        Assert.Equal(2, Board.UserRank);
+
+        bob.Do(() => Player.BestDistanceControl(200, uploadScore: true));
+        bob.StepUntilAnswered(() => Board.UserRank == 1);
+
+        (bool Accepted, int Thread)? answer = null;
+        ann.Do(() => Board.SetUsername(accepted => answer = (accepted, Environment.CurrentManagedThreadId), "Anna", true, true));
+        ann.StepUntilAnswered(() => answer is not null);
+        Assert.Equal((true, Environment.CurrentManagedThreadId), answer);
+        Assert.Equal([("Bob", 2000), ("Anna", 1234)], Board.TopListNames.Zip(Board.TopListDistances));
+    }
+
+    [Fact]
+    public void TheFirstLoginWritesTheBestAndALaterOneTakesTheServersNameAndBest()
+    {
+        var first = new ScriptedNetwork();
+        var game = Connect(Open("ann", first), "Ann", best: 80);
+        Assert.Equal(
+            ["POST login", "GET account", "PUT account", "GET account", "POST procedures", "POST leaderboards", "GET account", "GET leaderboards", "GET socket"],
+            Calls(first));
+        Player.BestDistances.AsSpan().Clear();
+        Player.SaveBestDistancesData();
+        game.Dispose();
+
+        var later = new ScriptedNetwork();
+        Connect(Open("ann", later), "Changed offline");
+        Assert.Equal(("Ann", "Ann", 80), (Board.Username, MultiplayerDataControl.Instance.NickName, Player.GetCurrentSeasonBestDistance()));
+        Assert.DoesNotContain("POST leaderboards", Calls(later));
+    }
+
+    [Theory]
+    [InlineData("server", 1)]
+    [InlineData("a server that has never seen the player", 2)]
+    public async Task AGamePlaysOnWithoutItsServerAndReconnectsByItself(string nextDataFolder, int logins)
+    {
+        var network = new ScriptedNetwork();
+        var game = Connect(Open("ann", network), "Ann", best: 80);
+        await StopServer();
+        game.StepUntilAnswered(() => Calls(network).Count(call => call == "GET socket") > 2);
+        Assert.False(IsConnected);
+        Assert.Equal(["Ann"], Board.TopListNames);
+
+        Options.DataFolder = Path.Combine(Folder, nextDataFolder);
+        await StartServer();
+        game.StepUntilAnswered(() => IsConnected);
+        game.Do(() => Player.BestDistanceControl(90, uploadScore: true));
+        game.StepUntilAnswered(() => Board.UserDistance == 900);
+        Assert.Equal(["Ann"], Board.TopListNames);
+        Assert.Equal(logins, Calls(network).Count(call => call == "POST login"));
+    }
+
+    [Fact]
+    public void AnAttemptAuthenticatesOnceAndNoSecondStartsBesideIt()
+    {
+        Options.ServerKey = "another key";
+        var network = new ScriptedNetwork();
+        var game = Open("ann", network);
+        Task<bool> attempt = null!;
+        game.Do(() =>
+        {
+            NakamaController.Instance.SocketConnectionHandler.IsPaused = true;
+            attempt = NakamaController.Instance.SocketConnectAsync();
+            Assert.Same(attempt, NakamaController.Instance.SocketConnectAsync());
+        });
+        game.StepUntilAnswered(() => attempt.IsCompleted);
+        game.Pass(10);
+
+        Assert.Equal(["POST login"], Calls(network));
+        Assert.Contains("NAKAMA: 5a Ex: 401 The server key is wrong", game.LogLines);
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"ownerRecords":[],"displayNames":["no record"]}""")]
+    [InlineData("""{"ownerRecords":[{"score":1}],"displayNames":[null]}""")]
+    public void ATopListOfRubbishIsNotKept(string reply)
+    {
+        Connect(Open("ann", new ScriptedNetwork(address => address.AbsolutePath.Contains("procedures") ? Reply(reply) : null)), "Ann");
+        Assert.False(Board.IsTopListLoaded);
+    }
+
+    [Fact]
+    public void AnOldAndroidNeverTalksToTheServer()
+    {
+        var network = new ScriptedNetwork(_ => Reply(HttpStatusCode.NotFound));
+        var game = Open("ann", network, new DeviceFacts { IsAndroid = true, ApiLevel = 25 });
+        bool? accepted = null;
+        game.Do(() => Player.BestDistanceControl(90, uploadScore: true));
+        game.Do(() => Board.SetUsername(answer => accepted = answer, "Ann", true));
+        game.Pass(10);
+
+        Assert.Equal((true, false, null), (Board.IsDeviceNotSupported, accepted, NakamaController.Instance.Socket));
+        Assert.Empty(network.Requests);
+    }
+
+    [Fact]
+    public void TheDeveloperSwitchAddsSixteenFillers()
+    {
+        Connect(Open("developer", switchOn: "Server:CreateRandomUsers"), "Dev");
+        Connect(Open("ann"), "Ann", best: 900);
+        Assert.Equal(16, Board.TopListNames.Distinct().Count(name => name != "Ann"));
+    }
+
+    private static HeadlessHost Connect(HeadlessHost game, string name, float best = 0)
+    {
+        game.Do(() => Board.SetUsername(null, name, isUserNameUpdate: false));
+        game.Do(() => Player.BestDistanceControl(best));
+        game.StepUntilAnswered(() => IsConnected);
+        return game;
+    }
+
+    private static List<string> Calls(ScriptedNetwork network) =>
+        [.. network.Requests.Select(request => $"{request.Method} {request.Address.Segments[2].TrimEnd('/')}")];
+}
