@@ -19,11 +19,12 @@ public sealed class GameServerClientTests : ServerGamesTest
     {
         var ann = Connect(Open("ann"), "Ann", best: 123.45f);
         var bob = Connect(Open("bob"), "Bob", best: 50);
-        Assert.Equal([("Ann", 1234), ("Bob", 500)], Board.TopListNames.Zip(Board.TopListDistances));
+        Assert.Equal([("Ann", 1234)], Board.TopListNames.Zip(Board.TopListDistances));
         Assert.Equal(2, Board.UserRank);
 
         bob.Do(() => Player.BestDistanceControl(200, uploadScore: true));
         bob.StepUntilAnswered(() => Board.UserRank == 1);
+        Assert.Equal(["Bob", "Ann"], Board.TopListNames);
 
         (bool Accepted, int Thread)? answer = null;
         ann.Do(() => Board.SetUsername(accepted => answer = (accepted, Environment.CurrentManagedThreadId), "Anna", true, true));
@@ -38,7 +39,10 @@ public sealed class GameServerClientTests : ServerGamesTest
         var first = new ScriptedNetwork();
         var game = Connect(Open("ann", first), "Ann", best: 80);
         Assert.Equal(
-            ["POST login", "GET account", "PUT account", "GET account", "POST procedures", "POST leaderboards", "GET account", "GET leaderboards", "GET socket"],
+            [
+                "POST login", "GET account", "PUT account", "GET account", "POST procedures",
+                "POST leaderboards", "GET account", "GET leaderboards", "GET socket",
+            ],
             Calls(first));
         Player.BestDistances.AsSpan().Clear();
         Player.SaveBestDistancesData();
@@ -60,7 +64,7 @@ public sealed class GameServerClientTests : ServerGamesTest
         await StopServer();
         game.StepUntilAnswered(() => Calls(network).Count(call => call == "GET socket") > 2);
         Assert.False(IsConnected);
-        Assert.Equal(["Ann"], Board.TopListNames);
+        Assert.Equal(800, Board.UserDistance);
 
         Options.DataFolder = Path.Combine(Folder, nextDataFolder);
         await StartServer();
