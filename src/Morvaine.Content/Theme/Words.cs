@@ -1,6 +1,8 @@
 namespace Morvaine.Content;
 
-/// <summary>What a label of the kit says. A string is an English key of the text tables, shown in the player's language.</summary>
+/// <summary>
+/// What a label of the kit says. A string is an English key of the text tables, shown in the player's language.
+/// </summary>
 public readonly record struct Words
 {
     /// <summary>Empty until the game writes it.</summary>
@@ -21,7 +23,8 @@ public readonly record struct Words
     public static Words Plain(string text = "") => new() { Text = text, IsPlain = true };
 
     /// <summary>A key whose placeholders are filled with <paramref name="arguments"/>.</summary>
-    public static Words Format(string key, params string[] arguments) => new() { Text = key, IsKey = true, Arguments = arguments };
+    public static Words Format(string key, params string[] arguments) =>
+        new() { Text = key, IsKey = true, Arguments = arguments };
 
     public static implicit operator Words(string key) => Format(key);
 

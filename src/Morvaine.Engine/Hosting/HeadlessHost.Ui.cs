@@ -12,13 +12,16 @@ public sealed partial class HeadlessHost
     public bool IsShowing(string path) => Showing(path).Count > 0;
 
     /// <summary>The texts of the labels that are on the screen now.</summary>
-    public List<string> ShowingTexts() => [.. ShowingBoxes().SelectMany(box => box.Graphics).OfType<Label>().Select(label => label.Text)];
+    public List<string> ShowingTexts() =>
+        [.. ShowingBoxes().SelectMany(box => box.Graphics).OfType<Label>().Select(label => label.Text)];
 
     /// <summary>Every widget that a click in its middle would reach now.</summary>
     public List<Node> Clickable() =>
         [.. ShowingBoxes().Where(box => box.HandlesFingers && Runtime.Ui.CanClick(box)).Select(box => box.Node)];
 
-    /// <summary>Taps the widget of that name, scrolling to it if need be. Fails if it stays hidden, disabled or covered.</summary>
+    /// <summary>
+    /// Taps the widget of that name, scrolling to it if need be. Fails if it stays hidden, disabled or covered.
+    /// </summary>
     public void Click(string path) => Click(path, () => Showing(path));
 
     /// <inheritdoc cref="Click(string)"/>

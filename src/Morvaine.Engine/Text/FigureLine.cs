@@ -30,7 +30,9 @@ internal sealed class FigureLine : IDisposable
             foreach (var character in reader.Piece)
             {
                 var shape = Shape(character, piece);
-                var room = character == ' ' ? piece.Size / 4 : Shape(char.IsAsciiDigit(character) ? '0' : character, piece).Size.X;
+                var room = character == ' '
+                    ? piece.Size / 4
+                    : Shape(char.IsAsciiDigit(character) ? '0' : character, piece).Size.X;
                 placed.Add((shape, new Vector2(x + ((room - shape.Size.X) / 2), drop)));
                 x += room;
             }

@@ -18,7 +18,8 @@ internal sealed class FontLibrary : FontMapper, ICharacterMatcher
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Installed("Inter", style.FontWeight) ?? Installed("", style.FontWeight) ?? SKTypeface.Default;
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant,
+        string[] bcp47, int character)
     {
         // Fonts of other scripts mostly come in two weights, and their heavier ones clog at small sizes.
         weight = weight >= 600 ? 700 : 400;
@@ -36,7 +37,8 @@ internal sealed class FontLibrary : FontMapper, ICharacterMatcher
         >= 0x0600 and <= 0x06FF => "Noto Sans Arabic",
         >= 0x0E00 and <= 0x0E7F => "Noto Sans Thai",
         >= 0x1000 and <= 0x109F => "Noto Sans Myanmar",
-        >= 0x2E80 and <= 0xFFEF => Language switch { "zh" => "Noto Sans CJK SC", "ko" => "Noto Sans CJK KR", _ => "Noto Sans CJK JP" },
+        >= 0x2E80 and <= 0xFFEF =>
+            Language switch { "zh" => "Noto Sans CJK SC", "ko" => "Noto Sans CJK KR", _ => "Noto Sans CJK JP" },
         _ => null,
     };
 
@@ -45,7 +47,8 @@ internal sealed class FontLibrary : FontMapper, ICharacterMatcher
     {
         if (faces.TryGetValue((family, weight), out var face))
             return face;
-        face = SKTypeface.FromFamilyName(family == "" ? null : family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        face = SKTypeface.FromFamilyName(family == "" ? null : family, weight,
+            (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var isStandIn = family != "" && face?.FamilyName != family;
         return faces[(family, weight)] = isStandIn ? null : face;
     }

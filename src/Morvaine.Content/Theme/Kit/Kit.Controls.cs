@@ -10,7 +10,8 @@ public static partial class Kit
     {
         var bar = new Image { Colour = colour ?? Palette.Amber, CornerRadius = Image.Round, Fill = 0 };
         var track = new Image { Colour = isOverlay ? Colour.Clear : Palette.Track, CornerRadius = Image.Round };
-        return new Node("ProgressBar", new UiBox { Width = Length.Fill, Height = height, Floats = isOverlay }, track, bar, new ProgressBar(bar));
+        return new Node("ProgressBar", new UiBox { Width = Length.Fill, Height = height, Floats = isOverlay },
+            track, bar, new ProgressBar(bar));
     }
 
     public static Node Slider(string name, Action<float>? onChanged = null)
@@ -94,7 +95,9 @@ public static partial class Kit
         Column(new ScrollView { Colour = Palette.Quiet.WithAlpha(0.5f) })
             .Named(name).Tall().Spaced(8).Padded(new Insets(0, 0, 12, 0)).With(parts);
 
-    /// <summary>What a list says while it is empty or loading. It floats in the list's middle; the game shows and hides it.</summary>
+    /// <summary>
+    /// What a list says while it is empty or loading. It floats in the list's middle; the game shows and hides it.
+    /// </summary>
     public static Node EmptyNotice(Words words, Icon? icon = null) =>
         Column(Icon(icon ?? Icons.Info, 44, Palette.Quiet.WithAlpha(0.6f)), Paragraph(words, TextStyles.Note with { Size = 18 }))
             .Named("EmptyNotice").Spaced(12).Padded(24, 0).Floating(Anchor.Centre);
@@ -122,6 +125,7 @@ public static partial class Kit
     {
         var toggle = new Toggle();
         toggle.Changed += onChanged;
-        return node.With(toggle, new Animator { IsRealTime = true }.OnFlag(Engine.Toggle.Flag, SwitchSeconds, pose), new Feedback());
+        return node.With(toggle,
+            new Animator { IsRealTime = true }.OnFlag(Engine.Toggle.Flag, SwitchSeconds, pose), new Feedback());
     }
 }

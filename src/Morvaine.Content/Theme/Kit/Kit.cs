@@ -54,7 +54,9 @@ public static partial class Kit
     public static Node Modal(string name, float width, int order, params ReadOnlySpan<Entity> parts) =>
         Screen(name, order, new Image { Colour = Palette.Scrim }, Panel(parts).Wide(width).Padded(40, 32)).Blocking();
 
-    /// <summary>A screen that covers the window: a title, a button named "Close" unless there is no action, and a column.</summary>
+    /// <summary>
+    /// A screen that covers the window: a title, a button named "Close" unless there is no action, and a column.
+    /// </summary>
     public static Node Page(string name, Words title, Action? onClose, params ReadOnlySpan<Entity> parts)
     {
         var page = Screen(name, ScreenOrder.Page,
@@ -66,7 +68,8 @@ public static partial class Kit
 
     /// <summary>A dark rounded column that stops clicks.</summary>
     public static Node Panel(params ReadOnlySpan<Entity> parts) =>
-        Column(Face(Palette.Panel.WithAlpha(PanelOpacity), PanelRadius)).Named(KitModifiers.EasedPart).Padded(24).Blocking().With(parts);
+        Column(Face(Palette.Panel.WithAlpha(PanelOpacity), PanelRadius)).Named(KitModifiers.EasedPart)
+            .Padded(24).Blocking().With(parts);
 
     /// <summary>A row on a lighter ground, for the entries of a list or a form.</summary>
     public static Node Card(params ReadOnlySpan<Entity> parts) =>
@@ -145,7 +148,8 @@ public static partial class Kit
     }
 
     /// <summary>The outlined ground of panels and buttons, to put on a node of one's own.</summary>
-    public static Image Face(Colour colour, float radius = Radius) => new() { Colour = colour, CornerRadius = radius, Outline = Palette.Edge };
+    public static Image Face(Colour colour, float radius = Radius) =>
+        new() { Colour = colour, CornerRadius = radius, Outline = Palette.Edge };
 
     private static Colour Glass => Palette.Panel.WithAlpha(0.88f);
 }

@@ -37,7 +37,8 @@ public static class KitModifiers
         var isAmber = face?.Colour == Palette.Amber;
         activator = isAmber
             ? new ButtonActivator([], [face!], isDisableOnStart)
-            : new ButtonActivator(node.AllBelow<Label>(), node.AllBelow<Image>().FindAll(image => image != face), isDisableOnStart);
+            : new ButtonActivator(node.AllBelow<Label>(),
+                node.AllBelow<Image>().FindAll(image => image != face), isDisableOnStart);
         return node.With(activator);
     }
 

@@ -25,13 +25,15 @@ public sealed class Animator : Component
     public Animator OnFlag(string flag, float seconds, Action<float> pose) => With(new Track(Kind.Flag, flag, seconds, pose));
 
     /// <summary>Plays once from the start, each time the trigger is fired.</summary>
-    public Animator OnTrigger(string trigger, float seconds, Action<float> pose) => With(new Track(Kind.Trigger, trigger, seconds, pose));
+    public Animator OnTrigger(string trigger, float seconds, Action<float> pose) =>
+        With(new Track(Kind.Trigger, trigger, seconds, pose));
 
     /// <summary>Plays once each time the node is activated.</summary>
     public Animator OnEntrance(float seconds, Action<float> pose) => With(new Track(Kind.Entrance, null, seconds, pose));
 
     /// <summary>Goes round for ever, or while <paramref name="flag"/> is set; it rests at 0.</summary>
-    public Animator Looping(float seconds, Action<float> pose, string? flag = null) => With(new Track(Kind.Loop, flag, seconds, pose));
+    public Animator Looping(float seconds, Action<float> pose, string? flag = null) =>
+        With(new Track(Kind.Loop, flag, seconds, pose));
 
     public bool IsSet(string flag) => flags.Contains(flag);
 

@@ -75,7 +75,8 @@ public sealed class ScrollView : Graphic, IDragHandler
         var size = Node.Box.Size;
         var length = MathF.Max(ShortestThumb, size.Y * size.Y / (size.Y + Range));
         paint.Color = Faded(Colour, opacity).ToSkia();
-        canvas.DrawRoundRect(size.X - ThumbWidth, (size.Y - length) * Position, ThumbWidth, length, ThumbWidth / 2, ThumbWidth / 2, paint);
+        canvas.DrawRoundRect(size.X - ThumbWidth, (size.Y - length) * Position,
+            ThumbWidth, length, ThumbWidth / 2, ThumbWidth / 2, paint);
     }
 
     protected override void OnCreated()
@@ -89,7 +90,9 @@ public sealed class ScrollView : Graphic, IDragHandler
         if (grabbedAt is null)
         {
             target = Math.Clamp(IsPaged ? MathF.Round(target / Page) * Page : target, 0, Range);
-            offset = MathF.Abs(target - offset) < 0.5f ? target : float.Lerp(target, offset, MathF.Exp(-GlideRate * Clock.RealDelta));
+            offset = MathF.Abs(target - offset) < 0.5f
+                ? target
+                : float.Lerp(target, offset, MathF.Exp(-GlideRate * Clock.RealDelta));
         }
 
         if (Clock.RealDelta > 0)

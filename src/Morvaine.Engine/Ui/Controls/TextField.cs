@@ -1,6 +1,8 @@
 namespace Morvaine.Engine;
 
-/// <summary>One line that the player types. While it has the focus the game sees no keys; Enter presses the main button.</summary>
+/// <summary>
+/// One line that the player types. While it has the focus the game sees no keys; Enter presses the main button.
+/// </summary>
 public sealed class TextField : Control, IDragHandler
 {
     private const char MaskCharacter = '•';

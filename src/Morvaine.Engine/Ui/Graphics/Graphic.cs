@@ -9,7 +9,9 @@ public abstract class Graphic : Component
 
     internal virtual float NaturalWidth => 0;
 
-    /// <summary>Draws in units from the box's top left, and leaves <paramref name="paint"/> as it was but for its colour.</summary>
+    /// <summary>
+    /// Draws in units from the box's top left, and leaves <paramref name="paint"/> as it was but for its colour.
+    /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, SKPaint paint, float opacity);
 
     internal virtual float NaturalHeight(float width) => 0;

@@ -81,7 +81,8 @@ public sealed class Label : Graphic, IText
     }
 
     /// <summary>The address of the link under <paramref name="pixel"/>, if any.</summary>
-    public string? LinkAt(Vector2 pixel) => text is null ? null : Fitter.Layout.LinkAt((Node.Box.ToLocal(pixel) - origin) / scale);
+    public string? LinkAt(Vector2 pixel) =>
+        text is null ? null : Fitter.Layout.LinkAt((Node.Box.ToLocal(pixel) - origin) / scale);
 
     internal override float NaturalHeight(float width) => text is null ? figures!.Size.Y : Fitter.HeightAt(width);
 

@@ -1,6 +1,8 @@
 namespace Morvaine.Engine;
 
-/// <summary>Lays a node out inside the expression that builds it: <c>panel.At(Anchor.TopRight, -24, 24).Sized(300, 80)</c>.</summary>
+/// <summary>
+/// Lays a node out inside the expression that builds it: <c>panel.At(Anchor.TopRight, -24, 24).Sized(300, 80)</c>.
+/// </summary>
 public static class NodeLayout
 {
     /// <summary>Anchors the node; x goes right and y down.</summary>

@@ -13,7 +13,9 @@ public sealed partial class UiBox : Component
     /// <summary>The least that a length which fits its content comes to.</summary>
     public Vector2 MinSize { get; set; }
 
-    /// <summary>This point of the box lies on the same point of its parent. In a row or column it aligns across the flow.</summary>
+    /// <summary>
+    /// This point of the box lies on the same point of its parent. In a row or column it aligns across the flow.
+    /// </summary>
     public Vector2 Anchor { get; set; } = Engine.Anchor.Centre;
 
     /// <summary>The anchored position: how far the box stands from where its anchor or the flow puts it.</summary>
