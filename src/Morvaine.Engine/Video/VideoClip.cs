@@ -51,7 +51,9 @@ public sealed class VideoClip : IDisposable
         return null;
     }
 
-    /// <summary>Plays on, in a loop. At most one frame is decoded: after a stall the clip goes on rather than catches up.</summary>
+    /// <summary>
+    /// Plays on, in a loop. At most one frame is decoded: after a stall the clip goes on rather than catches up.
+    /// </summary>
     /// <returns>Whether the picture changed.</returns>
     public bool Advance(float seconds)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Morvaine.Engine;
 
-/// <summary>Plays a <see cref="VideoClip"/> from a file into an <see cref="Image"/>, in unscaled time. Disabling it lets the clip go.</summary>
+/// <summary>
+/// Plays a <see cref="VideoClip"/> from a file into an <see cref="Image"/>, in unscaled time. Disabling it lets the clip go.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private VideoClip? clip;

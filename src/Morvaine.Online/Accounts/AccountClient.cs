@@ -7,8 +7,8 @@ using Morvaine.Protocol;
 namespace Morvaine.Online;
 
 /// <summary>
-/// Login, the account and the leaderboards. Every call does all its work on the thread pool and returns at once, and whoever awaits
-/// it resumes on their own thread. Calls fail with <see cref="ServerStatusException"/> when the server refuses them.
+/// Login, the account and the leaderboards. Every call does all its work on the thread pool and returns at once, and whoever
+/// awaits it resumes on their own thread. A call that the server refuses fails with <see cref="ServerStatusException"/>.
 /// </summary>
 /// <param name="address">The server's root, ending in a slash.</param>
 public sealed class AccountClient(HttpMessageInvoker http, Uri address, string serverKey, RetryPolicy retries) : IDisposable
@@ -24,7 +24,8 @@ public sealed class AccountClient(HttpMessageInvoker http, Uri address, string s
     public Task<Session> AuthenticateDeviceAsync(string deviceId, bool create, Dictionary<string, string>? variables = null) =>
         Task.Run(async () =>
         {
-            string body = JsonSerializer.Serialize(new LoginRequest(deviceId, create, variables), AccountsJson.Default.LoginRequest);
+            var login = new LoginRequest(deviceId, create, variables);
+            string body = JsonSerializer.Serialize(login, AccountsJson.Default.LoginRequest);
             var reply = Parse(await Send(HttpMethod.Post, Routes.Login, null, body), AccountsJson.Default.LoginReply);
             return Session.Restore(reply.Token) ?? throw new JsonException("The reply holds no session token.");
         });
@@ -48,7 +49,8 @@ public sealed class AccountClient(HttpMessageInvoker http, Uri address, string s
         Task.Run(async () =>
         {
             string path = $"{Routes.Leaderboards}/{Uri.EscapeDataString(leaderboardId)}/around/{Uri.EscapeDataString(ownerId)}";
-            return Parse(await Send(HttpMethod.Get, $"{path}?limit={limit}", session), AccountsJson.Default.LeaderboardRecordArray);
+            string reply = await Send(HttpMethod.Get, $"{path}?limit={limit}", session);
+            return Parse(reply, AccountsJson.Default.LeaderboardRecordArray);
         });
 
     public Task<string> CallProcedureAsync(Session session, string id) =>

@@ -3,7 +3,9 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Online;
 
-/// <summary>A socket that carries no messages: it only knows whether the server is still there. It can connect again and again.</summary>
+/// <summary>
+/// A socket that carries no messages: it only knows whether the server is still there. It can connect again and again.
+/// </summary>
 public sealed class KeepAliveSocket(HttpMessageInvoker http, Uri address) : IDisposable
 {
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(15);

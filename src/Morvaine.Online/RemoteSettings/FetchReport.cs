@@ -16,4 +16,5 @@ public enum FetchFailure
 }
 
 /// <summary>How the latest fetch of the remote settings went.</summary>
-public readonly record struct FetchReport(FetchStatus Status, FetchFailure Failure, DateTimeOffset Time, DateTimeOffset ThrottleEnd);
+public readonly record struct FetchReport(
+    FetchStatus Status, FetchFailure Failure, DateTimeOffset Time, DateTimeOffset ThrottleEnd);

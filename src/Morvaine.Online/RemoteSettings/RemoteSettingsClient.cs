@@ -6,7 +6,9 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Online;
 
-/// <summary>The settings that the server's operator can change. Fetched values count once they are activated. Main thread only.</summary>
+/// <summary>
+/// The settings that the server's operator can change. Fetched values count once they are activated. Main thread only.
+/// </summary>
 public sealed class RemoteSettingsClient(Uri server)
 {
     private Dictionary<string, string> defaults = [];
@@ -15,22 +17,20 @@ public sealed class RemoteSettingsClient(Uri server)
 
     public FetchReport LastFetch { get; private set; }
 
-    private static DateTimeOffset Now => Runtime.Current.Host.Now;
-
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> values)
     {
-        defaults = values.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+        defaults = values.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}"));
         return Task.CompletedTask;
     }
 
     /// <param name="cacheExpiration">A successful fetch younger than this is not repeated.</param>
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
-        var age = Now - LastFetch.Time;
+        var age = Clock.Now - LastFetch.Time;
         if (LastFetch.Status == FetchStatus.Success && age >= TimeSpan.Zero && age < cacheExpiration)
             return;
 
-        LastFetch = new FetchReport { Status = FetchStatus.Pending, Time = Now };
+        LastFetch = new FetchReport { Status = FetchStatus.Pending, Time = Clock.Now };
         var reply = await Web.GetAsync(new Uri(server, Routes.RemoteSettings).AbsoluteUri);
         try
         {
@@ -43,7 +43,7 @@ public sealed class RemoteSettingsClient(Uri server)
             {
                 Status = FetchStatus.Failure,
                 Failure = reply.Status == HttpStatusCode.TooManyRequests ? FetchFailure.Throttled : FetchFailure.Error,
-                ThrottleEnd = Now + reply.RetryAfter.GetValueOrDefault(),
+                ThrottleEnd = Clock.Now + reply.RetryAfter.GetValueOrDefault(),
             };
             throw;
         }

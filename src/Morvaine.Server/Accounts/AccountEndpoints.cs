@@ -21,7 +21,8 @@ internal sealed class AccountEndpoints(AccountStore accounts, ServerOptions opti
             throw Refusal.BadRequest("The device id is too short or too long");
 
         string name = request.Variables?.GetValueOrDefault(LoginRequest.DisplayNameVariable) is { } given ? CheckName(given) : "";
-        var session = accounts.LogIn(request.DeviceId, request.Create, name) ?? throw Refusal.NotFound("The device has no account");
+        var session = accounts.LogIn(request.DeviceId, request.Create, name)
+            ?? throw Refusal.NotFound("The device has no account");
         await context.Response.WriteAsJsonAsync(new LoginReply(session.Token), AccountsJson.Default.LoginReply);
     }
 

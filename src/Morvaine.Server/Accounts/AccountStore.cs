@@ -33,7 +33,10 @@ public sealed class AccountStore(Database database, ServerOptions options)
 
     /// <returns>Null when the device has no account and none was to be created.</returns>
     public Session? LogIn(string deviceId, bool create, string nameIfNew) => database.Transaction(() =>
-        (FindByDevice(deviceId) ?? (create ? Create(deviceId, nameIfNew) : null)) is { } account ? OpenSession(account.UserId) : null);
+    {
+        var account = FindByDevice(deviceId) ?? (create ? Create(deviceId, nameIfNew) : null);
+        return account is null ? null : OpenSession(account.UserId);
+    });
 
     /// <returns>Null unless this server issued the token and it has not expired.</returns>
     public Session? Verify(string token)

@@ -20,7 +20,9 @@ public sealed class EmbeddedServer(ServerOptions options) : IAsyncDisposable
 
     public bool Serves(Uri? address) => address is { IsLoopback: true } && address.Port == options.Port;
 
-    /// <summary>Does its work on another thread and never fails: a server that cannot start is logged, and calls to it fail.</summary>
+    /// <summary>
+    /// Does its work on another thread and never fails: a server that cannot start is logged, and calls to it fail.
+    /// </summary>
     public Task EnsureRunningAsync()
     {
         lock (gate)

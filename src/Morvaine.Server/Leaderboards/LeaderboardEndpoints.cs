@@ -4,7 +4,9 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
-/// <summary>A leaderboard is "global" and a year; its top list comes from the procedure "rpcgetglobalrecords" and that year.</summary>
+/// <summary>
+/// A leaderboard is "global" and a year; its top list comes from the procedure "rpcgetglobalrecords" and that year.
+/// </summary>
 internal sealed class LeaderboardEndpoints(LeaderboardStore leaderboards, AccountStore accounts)
 {
     private const string LeaderboardPrefix = "global";

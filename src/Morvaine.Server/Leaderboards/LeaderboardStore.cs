@@ -13,14 +13,17 @@ public sealed class LeaderboardStore(Database database, TimeProvider clock)
             INSERT INTO records (season, owner, score, writes, created, updated)
             VALUES ({season}, {ownerId}, {write.Score}, 1, {now}, {now})
             ON CONFLICT (season, owner) DO UPDATE
-            SET score = excluded.score, writes = writes + 1, updated = excluded.updated, turn = (SELECT max(turn) + 1 FROM records)
+            SET score = excluded.score, writes = writes + 1, updated = excluded.updated,
+                turn = (SELECT max(turn) + 1 FROM records)
             WHERE {write.Operator == ScoreOperator.BEST} AND excluded.score > score
             """);
     }
 
     public LeaderboardRecord[] Top(int season, int limit) => Page(season, 1, limit);
 
-    /// <summary>Up to <paramref name="limit"/> records with the owner's in the middle; none when the owner has no record.</summary>
+    /// <summary>
+    /// Up to <paramref name="limit"/> records with the owner's in the middle; none when the owner has no record.
+    /// </summary>
     public LeaderboardRecord[] Around(int season, string ownerId, int limit) => database.Transaction(() =>
     {
         if (Find(season, ownerId) is not { } own)

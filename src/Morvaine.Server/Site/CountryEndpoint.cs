@@ -11,6 +11,7 @@ internal sealed class CountryEndpoint(ServerOptions options)
     private Task Answer(HttpContext context)
     {
         context.Response.ContentType = "application/json";
-        return context.Response.WriteAsync(new JsonObject { ["country"] = options.Country, ["region"] = options.Region }.ToJsonString());
+        var place = new JsonObject { ["country"] = options.Country, ["region"] = options.Region };
+        return context.Response.WriteAsync(place.ToJsonString());
     }
 }

@@ -2,12 +2,15 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
-/// <summary>The plain pages and the promotion files. A file in the operator's folder takes the place of the shipped one.</summary>
+/// <summary>
+/// The plain pages and the promotion files. A file in the operator's folder takes the place of the shipped one.
+/// </summary>
 internal sealed class HostedFiles(ServerOptions options)
 {
     public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Hosted");
 
-    private readonly string[] roots = [Path.GetFullPath(Path.Combine(options.DataFolder, ServerOptions.HostedFolder)), ShippedFolder];
+    private readonly string[] roots =
+        [Path.GetFullPath(Path.Combine(options.DataFolder, ServerOptions.HostedFolder)), ShippedFolder];
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -46,7 +49,9 @@ internal sealed class HostedFiles(ServerOptions options)
 
     /// <summary>"games_TR.txt" falls back to "games.txt", so an operator with one list needs one file.</summary>
     private static string WithoutLanguage(string name) =>
-        name is [_, .., '_', >= 'A' and <= 'Z', >= 'A' and <= 'Z', '.', 't', 'x', 't'] ? name[..^"_XX.txt".Length] + ".txt" : name;
+        name is [_, .., '_', >= 'A' and <= 'Z', >= 'A' and <= 'Z', '.', 't', 'x', 't']
+            ? name[..^"_XX.txt".Length] + ".txt"
+            : name;
 
     private static string? ContentType(string path) => Path.GetExtension(path).ToLowerInvariant() switch
     {

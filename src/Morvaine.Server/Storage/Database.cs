@@ -47,7 +47,8 @@ public sealed class Database : IDisposable
     public Database(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, FileName), Pooling = false };
+        string path = Path.Combine(options.DataFolder, FileName);
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         try
         {
@@ -63,7 +64,9 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work alone, and undoes all of it if it throws. A transaction inside another becomes part of it.</summary>
+    /// <summary>
+    /// Runs the work alone, and undoes all of it if it throws. A transaction inside another becomes part of it.
+    /// </summary>
     public T Transaction<T>(Func<T> work)
     {
         lock (gate)

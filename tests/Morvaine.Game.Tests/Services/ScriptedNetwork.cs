@@ -4,7 +4,8 @@ using System.Net;
 namespace Morvaine.Game.Tests;
 
 /// <summary>Notes every request. The script answers it; what the script leaves goes to the real network.</summary>
-internal sealed class ScriptedNetwork(Func<Uri, HttpResponseMessage?>? script = null) : DelegatingHandler(new SocketsHttpHandler())
+internal sealed class ScriptedNetwork(Func<Uri, HttpResponseMessage?>? script = null)
+    : DelegatingHandler(new SocketsHttpHandler())
 {
     public ConcurrentQueue<(HttpMethod Method, Uri Address)> Requests { get; } = new();
 

@@ -57,7 +57,8 @@ public sealed class AccountTests : ServerRig
     public async Task OnlyAFailureThatMayPassIsRetried(HttpStatusCode status, int expectedCalls)
     {
         var server = new FailingServer(status);
-        using var client = new AccountClient(new HttpMessageInvoker(server), Server.Address, "key", new RetryPolicy(TimeSpan.Zero, 3));
+        using var http = new HttpMessageInvoker(server);
+        using var client = new AccountClient(http, Server.Address, "key", new RetryPolicy(TimeSpan.Zero, 3));
 
         await Assert.ThrowsAsync<ServerStatusException>(() => client.AuthenticateDeviceAsync(DeviceOf("Ann"), create: true));
         Assert.Equal(expectedCalls, server.Calls);

@@ -28,23 +28,25 @@ public sealed class HostingTests : ServerRig
     {
         int port = FreePort();
         var country = new Uri($"http://127.0.0.1:{port}/country");
-        await using var first = new EmbeddedServer(new() { Port = port, DataFolder = Path.Combine(Folder, "a"), Country = "AA" });
-        await using var second = new EmbeddedServer(new() { Port = port, DataFolder = Path.Combine(Folder, "b"), Country = "BB" });
+        await using var first = Window("AA");
+        await using var second = Window("BB");
         using var viaFirst = new HttpClient(new EmbeddedServerHandler(first, new SocketsHttpHandler()));
         using var viaSecond = new HttpClient(new EmbeddedServerHandler(second, new SocketsHttpHandler()));
 
         Assert.Contains("AA", await viaFirst.GetStringAsync(country));
         Assert.Contains("AA", await viaSecond.GetStringAsync(country));
-        Assert.False(Directory.Exists(Path.Combine(Folder, "b")));
+        Assert.False(Directory.Exists(Path.Combine(Folder, "BB")));
 
         await first.DisposeAsync();
         Assert.Contains("BB", await viaSecond.GetStringAsync(country));
+
+        EmbeddedServer Window(string name) => new(new() { Port = port, DataFolder = Path.Combine(Folder, name), Country = name });
     }
 
     private async Task WithServerProcess(Func<Uri, Task> use)
     {
-        string[] arguments =
-            [typeof(GameServer).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", Path.Combine(Folder, "own")];
+        string data = Path.Combine(Folder, "own");
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", data];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {

@@ -37,7 +37,9 @@ public sealed class CrossPromoController : Component
     /// <summary>Empty for a game whose clip must not be stored.</summary>
     public IReadOnlyList<string>? VideoClipLocalURL => videoClipLocalURL;
 
-    /// <summary>The host as it is set: secure, unless it has only the plain scheme, as our own server on this machine does.</summary>
+    /// <summary>
+    /// The host as it is set: secure, unless it has only the plain scheme, as our own server on this machine does.
+    /// </summary>
     private static Uri PromoHost => new(Settings.Get<LinkSettings>().PromoHost);
 
     private static string LanguageSuffix => Device.Facts.Language.Split('-')[0] switch

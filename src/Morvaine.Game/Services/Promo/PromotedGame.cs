@@ -22,6 +22,7 @@ public sealed record PromotedGame(string Name, string PackageId, string Clip)
             return null;
 
         // An empty line does not count, so a game with no package id has a blank one.
-        return [.. lines.Skip(1).Chunk(LinesPerGame).Take(count).Select(game => new PromotedGame(game[0], game[1].Trim(), game[2].Trim()))];
+        var games = lines.Skip(1).Chunk(LinesPerGame).Take(count);
+        return [.. games.Select(game => new PromotedGame(game[0], game[1].Trim(), game[2].Trim()))];
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class NakamaController
 
         // The first reading of a JSON type takes longer than a frame.
         var top = await Task.Run(() => RootLB.Parse(payload));
-        Cache.SetLeaderboardList(top.displayNames, [.. top.ownerRecords.Take(top.displayNames.Count).Select(record => record.score)]);
+        var named = top.ownerRecords.Take(top.displayNames.Count);
+        Cache.SetLeaderboardList(top.displayNames, [.. named.Select(record => record.score)]);
     }
 
     public async Task LoadUser()

@@ -58,7 +58,7 @@ public sealed partial class NakamaController : Sole<NakamaController>
         if (IsValid(session))
             return session;
 
-        if (session is not null && Session.Restore(Preferences.GetString(AuthenticationTokenKey, "")) is var saved && IsValid(saved))
+        if (session is not null && Session.Restore(Preferences.GetString(AuthenticationTokenKey)) is var saved && IsValid(saved))
         {
             session = saved;
             await RefreshLocalUserInformationAsync(session);

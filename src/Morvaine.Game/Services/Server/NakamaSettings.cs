@@ -19,8 +19,11 @@ public sealed class NakamaSettings
             return new NakamaSettings { port = localPort, serverKey = serverKey };
 
         var isBare = !url.Contains(Uri.SchemeDelimiter);
-        if (!Uri.TryCreate(isBare ? $"http://{url}" : url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(isBare ? $"http://{url}" : url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
+        {
             throw new UriFormatException("The server's address must look like http://host:7350 or https://host.");
+        }
 
         var port = isBare && !url.Contains($":{address.Port}") ? ServerDefaults.Port : address.Port;
         return new NakamaSettings { scheme = address.Scheme, host = address.Host, port = port, serverKey = serverKey };

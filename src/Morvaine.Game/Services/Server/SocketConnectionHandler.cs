@@ -1,6 +1,8 @@
 namespace Morvaine.Game;
 
-/// <summary>Keeps the server's socket connected. Each attempt first asks for a session, which is what logs the device in.</summary>
+/// <summary>
+/// Keeps the server's socket connected. Each attempt first asks for a session, which is what logs the device in.
+/// </summary>
 public sealed class SocketConnectionHandler : Component
 {
     private const float CheckInterval = 2;

@@ -35,7 +35,8 @@ public sealed class CrossPromoControllerTests
     [Fact]
     public void OnlyWholeClipsWithHarmlessNamesAreStoredAndNoneTwice()
     {
-        string[] clips = ["plyr.dat", "settings.json", "../up.gif", "/root.gif", @"a\b.gif", "kept.gif", "huge.gif", "gone.gif", "ok.webp"];
+        string[] clips =
+            ["plyr.dat", "settings.json", "../up.gif", "/root.gif", @"a\b.gif", "kept.gif", "huge.gif", "gone.gif", "ok.webp"];
         var list = $"{clips.Length}\r\n\r\n" + string.Concat(clips.Select(clip => $"Game\nid\n{clip}\n"));
         using var network = new ScriptedNetwork(address => address.Segments[^1] switch
         {
@@ -48,7 +49,8 @@ public sealed class CrossPromoControllerTests
         File.WriteAllText(DataFolder.PathOf("kept.gif"), "old");
         game.StepUntilAnswered(() => File.Exists(DataFolder.PathOf("ok.webp")));
 
-        Assert.Equal(["huge.gif", "gone.gif", "ok.webp"], network.Requests.Skip(1).Select(request => request.Address.Segments[^1]));
+        Assert.Equal(
+            ["huge.gif", "gone.gif", "ok.webp"], network.Requests.Skip(1).Select(request => request.Address.Segments[^1]));
         Assert.Equal(["kept.gif", "ok.webp"], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Order());
         Assert.Equal("old", File.ReadAllText(DataFolder.PathOf("kept.gif")));
     }

@@ -50,7 +50,8 @@ public sealed class GameServerClientTests : ServerGamesTest
 
         var later = new ScriptedNetwork();
         Connect(Open("ann", later), "Changed offline");
-        Assert.Equal(("Ann", "Ann", 80), (Board.Username, MultiplayerDataControl.Instance.NickName, Player.GetCurrentSeasonBestDistance()));
+        Assert.Equal(("Ann", "Ann"), (Board.Username, MultiplayerDataControl.Instance.NickName));
+        Assert.Equal(80, Player.GetCurrentSeasonBestDistance());
         Assert.DoesNotContain("POST leaderboards", Calls(later));
     }
 
@@ -101,7 +102,8 @@ public sealed class GameServerClientTests : ServerGamesTest
     [InlineData("""{"ownerRecords":[{"score":1}],"displayNames":[null]}""")]
     public void ATopListOfRubbishIsNotKept(string reply)
     {
-        Connect(Open("ann", new ScriptedNetwork(address => address.AbsolutePath.Contains("procedures") ? Reply(reply) : null)), "Ann");
+        var network = new ScriptedNetwork(address => address.AbsolutePath.Contains("procedures") ? Reply(reply) : null);
+        Connect(Open("ann", network), "Ann");
         Assert.False(Board.IsTopListLoaded);
     }
 

@@ -38,7 +38,8 @@ public abstract class ServerGamesTest : IAsyncLifetime
     }
 
     /// <param name="player">Names the data folder: the same name is the same player opening the game again.</param>
-    protected HeadlessHost Open(string player, HttpMessageHandler? network = null, DeviceFacts? device = null, string? switchOn = null)
+    protected HeadlessHost Open(
+        string player, HttpMessageHandler? network = null, DeviceFacts? device = null, string? switchOn = null)
     {
         var settings = new Dictionary<string, string?> { ["Server:LocalPort"] = $"{Options.Port}" };
         if (switchOn is not null)
