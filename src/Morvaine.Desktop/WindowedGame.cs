@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Configuration;
+using Morvaine.Game;
+
+namespace Morvaine.Desktop;
+
+/// <summary>
+/// A game in the real window. <see cref="Run"/> plays it; a benchmark calls <see cref="Frame"/> itself, with
+/// <see cref="WindowSettings.VSync"/> off. Use it from the process's first thread.
+/// </summary>
+public sealed class WindowedGame : IDisposable
+{
+    private readonly Stack<IDisposable> parts = new();
+    private readonly Window window;
+    private readonly EventPump events;
+
+    /// <exception cref="StartupException">The settings, the data folder or the display will not do.</exception>
+    public WindowedGame(IGame game, CommandLine commandLine)
+    {
+        try
+        {
+            var settings = SettingsFile.Read(commandLine);
+            CheckServerAddress(settings);
+            Own(DataFolderLock.Take(commandLine.DataFolder));
+            window = Own(new Window(Settings.Read<WindowSettings>(settings)));
+            var host = Own(new DesktopHost(commandLine.DataFolder, settings, window));
+            Runtime = Own(new Runtime(host, game) { ScreenSize = window.PixelSize });
+            events = new EventPump(window, Runtime);
+            Runtime.Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>What draws the picture, in words.</summary>
+    public string Renderer => window.Surface.Description;
+
+    /// <summary>Plays until the game or the player quits.</summary>
+    public void Run()
+    {
+        try
+        {
+            Frame(0);
+            FinishStarting();
+            var pacer = new FramePacer();
+            while (!Runtime.IsQuitRequested)
+                Frame(pacer.WaitForNextFrame(window.RefreshRate));
+        }
+        catch (Exception error)
+        {
+            // The runtime's own report of a crash would not reach the log file.
+            Log.Exception(error);
+            throw;
+        }
+    }
+
+    /// <summary>Reads the input, runs one frame of <paramref name="seconds"/> and shows it.</summary>
+    public void Frame(double seconds)
+    {
+        events.Pump();
+        if (!window.IsVisible)
+        {
+            Runtime.Frame(seconds);
+            return;
+        }
+
+        Runtime.ScreenSize = window.PixelSize;
+        Runtime.Frame(seconds, window.Surface.Begin((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y));
+        window.Surface.Present();
+    }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private static void CheckServerAddress(IConfiguration settings)
+    {
+        try
+        {
+            _ = Settings.Read<ServerSettings>(settings).Address;
+        }
+        catch (Exception error) when (error is UriFormatException or ArgumentOutOfRangeException)
+        {
+            throw new StartupException(error is UriFormatException ? error.Message : "Server:LocalPort is not a port number.");
+        }
+    }
+
+    // What the first frame does not need waits until it is on the screen.
+    private void FinishStarting()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms, drawn by {Renderer}.");
+        Own(new SoundDevice(Runtime.Mixer));
+        SettingsFile.WriteIfMissing(Runtime.Host.DataFolder);
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}
