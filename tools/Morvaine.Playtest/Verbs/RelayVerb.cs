@@ -47,6 +47,7 @@ public sealed class RelayVerb : IVerb
 
         var updates = (WarmUpSeconds + seconds) * UpdatesPerSecond;
         var expected = players.Count * ((updates * (RoomSize - 1)) + (updates / RelayPlayer.UpdatesPerVote * RoomSize));
+        var cpuBefore = Environment.CpuUsage.TotalTime;
         await Task.Factory.StartNew(
             () =>
             {
@@ -54,11 +55,13 @@ public sealed class RelayVerb : IVerb
                 SpinWait.SpinUntil(() => players.Sum(player => player.Received) >= expected, TimeSpan.FromSeconds(10));
             },
             TaskCreationOptions.LongRunning);
+        var coresUsed = (Environment.CpuUsage.TotalTime - cpuBefore) / clock.Elapsed;
         players.ForEach(player => player.Dispose());
         await listening;
 
         report["rooms"] = roomCount;
         report["seconds"] = seconds;
+        report["cores_used"] = Math.Round(coresUsed, 2);
         ReportDelivery(rooms, expected, report);
         ReportDelays(players, report);
     }
