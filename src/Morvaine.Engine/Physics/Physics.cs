@@ -12,7 +12,8 @@ public static class Physics
     private static PhysicsWorld World => Runtime.Current.Physics;
 
     /// <summary>Says whether shapes on two layers meet. At first every layer meets every layer.</summary>
-    public static void SetLayersMeet(int first, int second, bool isMeeting) => World.Shapes.SetLayersMeet(first, second, isMeeting);
+    public static void SetLayersMeet(int first, int second, bool isMeeting) =>
+        World.Shapes.SetLayersMeet(first, second, isMeeting);
 
     /// <summary>Lets <paramref name="layer"/> meet <paramref name="others"/> and nothing else.</summary>
     public static void SetLayerMeetsOnly(int layer, LayerMask others)

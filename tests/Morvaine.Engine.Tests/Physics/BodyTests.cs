@@ -85,6 +85,32 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void OnRoughGroundARunnerNeverSinksInAndIsOnlyStoppedByWalls()
+    {
+        using var yard = new Yard(50);
+        var random = new Random(5);
+        var (pieces, top) = (new List<Rect>(), 0);
+        for (var x = 2999f; x < 3900; x += pieces[^1].Width, top += random.Next(-3, 4))
+            pieces.Add(Yard.Ground(x, top, random.Next(3, 11) / 2f).Get<Solid>().Bounds);
+        var box = Yard.Box(3000, 0);
+        yard.Host.Hold(Key.Right);
+        yard.Host.Step(2);
+
+        for (var step = 0; box.Node.Position.X < 3890; step++)
+        {
+            if (box.Body.Velocity.Y == 0 && random.Next(12) == 0)
+                box.Body.Velocity = box.Body.Velocity with { Y = 16 };
+            var before = box.Node.Position;
+            yard.Host.Step();
+            var at = box.Node.Position.XY();
+            var ahead = Rect.Around(at + new Vector2(0.5f, -0.2f), new Vector2(0.4f, 1.4f));
+            Assert.DoesNotContain(pieces, Rect.Around(at, new Vector2(0.985f, 0.955f)).Overlaps);
+            Assert.True(at.X - before.X > 0.139f || pieces.Exists(piece => piece.X > before.X && piece.Overlaps(ahead)));
+            Assert.True(step < 30000, $"Stuck at {at}.");
+        }
+    }
+
+    [Fact]
     public void NoSpeedCarriesABodyThroughAWallAndBothSidesLearnWhere()
     {
         using var yard = new Yard();

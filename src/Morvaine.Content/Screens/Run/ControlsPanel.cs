@@ -11,6 +11,7 @@ public static class ControlsPanel
     private const float BoosterSize = 62;
 
     private static readonly Colour PadColour = Colour.Mix(Palette.Ink, Palette.Text, 0.14f).WithAlpha(0.72f);
+    private static readonly Colour PadRim = Palette.Text.WithAlpha(0.3f);
     private static readonly Colour PadPressed = Palette.Text.WithAlpha(0.42f);
     private static readonly TextStyle KeyHint = new(11, 700, Palette.Quiet);
     private static readonly Icon[] Pips = [.. Enumerable.Range(0, PanelBoosterGame.UsesPerRun + 1).Select(PipsIcon)];
@@ -20,12 +21,13 @@ public static class ControlsPanel
     {
         var buttons = Placed(SteeringPad, hasBoosters ? Bar(BoosterButton) : new Node("Boosters"));
         var panel = new Node("Controls", new PanelButtons { Buttons = buttons }).Filling().With(buttons);
+        var boosters = panel.AllBelow<ButtonBoosterGame>();
         if (hasBoosters)
-            panel.Add(new PanelBoosterGame { InvisibleEffect = CubeEffects.Invisible, ButtonBoosters = panel.AllBelow<ButtonBoosterGame>() });
+            panel.Add(new PanelBoosterGame { InvisibleEffect = CubeEffects.Invisible, ButtonBoosters = boosters });
         return panel;
     }
 
-    /// <summary>Left, right, jump and the booster bar as pictures that do nothing, in the same places: for the layout editor.</summary>
+    /// <summary>For the layout editor: left, right, jump and the booster bar in their places, doing nothing.</summary>
     public static Node[] Pictures() => Placed(Pad, Bar(BoosterFace));
 
     private static Node[] Placed(Func<ButtonTypes, Node> pad, Node bar) =>
@@ -44,7 +46,7 @@ public static class ControlsPanel
             ButtonTypes.RIGHT => ("Right", Icons.ChevronRight),
             _ => ("Jump", Icons.ChevronUp),
         };
-        var disc = new Image { Colour = PadColour, CornerRadius = Image.Round, Outline = Palette.Text.WithAlpha(0.3f), OutlineWidth = 1.5f };
+        var disc = new Image { Colour = PadColour, CornerRadius = Image.Round, Outline = PadRim, OutlineWidth = 1.5f };
         return new Node(
             name,
             new Node("Disc", disc).Sized(PadSize, PadSize),

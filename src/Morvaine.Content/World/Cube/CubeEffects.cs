@@ -14,8 +14,8 @@ public static class CubeEffects
     private static readonly ParticleStyle AfterimageStyle = new()
     {
         Life = 0.16f,
-        Size = 0.96f,
-        EndScale = 0.8f,
+        Size = 0.72f,
+        EndScale = 0.6f,
         Colour = Palette.FogLight.WithAlpha(0.3f),
     };
 
@@ -52,9 +52,16 @@ public static class CubeEffects
         var shards = EffectKit.Shards(body, count: 30, speed: 11, size: 0.4f);
         shards.Area = new Vector2(0.8f);
         return new Node(
-            "Death Effect", EffectKit.Flash(Palette.Red, 4.5f), EffectKit.Wave(Palette.Red, 5), shards, EffectKit.Sparks(Palette.Red));
+            "Death Effect",
+            EffectKit.Flash(Palette.Red, 4.5f),
+            EffectKit.Wave(Palette.Red, 5),
+            shards,
+            EffectKit.Sparks(Palette.Red));
     }
 
     public static Node Invisible() =>
-        new("Invisible Effect", EffectKit.Wave(Palette.Text, 3.6f), EffectKit.Puff(Palette.Text, count: 14, speed: 4.5f, cone: 360));
+        new(
+            "Invisible Effect",
+            EffectKit.Wave(Palette.Text, 3.6f),
+            EffectKit.Puff(Palette.Text, count: 14, speed: 7, size: 0.36f, cone: 360));
 }

@@ -29,14 +29,19 @@ public sealed class CubeParts
             "Lid",
             new Glow(0.3f, colour.WithAlpha(0.5f)) { Order = order },
             new Sprite(Figure.Box(0.19f, 0.22f, 0.035f), colour) { Order = order });
-        var blink = new Animator().OnTrigger("Blink", BlinkTime, t => lid.LocalScale = new(1, 1 - (0.9f * Ease.ThereAndBack(t)), 1));
+        var blink = new Animator()
+            .OnTrigger("Blink", BlinkTime, t => lid.LocalScale = new Vector3(1, 1 - (0.9f * Ease.ThereAndBack(t)), 1));
         return new Node("Eye", eye, blink, lid) { LocalPosition = new Vector3(0.25f, 0.25f, -0.51f) };
     }
 
     /// <summary>The children of a cube's root, around the components that differ between the two kinds of cube.</summary>
     public Node[] Children(BodyControl body, GroundCheck groundCheck, CornerHideControl cornerHide, TrelkCounter counter) =>
     [
-        new("Body", body, Solid, new Node("Picture", Picture, EyeNode(Eye, Palette.Text))) { Tag = Tags.Trelk, Layer = Layers.Cube },
+        new("Body", body, Solid, new Node("Picture", Picture, EyeNode(Eye, Palette.Text)))
+        {
+            Tag = Tags.Trelk,
+            Layer = Layers.Cube,
+        },
 
         // Narrower than the cube, so that a wall is not ground; deep enough that a jump pressed a moment early counts.
         new("Ground Check", groundCheck, new Volume { Size = new Vector3(0.96f, 0.2f, 1), Centre = new Vector3(0, -0.58f, 0) })
@@ -45,7 +50,10 @@ public sealed class CubeParts
             Layer = Layers.GroundSensor,
         },
         new("Corner Hide", cornerHide, HideBox, new Volume { Size = new Vector3(1.2f, 1.2f, 1) }) { Layer = Layers.CornerSensor },
-        new("Counter", counter, new WorldLabel(CounterStyle) { Order = DrawOrder.Text }) { LocalPosition = new Vector3(0, 1.2f, 0) },
+        new("Counter", counter, new WorldLabel(CounterStyle) { Order = DrawOrder.Text })
+        {
+            LocalPosition = new Vector3(0, 1.2f, 0),
+        },
         new("Move Trail", MoveTrail),
     ];
 }

@@ -12,5 +12,6 @@ public sealed class GunTrelk : Gun
         BulletTemplate?.Spawn<Bullet>(Node.Position + Muzzle).Shot(heading, BodyCollider, GameConstants.BULLET_SPEED_TRELK);
     }
 
-    public override void Turn(Directions direction) => Node.LocalScale = new Vector3(direction == Directions.RIGHT ? 1 : -1, 1, 1);
+    public override void Turn(Directions direction) =>
+        Node.LocalScale = new Vector3(direction == Directions.RIGHT ? 1 : -1, 1, 1);
 }

@@ -1,0 +1,77 @@
+using Morvaine.Engine;
+using Zor.SaveSystem;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void ARunGetsThreeUsesAtMostAndEachIsSaved()
+    {
+        using var run = new CubeRun();
+        for (var i = 0; i < 4; i++)
+        {
+            run.Host.Click("Use SLOW_MO");
+            run.Host.Press(Key.Digit4);
+        }
+
+        var player = PlayerDataControl.Instance;
+        player.LoadData();
+        Assert.Equal((2, 0), (player.SlowMo, player.KillThings));
+        Assert.Equal(0.5f, Clock.Scale);
+    }
+
+    [Fact]
+    public void ATimedBoosterEndsTheOneBeforeAndWaitsOutAPause()
+    {
+        using var run = new CubeRun();
+        run.Host.Press(Key.Digit2);
+        run.Host.Pass(2.5);
+        Assert.Equal("4", run.Countdown);
+        run.Host.Press(Key.Digit3);
+        Assert.Equal((1, "6", true), (Clock.Scale, run.Countdown, run.Cube.IsInvisible));
+
+        var counter = run.Cube.Node.GetBelow<TrelkCounter>();
+        counter.IsPause = true;
+        run.Host.Press(Key.Digit1);
+        run.Host.Pass(3.5);
+        Assert.Equal(("6", 1), (run.Countdown, PlayerDataControl.Instance.GroundSafe));
+        counter.IsPause = false;
+        run.Host.Pass(6);
+        Assert.False(run.Cube.IsInvisible);
+    }
+
+    [Fact]
+    public void SlowMotionWaitsForTheGroundAndNeverComesOnceReplaced()
+    {
+        using var run = new CubeRun();
+        run.Host.Press(Key.Space);
+        run.Host.Pass(0.1);
+        run.Host.Press(Key.Digit2);
+        Assert.Equal(1, Clock.Scale);
+        run.Host.Press(Key.Digit3);
+        run.Host.Pass(1);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.InRange(run.Leap().Length, 5.3, 5.9);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit3)]
+    [InlineData(Key.Digit1)]
+    [InlineData(Key.Other)]
+    public void ADeathInTheAirLeavesNoBoosterBehind(Key lastBooster)
+    {
+        using var run = new CubeRun();
+        run.Host.Press(Key.Digit2);
+        run.Host.Press(Key.Space);
+        run.Host.Pass(0.1);
+        run.Host.Press(lastBooster);
+        run.Kill();
+        Assert.Equal((1, 0.02f), (Clock.Scale, Clock.StepLength));
+        Assert.False(CreateData.Instance.IS_GROUND_SAFE_AREA_ENABLE);
+
+        run.Host.Press(Key.Digit2);
+        Assert.Equal(4, PlayerDataControl.Instance.SlowMo);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Morvaine.Engine;
+using Zor.SaveSystem;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class CubeTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AJumpFliesTheSameArcInSlowMotion(int rate)
+    {
+        using var run = new CubeRun(rate);
+        var normal = run.Leap();
+        run.Host.Press(Key.Digit2);
+        Assert.Equal((0.5f, 0.01f), (Clock.Scale, Clock.StepLength));
+        var slow = run.Leap();
+
+        foreach (var (peak, length) in new[] { normal, slow })
+        {
+            Assert.Equal(3.04, peak, 0.02);
+            Assert.InRange(length, 5.3, 5.9);
+        }
+    }
+
+    [Fact]
+    public void OnlyGroundOrMultiJumpAllowsAJump()
+    {
+        using var run = new CubeRun(50);
+        run.Ground.Active = false;
+        var zone = new Node("Zone", new Volume { Size = new Vector3(99) }) { Layer = Layers.Ground };
+        Scene.Add(zone).Position = run.Cube.Node.Position;
+        run.Host.Pass(0.3);
+        run.Host.Press(Key.Space);
+        Assert.True(run.Velocity.Y < -10);
+
+        run.Cube.SetMultiJump(true);
+        run.Host.Hold(Key.W);
+        run.Host.Step();
+        Assert.Equal(16 - 0.8, run.Velocity.Y, 0.001);
+    }
+
+    [Fact]
+    public void OnlyARunningJumpSpinsAndTheCubeLandsUpright()
+    {
+        using var run = new CubeRun();
+        var picture = run.Cube.Node.GetBelow<BodyControl>().Picture.Node;
+        run.Host.Press(Key.Up);
+        run.Host.Pass(0.2);
+        Assert.Equal(0, picture.Angle);
+
+        run.Host.Hold(Key.Left);
+        run.Host.Pass(0.2);
+        Assert.Equal(90, picture.Angle, 1.0);
+        Assert.Equal(-0.25f, run.Cube.Node.GetBelow<Eye>().Node.LocalPosition.X);
+        run.Host.Pass(0.6);
+        Assert.Equal(0, picture.Angle);
+    }
+
+    [Fact]
+    public void ACornerHidesTheCubeAfterAFadeUntilItStepsOut()
+    {
+        using var run = new CubeRun();
+        var corner = run.Cube.Node.GetBelow<CornerHideControl>();
+        Assert.False(corner.IsHiding);
+
+        CubeRun.Put(0.5f, 2, 3);
+        run.Host.Pass(0.2);
+        Assert.False(corner.IsHiding);
+        run.Host.Pass(0.15);
+        Assert.True(corner.IsHiding);
+        Assert.Equal(Colour.Black, corner.HideBox.Colour);
+
+        run.Host.Hold(Key.Left);
+        run.Host.Pass(0.05);
+        Assert.False(corner.IsHiding);
+        Assert.Equal(Colour.Clear, corner.HideBox.Colour);
+    }
+
+    [Fact]
+    public void ACubeDiesOnceAndAContinueGrowsAnInvisibleOne()
+    {
+        using var run = new CubeRun();
+        var first = run.Cube;
+        run.Kill();
+        run.Kill();
+        run.Host.Pass(0.3);
+        Assert.Equal(1, PlayerDataControl.Instance.DeathCountStake);
+        Assert.False(first.IsAlive());
+
+        var control = Scene.Get<GameControl>();
+        control.LastSafePosition = new Vector3(9, CubeRun.Floor + 1.5f, 0);
+        run.Host.Do(control.ContinueGame);
+        run.Host.Pass(0.4);
+        Assert.Equal(2, run.Height, 0.001);
+        Assert.InRange(run.Cube.Node.Scale.X, 0.1f, 0.9f);
+        Assert.Equal("8", run.Countdown);
+
+        run.Host.Pass(7.4);
+        Assert.Equal(("1", true), (run.Countdown, run.Cube.IsInvisible));
+        run.Host.Pass(0.4);
+        Assert.Equal(("", false), (run.Countdown, run.Cube.IsInvisible));
+        Assert.Equal(3.04, run.Leap().Peak, 0.02);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Morvaine.Engine;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class SteeringTests
+{
+    // At this rate every frame holds one physics step, so each check shows that the cube answers on the very next.
+    private const int StepRate = 50;
+
+    [Fact]
+    public void TheLastKeyHoldsAndLettingGoResumesTheOther()
+    {
+        using var run = new CubeRun(StepRate);
+        Expect(run, 7, () => run.Host.Hold(Key.Right));
+        Expect(run, -7, () => run.Host.Hold(Key.A));
+        Expect(run, -7, () => { });
+        Expect(run, 7, () => run.Host.Release(Key.A));
+        Expect(run, 5, () => run.Cube.Node.Get<Movement>().SetOnWater(true));
+        Expect(run, 0, run.Cube.SwipeDisable);
+        Expect(run, 5, run.Cube.SetSwipeControl);
+        Expect(run, 0, () => run.Host.Release(Key.Right));
+    }
+
+    [Fact]
+    public void ButtonsSteerWhileTheyAreHeld()
+    {
+        using var run = new CubeRun(StepRate);
+        var feed = run.Host.InputFeed;
+        var at = PanelButtons.Instance.Buttons.Select(button => button.Box.ScreenRect.Centre).ToArray();
+        Expect(run, 7, () => feed.FingerDown(1, at[1]));
+        Expect(run, 7, () => feed.FingerDown(2, at[2]));
+        Assert.True(run.Velocity.Y > 15);
+        Expect(run, 7, () => feed.FingerUp(2, at[2]));
+        Expect(run, -7, () => feed.FingerDown(3, at[0]));
+        Expect(run, 0, () => feed.FingerUp(3, Vector2.Zero));
+    }
+
+    [Fact]
+    public void ASwipePastTheThresholdSteersUntilItsFingerLiftsAnywhere()
+    {
+        using var run = new CubeRun(StepRate, ControlTypes.SWIPE);
+        var feed = run.Host.InputFeed;
+        var bar = PanelButtons.Instance.Buttons[3].Children[0].Box.ScreenRect.Centre;
+        Assert.False(PanelButtons.Instance.Buttons[0].Active);
+
+        Expect(run, 0, () => feed.FingerDown(1, new Vector2(200, 400)));
+        Expect(run, 0, () => feed.FingerMove(1, new Vector2(245, 400)));
+        Expect(run, 7, () => feed.FingerMove(1, new Vector2(246, 400)));
+        Expect(run, 7, () => feed.FingerDown(2, new Vector2(900, 400)));
+        Assert.True(run.Velocity.Y > 15);
+        Expect(run, -7, () => feed.FingerMove(1, new Vector2(200, 400)));
+        Expect(run, 0, () => feed.FingerUp(1, bar));
+    }
+
+    private static void Expect(CubeRun run, float speed, Action input)
+    {
+        input();
+        run.Host.Step();
+        Assert.Equal(speed, run.Velocity.X);
+    }
+}
