@@ -20,7 +20,7 @@ public static class MainScene
             deathPlane,
             start,
             trelk,
-            new Node("Camera", new Camera(), Backdrop.Build()) { Position = new Vector3(0, 2, -10) },
+            CameraRigTemplate.Build(trelk, () => control.Game_Type == GameType.TRELK_BIRD),
             new Node("Ground Creator", control.GroundCreator, new BonusCreator()),
             new Node("Cave Creator", control.CaveCreator),
             .. Screens(),

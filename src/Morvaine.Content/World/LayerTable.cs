@@ -12,6 +12,8 @@ public static class LayerTable
         (Layers.GroundSensor, [Layers.Ground, Layers.FootTrigger]),
         (Layers.CornerSensor, [Layers.Ground]),
         (Layers.Projectile, [Layers.Ground, Layers.Water]),
+        (Layers.CameraSensor, [Layers.CameraZone]),
+        (Layers.Debris, [Layers.Ground]),
     ];
 
     public static void Apply()

@@ -30,7 +30,7 @@ public static class Harness
         .. typeof(Harness).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (T)Activator.CreateInstance(type)!),
+            .Select(type => (T)System.Activator.CreateInstance(type)!),
     ];
 
     private static void Run(IVerb verb, string[] arguments, Report report)

@@ -26,4 +26,15 @@ public static class Layers
     public const int Projectile = 7;
 
     public const int Water = 8;
+
+    /// <summary>The camera's sensor and the eye enemies' neighbourhoods that it wakes.</summary>
+    public const int CameraSensor = 9;
+
+    public const int CameraZone = 10;
+
+    /// <summary>The volume along an eye enemy's rail. It meets nothing; only rays find it.</summary>
+    public const int EyeRail = 11;
+
+    /// <summary>Wreckage, which lands on the ground and hinders nobody.</summary>
+    public const int Debris = 12;
 }

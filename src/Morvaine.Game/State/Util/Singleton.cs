@@ -27,7 +27,7 @@ public abstract class Singleton<T> : Component
     private static T Create()
     {
         // Stored before it comes to life, since its own hooks may ask for it.
-        var instance = m_Instance.Value = Activator.CreateInstance<T>();
+        var instance = m_Instance.Value = System.Activator.CreateInstance<T>();
         Scene.Add(new Node(typeof(T).NameInGame() + " (Singleton)", instance)).KeepAcrossScenes();
         return instance;
     }

@@ -31,7 +31,7 @@ public static class RecordReader
         if (stored.TypeName.FullName != shape.Name)
             throw new InvalidDataException($"It holds another type than {shape.Name}.");
 
-        var value = Activator.CreateInstance(type)!;
+        var value = System.Activator.CreateInstance(type)!;
         foreach (var field in shape.Fields)
         {
             if (stored.HasMember(field.Name) && stored.GetRawValue(field.Name) is { } member)

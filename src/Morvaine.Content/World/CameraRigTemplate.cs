@@ -1,0 +1,36 @@
+namespace Morvaine.Content;
+
+/// <summary>The camera on its rig, with the backdrop. It starts close on the cube, which stands a little right of centre.</summary>
+public static class CameraRigTemplate
+{
+    private const float StartSize = 3.6f;
+
+    /// <summary>Widens an eye's neighbourhood, so that its cone is on before it can reach into the widest view.</summary>
+    private const float SensorWidth = 14;
+
+    private static readonly Vector3 StartPosition = new(-0.8f, 2, CameraTracker.cameraDepth);
+    private static readonly Colour SlowMoLight = new(1, 0.72f, 1);
+
+    /// <param name="target">What the rig follows until it is told otherwise.</param>
+    /// <param name="isInCave">Asked in every frame: while true, the fog is the blue of the cave.</param>
+    public static Node Build(Node? target = null, Func<bool>? isInCave = null, float size = StartSize)
+    {
+        var tracker = new CameraTracker();
+        tracker.SetTarget(target);
+        return new Node(
+            "Camera Rig",
+            tracker,
+            new CameraZoom(),
+            new CameraEffects { ColorBackgroundDefault = Colour.White, ColorBackgroundSlowMo = SlowMoLight },
+            new CameraShake(),
+            new Node("Camera", new Camera { Size = size, Background = Colour.White }, Backdrop.Build(isInCave)),
+            new Node("Sensor", new Body { IsKinematic = true }, new Volume { Size = new Vector3(SensorWidth, 1, 1) })
+            {
+                Layer = Layers.CameraSensor,
+                LocalPosition = new Vector3(0, 0, -CameraTracker.cameraDepth),
+            })
+        {
+            Position = StartPosition,
+        };
+    }
+}

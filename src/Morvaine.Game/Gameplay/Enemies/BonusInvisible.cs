@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class BonusInvisible : Component
-{
-    public void SetPosition()
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class BonusSpeedUp : Component
-{
-    public void SetPosition()
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class LaserHead : Component
-{
-    public void SetLaserHead(float speed, Vector3 activatorPosition)
-    {
-    }
-}
