@@ -26,7 +26,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         var server = Engine.Settings.Read<ServerSettings>(settings);
         isServerOnThisMachine = server.Address.IsLoopback;
-        Network = new SocketsHttpHandler();
+
+        // A proxy named by the environment cannot reach a server on this machine.
+        Network = new SocketsHttpHandler { UseProxy = !isServerOnThisMachine };
         if (server.IsLocal)
         {
             embedded = new EmbeddedServer(EmbeddedOptions(server, presentation));
