@@ -12,7 +12,8 @@ public sealed class CubeParts
     private static readonly Figure Square = Figure.Box(1, 1, 0.03f);
     private static readonly TextStyle CounterStyle = new(0.62f, 800, Palette.Text);
 
-    public Sprite Picture { get; } = new(Square, Colour.Black) { Order = DrawOrder.Cube };
+    /// <summary>The face. It leaves a black rim, by which a grey cube still stands out against the fog.</summary>
+    public Sprite Picture { get; } = new(Figure.Box(0.88f, 0.88f), Colour.Black) { Order = DrawOrder.Cube };
 
     public Sprite HideBox { get; } = new(Square, Colour.Clear) { Order = DrawOrder.Cube + 2 };
 
@@ -37,7 +38,7 @@ public sealed class CubeParts
     /// <summary>The children of a cube's root, around the components that differ between the two kinds of cube.</summary>
     public Node[] Children(BodyControl body, GroundCheck groundCheck, CornerHideControl cornerHide, TrelkCounter counter) =>
     [
-        new("Body", body, Solid, new Node("Picture", Picture, EyeNode(Eye, Palette.Text)))
+        new("Body", body, Solid, new Node("Picture", Rim(), Picture, EyeNode(Eye, Palette.Text)))
         {
             Tag = Tags.Trelk,
             Layer = Layers.Cube,
@@ -56,4 +57,6 @@ public sealed class CubeParts
         },
         new("Move Trail", MoveTrail),
     ];
+
+    private static Sprite Rim() => new(Square, Colour.Black) { Order = DrawOrder.Cube };
 }

@@ -56,6 +56,19 @@ public sealed class BoosterTests
         Assert.InRange(run.Leap().Length, 5.3, 5.9);
     }
 
+    [Fact]
+    public void KillThingsTakesOnlyTheEyesInView()
+    {
+        using var run = new CubeRun();
+        var eyes = new[] { true, false, true }.Select(isVisible => new StandInEye { IsVisible = isVisible }).ToList();
+        eyes.ForEach(CreateData.Instance.AddThing);
+        run.Host.Do(() => PanelBoosterGame.Instance.UseBooster(BoosterTypes.KILL_THINGS));
+        run.Host.Pass(0.3);
+
+        Assert.Equal([true, false, true], eyes.Select(eye => eye.IsRemoved));
+        Assert.Equal([eyes[1]], CreateData.Instance.THINGS);
+    }
+
     [Theory]
     [InlineData(Key.Digit3)]
     [InlineData(Key.Digit1)]
@@ -73,5 +86,20 @@ public sealed class BoosterTests
 
         run.Host.Press(Key.Digit2);
         Assert.Equal(4, PlayerDataControl.Instance.SlowMo);
+    }
+
+    private sealed class StandInEye : ThingBase
+    {
+        public bool IsRemoved { get; private set; }
+
+        public override void RemoveThing() => IsRemoved = true;
+
+        public override void SetThing(float a, float b, float c, float d, float e, float f, float g, float h, Directions i)
+        {
+        }
+
+        public override void StartMove()
+        {
+        }
     }
 }

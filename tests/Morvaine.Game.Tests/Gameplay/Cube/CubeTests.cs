@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morvaine.Content;
 using Morvaine.Engine;
 using Zor.SaveSystem;
 
@@ -57,6 +58,23 @@ public sealed class CubeTests
         Assert.Equal(-0.25f, run.Cube.Node.GetBelow<Eye>().Node.LocalPosition.X);
         run.Host.Pass(0.6);
         Assert.Equal(0, picture.Angle);
+    }
+
+    [Fact]
+    public void TheCubeIsHeardOnlyWithSoundOn()
+    {
+        using var run = new CubeRun();
+        var heard = new List<Clip>();
+        run.Host.Runtime.Mixer.Played += heard.Add;
+        run.Leap();
+        TrelkSounds.Instance.PlaySound(TrelkSoundIndex.RACE_START, 1, 1);
+        TrelkSounds.Instance.PlaySound((TrelkSoundIndex)16, 1, 1);
+        DefaultDataControl.Instance.IsSoundOn = false;
+        TrelkSounds.Instance.SetSound();
+        run.Leap();
+
+        Assert.Single(heard, Sounds.Jumps.Contains);
+        Assert.Equal([Sounds.RaceStart], heard.Where(Sounds.CubeMisc.Contains));
     }
 
     [Fact]

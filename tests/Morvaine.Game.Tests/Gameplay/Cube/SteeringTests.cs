@@ -1,5 +1,6 @@
 using System.Numerics;
 using Morvaine.Engine;
+using SimpleSaveLoad;
 
 namespace Morvaine.Game.Tests;
 
@@ -34,6 +35,19 @@ public sealed class SteeringTests
         Expect(run, 7, () => feed.FingerUp(2, at[2]));
         Expect(run, -7, () => feed.FingerDown(3, at[0]));
         Expect(run, 0, () => feed.FingerUp(3, Vector2.Zero));
+    }
+
+    [Fact]
+    public void OnlyButtonsWithASavedPlaceAreMoved()
+    {
+        using var run = new CubeRun();
+        var buttons = PanelButtons.Instance.Buttons;
+        var left = buttons[0].Box.Offset;
+        var layout = new ButtonPosititonsData { JUMP_CURRENT = new SV2(-200, -90, true) };
+        SaveLoad.Instance.SaveData(layout, FileNames.BUTTON_POSITIONS_DATA_NAME);
+        PanelButtons.Instance.AdjustButtons();
+
+        Assert.Equal((left, new Vector2(-200, -90)), (buttons[0].Box.Offset, buttons[2].Box.Offset));
     }
 
     [Fact]
