@@ -9,7 +9,7 @@ public static class CameraRigTemplate
     private const float SensorWidth = 14;
 
     private static readonly Vector3 StartPosition = new(-0.8f, 2, CameraTracker.cameraDepth);
-    private static readonly Colour SlowMoLight = new(1, 0.72f, 1);
+    private static readonly Colour SlowMoLight = new(0.68f, 0.7f, 1);
 
     /// <param name="target">What the rig follows until it is told otherwise.</param>
     /// <param name="isInCave">Asked in every frame: while true, the fog is the blue of the cave.</param>

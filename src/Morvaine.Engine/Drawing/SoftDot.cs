@@ -15,8 +15,8 @@ internal static class SoftDot
         var centre = new Vector2((Side - 1) / 2f);
         for (var i = 0; i < pixels.Length; i++)
         {
-            var left = Maths.Clamp01(1 - (Vector2.Distance(new Vector2(i % Side, i / Side), centre) / centre.X));
-            pixels[i] = (byte)MathF.Round(255 * MathF.Pow(left, 1.5f));
+            var fromCentre = (new Vector2(i % Side, i / Side) - centre) / centre;
+            pixels[i] = (byte)MathF.Round(255 * MathF.Pow(Maths.Clamp01(1 - fromCentre.LengthSquared()), 3.2f));
         }
 
         return SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Alpha8), pixels);

@@ -11,10 +11,10 @@ public sealed class Backdrop : Component
 
     private const float MoodSeconds = 1.2f;
 
-    private static readonly Colour CaveLight = new(0.93f, 0.8f, 0.91f);
+    private static readonly Colour CaveLight = new(0.9f, 0.8f, 0.92f);
 
     private static readonly Fill Fog = Fill.Vertical(
-        (0, Palette.FogDeep), (0.3f, Colour.Hex(0x2B5665)), (0.5f, Palette.Fog), (0.85f, Colour.Hex(0x86B3B0)));
+        (0, Palette.FogDeep), (0.27f, Colour.Hex(0x2F5E6C)), (0.4f, Colour.Hex(0x487F88)), (0.56f, Colour.Hex(0x76A6A5)));
 
     private static readonly Fill Vignette = Fill.Radial(
         new Vector2(0.52f, 0.46f),
@@ -48,7 +48,7 @@ public sealed class Backdrop : Component
             }),
             LayerDepth = 20,
             LayerSpeed = [0.72f, 0.84f, 0.93f],
-            LayerColors = [Colour.Hex(0x5F8D90), Colour.Hex(0x629496), Colour.Hex(0x7FB0AE)],
+            LayerColors = [Colour.Hex(0x5A868A), Colour.Hex(0x5E9094), Colour.Hex(0x6FA1A1)],
         };
         return new Node(
             "Backdrop",

@@ -9,21 +9,17 @@ namespace Morvaine.Content;
 internal sealed class SkylineBar(Backdrop backdrop) : Drawable
 {
     /// <summary>The share of the screen, from the top, below which the skyline always hides the sky.</summary>
-    public const float SkyShare = 0.62f;
+    public const float SkyShare = 0.52f;
 
     private const float Sway = 0.04f;
 
-    /// <summary>How much of a bar's random height shows.</summary>
-    private const float Relief = 0.36f;
-
-    /// <summary>
-    /// Near to far, in screen heights above the middle: the lowest roof, where the fog is at its thickest, and where the
-    /// layer can stop because the one in front hides it.
-    /// </summary>
-    private static readonly (float Roof, float Fog, float Foot)[] Levels =
-        [(-0.135f, -0.27f, -0.6f), (-0.085f, -0.17f, -0.22f), (-0.05f, -0.1f, -0.17f)];
-
-    private static readonly Fill[] Shades = [Shade(0, 0.56f, 0.68f, 0.74f), Shade(1, 0.6f, 0.74f, 0.8f), Shade(2, 0.52f, 0.69f, 0.76f)];
+    /// <summary>Near to far.</summary>
+    private static readonly Level[] Levels =
+    [
+        new(Roof: -0.115f, Relief: 0.36f, Fog: -0.26f, Foot: -0.6f, RoofShade: new(0.56f, 0.69f, 0.75f)),
+        new(Roof: -0.06f, Relief: 0.27f, Fog: -0.14f, Foot: -0.2f, RoofShade: new(0.6f, 0.74f, 0.79f)),
+        new(Roof: 0.03f, Relief: 0.22f, Fog: -0.05f, Foot: -0.14f, RoofShade: new(0.56f, 0.73f, 0.79f)),
+    ];
 
     private ParallaxBackgroundMovement layer = null!;
 
@@ -34,24 +30,30 @@ internal sealed class SkylineBar(Backdrop backdrop) : Drawable
 
     protected override void Draw(Painter painter)
     {
-        var (roof, _, foot) = Levels[layer.LayerIndex];
+        var level = Levels[layer.LayerIndex];
         var pixels = painter.ScreenSize.Y;
         var drift = (layer.Node.Position.Y - painter.View.Centre.Y) / layer.ScreenHeight;
         var middle = (Node.Position.X - painter.View.Centre.X) / layer.ScreenHeight;
         var half = (Node.Scale.X / 2 / layer.ScreenHeight) + (0.6f / pixels);
-        var top = roof + ((Node.Scale.Y - ParallaxBackgroundMovement.BarBase) * Relief / layer.ScreenHeight);
+        var top = level.Roof + ((Node.Scale.Y - ParallaxBackgroundMovement.BarBase) * level.Relief / layer.ScreenHeight);
 
         painter.Canvas.Translate(painter.ScreenSize.X / 2, pixels * (0.5f - (Sway * MathF.Tanh(drift / Sway))));
         painter.Canvas.Scale(pixels, -pixels);
-        var paint = painter.Paint(Colour * backdrop.Light, Shades[layer.LayerIndex]);
-        painter.Canvas.DrawRect(new SKRect(middle - half, foot, middle + half, top), paint);
+        var paint = painter.Paint(Colour * backdrop.Light, level.Shade);
+        painter.Canvas.DrawRect(new SKRect(middle - half, level.Foot, middle + half, top), paint);
     }
 
-    // A layer's colour is that of the fog at its foot; the roofs stand darker out of it.
-    private static Fill Shade(int index, float red, float green, float blue) =>
-        Fill.Linear(
-            new Vector2(0, Levels[index].Roof + (Relief * 0.25f * (index + 1) * 0.75f)),
-            new Vector2(0, Levels[index].Fog),
-            (0, new Colour(red, green, blue)),
-            (1, Colour.White));
+    /// <summary>One layer's heights, in screens above the middle.</summary>
+    /// <param name="Roof">The lowest roof.</param>
+    /// <param name="Relief">How much of a bar's random height shows.</param>
+    /// <param name="Fog">Where the fog is thickest, and the layer has its own colour.</param>
+    /// <param name="Foot">Where the layer can stop, because the one in front hides it.</param>
+    /// <param name="RoofShade">Darkens the roofs, which stand out of the fog.</param>
+    private sealed record Level(float Roof, float Relief, float Fog, float Foot, Colour RoofShade)
+    {
+        private const float ShadeHeight = 0.09f;
+
+        public Fill Shade { get; } =
+            Fill.Linear(new Vector2(0, Roof + ShadeHeight), new Vector2(0, Fog), (0, RoofShade), (1, Colour.White));
+    }
 }

@@ -33,7 +33,7 @@ public static class RobotThornTemplate
             new ThornWheel(wheel, sparks),
             sparks,
             wheel,
-            WorldArt.Halo(0.6f, Palette.Red, 0.85f),
+            WorldArt.Halo(0.45f, Palette.Red, 0.7f),
             new Sprite(Figure.Circle(0.11f), Palette.Red) { Order = DrawOrder.Hazard })
         {
             Tag = Tags.GroundCheckFree,

@@ -21,8 +21,8 @@ public static class ThingBulletTemplate
             new SoundSource { Clip = Sounds.EyeBulletFlight, Falloff = Sounds.Hazard },
             new Particles(Tail) { Rate = 180, InWorldSpace = true, Order = DrawOrder.Hazard },
             WorldArt.Halo(0.8f, Palette.Red, 0.9f),
-            new Sprite(Figure.Circle(0.18f), Palette.Red) { Order = DrawOrder.Hazard },
-            new Sprite(Figure.Circle(0.1f), Palette.Text) { Order = DrawOrder.Hazard })
+            new Sprite(Figure.Circle(0.21f), Palette.Ink) { Order = DrawOrder.Hazard },
+            new Sprite(Figure.Circle(0.13f), Palette.Red) { Order = DrawOrder.Hazard })
         {
             Layer = Layers.Projectile,
         };

@@ -6,7 +6,8 @@ internal sealed class ThingMood(ThingCore thing, Drawable cone, Drawable halo, D
     private const float RiseSpeed = 7;
     private const float CalmSpeed = 1.6f;
 
-    private static readonly Colour AngryLight = Colour.Hex(0xFF6A5E);
+    // Not red, or the red bullets would be lost in it.
+    private static readonly Colour AngryLight = Colour.Hex(0xFFA85C);
 
     private float anger;
 
@@ -25,7 +26,8 @@ internal sealed class ThingMood(ThingCore thing, Drawable cone, Drawable halo, D
 
     private void Show()
     {
-        cone.Colour = iris.Colour = Colour.Mix(Palette.Amber, AngryLight, anger);
-        halo.Colour = cone.Colour.WithAlpha(0.55f);
+        cone.Colour = Colour.Mix(Palette.Amber, AngryLight, anger);
+        iris.Colour = Colour.Mix(Palette.Amber, Palette.Red, anger);
+        halo.Colour = iris.Colour.WithAlpha(0.45f);
     }
 }
