@@ -7,6 +7,7 @@ public static class Managers
     [
         .. PlayerState.Managers(),
         new Node("Back Button", new BackButtonController()),
+        .. AdServices.Managers(),
         ServerServices.Client(),
         ServerServices.CrossPromo(),
     ];

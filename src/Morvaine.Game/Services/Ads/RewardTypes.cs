@@ -1,0 +1,18 @@
+namespace Morvaine.Game;
+
+/// <summary>What a rewarded advertisement is watched for.</summary>
+public enum RewardTypes
+{
+    CHECKPOINT,
+    CHECKPOINT_10X_CHALLENGE,
+    CHECKPOINT_TRELK_BIRD,
+    CUBE_POINTS_1000_START_MENU,
+    CUBE_POINTS_1000_DEATH_MENU,
+    CUBE_POINTS_1000_SHOP_MENU,
+    CUBE_POINTS_1000_RACE,
+    START_10X_CHALLENGE,
+    START_TRELK_BIRD,
+    TRELK_BIRD_PLAY_AGAIN,
+    DOUBLE_CUBE_POINTS_OFFER,
+    SPECIAL_OFFER_CUBE_POINTS,
+}

@@ -1,0 +1,3 @@
+namespace DevezEdariz.HalvoLibs.GDPR;
+
+public sealed class PrivacySettingsButton : Component;
