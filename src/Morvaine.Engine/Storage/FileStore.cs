@@ -97,7 +97,12 @@ internal sealed class FileStore
     {
         byte[]? saved;
         lock (gate)
-            saved = latest.GetValueOrDefault(path);
+        {
+            // With nothing saved in its place yet, a file that could not be read gets another chance.
+            if (!latest.TryGetValue(path, out saved))
+                unread.Remove(path);
+        }
+
         if (saved is not null)
             return decode(saved);
 

@@ -2,7 +2,7 @@ namespace Zor.TextLocalization;
 
 internal static class FirstLanguage
 {
-    /// <summary>The language to start in for a system language such as "pt-BR". Indonesian and Burmese are picked by hand.</summary>
+    /// <summary>Where to start on a system set to, say, "pt-BR". Indonesian and Burmese are picked by hand.</summary>
     public static LanguageCodes For(string systemLanguage) => systemLanguage.ToUpperInvariant().Split('-', '_') switch
     {
         // Only Chinese at large is matched, not one script of it.

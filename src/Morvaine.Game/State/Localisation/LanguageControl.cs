@@ -53,7 +53,8 @@ public sealed class LanguageControl : Sole<LanguageControl>
 
     protected override void OnBecameInstance() => Node.KeepAcrossScenes();
 
-    private static string TextAt(ImmutableArray<string> table, int index) => index >= 0 && index < table.Length ? table[index] : "";
+    private static string TextAt(ImmutableArray<string> table, int index) =>
+        index >= 0 && index < table.Length ? table[index] : "";
 
     private ImmutableArray<string> TableOf(LanguageCodes language) =>
         codes.IndexOf(language.ToString()) is >= 0 and var index ? textData.LANGUAGES[index].TEXTS : defaultTexts;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace SimpleSaveLoad;
 
-/// <summary>The save store. It sees to it that every record exists, then has the data controls load and picks the language.</summary>
+/// <summary>The save store. It makes sure of every record, then has the data controls load and picks the language.</summary>
 public sealed class SaveLoad(SavesSettings switches) : Sole<SaveLoad>
 {
     private readonly bool isScreenSleepOff = switches.IsScreenSleepOff;

@@ -5,7 +5,7 @@ public static class RND
 {
     public static int GetInt(int v1, int v2, bool isIncludeV2 = true) => Dice.Below(v1, isIncludeV2 ? v2 + 1 : v2);
 
-    /// <summary>Both bounds included. Rounded to <paramref name="roundDigit"/> decimals, ties to even, if that is 1 or more.</summary>
+    /// <summary>Both bounds included. A <paramref name="roundDigit"/> above 0 rounds to so many decimals, ties to even.</summary>
     public static float GetFloat(float v1, float v2, int roundDigit = 0)
     {
         var value = Dice.Between(v1, v2);
