@@ -23,7 +23,7 @@ public sealed class LogFile(string folder, int maxBytes = 512 * 1024) : IDisposa
                 if (!isClosed)
                     Append(bytes.AsSpan(0, Math.Min(bytes.Length, maxBytes)));
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SafeFile.IsRefusal(error))
             {
                 isClosed = true;
             }

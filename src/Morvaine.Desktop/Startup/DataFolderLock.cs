@@ -15,7 +15,7 @@ public static class DataFolderLock
         {
             throw new StartupException($"Another Trelk Morvaine is using {folder}; pass --data-dir with another folder.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             throw new StartupException($"Cannot keep data in {folder}; pass --data-dir with another folder. {error.Message}");
         }

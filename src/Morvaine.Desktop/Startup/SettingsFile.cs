@@ -41,10 +41,9 @@ public static class SettingsFile
             return;
         try
         {
-            File.WriteAllText(path + ".new", Listing());
-            File.Move(path + ".new", path);
+            SafeFile.Write(path, Encoding.UTF8.GetBytes(Listing()));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             Log.Warning($"{Name} was not written: {error.Message}");
         }

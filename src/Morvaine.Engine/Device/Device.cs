@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Morvaine.Engine;
 
@@ -30,28 +31,19 @@ public static class Device
 
     private static string ReadOrMakeId()
     {
-        var path = Path.Combine(Host.DataFolder, IdFile);
+        var path = DataFolder.PathOf(IdFile);
         var made = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
         try
         {
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: IdLength } kept && kept.All(char.IsAsciiHexDigit))
                 return kept;
-            WriteForOwnerOnly(path, made);
+            SafeFile.Write(path, Encoding.ASCII.GetBytes(made));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             Log.Error($"The device id cannot be kept, so this one lasts until the game closes: {error.Message}");
         }
 
         return made;
-    }
-
-    private static void WriteForOwnerOnly(string path, string text)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Options = FileOptions.WriteThrough };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(path, options);
-        writer.Write(text);
     }
 }

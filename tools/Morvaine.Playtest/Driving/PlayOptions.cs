@@ -1,0 +1,22 @@
+using Zor.TextLocalization;
+
+namespace Morvaine.Playtest;
+
+/// <summary>Who plays, on what, and against which server.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Seed, screen size, calendar, device, settings and data folder.</summary>
+    public HeadlessOptions Host { get; init; } = new();
+
+    /// <summary>Starts on the splash with nothing saved. Otherwise the player has been here before and is at the main scene.</summary>
+    public bool IsFirstStart { get; init; }
+
+    /// <summary>The device's language, which a first start takes over as the game's.</summary>
+    public LanguageCodes Language { get; init; }
+
+    /// <summary>Gives a returning player a past, by saving through the data controls before the game starts.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>The address of a <see cref="LocalServer"/>, say. Without one the game is offline.</summary>
+    public Uri? Server { get; init; }
+}

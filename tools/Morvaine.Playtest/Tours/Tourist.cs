@@ -1,0 +1,48 @@
+using Morvaine.Server;
+
+namespace Morvaine.Playtest;
+
+/// <summary>Gives one tour its fresh games, ends them afterwards, and takes its pictures.</summary>
+/// <param name="asked">The language, size and settings that were asked for.</param>
+/// <param name="pathPrefix">What comes before a shot's name in the path of its file.</param>
+public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report) : IDisposable
+{
+    private readonly Stack<IDisposable> owned = new();
+    private PlayedGame? latest;
+
+    public int ShotCount { get; private set; }
+
+    /// <summary>A returning player at the main scene, offline, unless <paramref name="change"/> says otherwise.</summary>
+    public PlayedGame Start(Func<PlayOptions, PlayOptions>? change = null)
+    {
+        owned.Push(latest = new PlayedGame(change?.Invoke(asked) ?? asked));
+        return latest;
+    }
+
+    public Uri StartServer(ServerOptions? options = null)
+    {
+        var server = new LocalServer(options);
+        owned.Push(server);
+        return server.Address;
+    }
+
+    /// <summary>Pictures the game as it stands; by default the one started last. Text that does not fit or draw is a failure.</summary>
+    public void Shot(string name, PlayedGame? game = null)
+    {
+        game ??= latest ?? throw new InvalidOperationException("Start a game first.");
+        var path = $"{pathPrefix}{name}.png";
+        game.Host.Do(() =>
+        {
+            File.WriteAllBytes(path, Screen.CapturePng());
+            foreach (var fault in Ui.TextFaults())
+                report.Fail($"{Path.GetFileName(path)}: {fault}");
+        });
+        ShotCount++;
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+}
