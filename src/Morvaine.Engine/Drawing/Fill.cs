@@ -6,14 +6,17 @@ namespace Morvaine.Engine;
 /// A gradient, laid over a figure's bounds from (0, 0) at the bottom left to (1, 1) at the top right. It never changes:
 /// keep it in a static field and share it.
 /// </summary>
+/// <remarks>
+/// Without a graphics card, a computed gradient costs ten to eighty times what a picture of it does, as long as the picture
+/// is not turned. So vertical fills are always pictures, and <see cref="Baked"/> makes one of any other.
+/// </remarks>
 public sealed class Fill
 {
-    private readonly Lazy<SKShader> shader;
+    private const int StripLength = 256;
 
-    private Fill(Func<SKColor[], float[], SKShader> make, (float At, Colour Colour)[] stops) =>
-        shader = new(() => make([.. stops.Select(stop => stop.Colour.ToSkia())], [.. stops.Select(stop => stop.At)]));
+    private readonly Func<Colour, SKShader> makeShader;
 
-    internal SKShader Shader => shader.Value;
+    private Fill(Func<Colour, SKShader> makeShader) => this.makeShader = makeShader;
 
     public static Fill Vertical(Colour top, Colour bottom) => Vertical((0, top), (1, bottom));
 
@@ -22,9 +25,48 @@ public sealed class Fill
 
     public static Fill Horizontal(Colour left, Colour right) => Linear(Vector2.Zero, Vector2.UnitX, (0, left), (1, right));
 
-    public static Fill Linear(Vector2 from, Vector2 to, params (float At, Colour Colour)[] stops) =>
-        new((colours, places) => SKShader.CreateLinearGradient(from, to, colours, places, SKShaderTileMode.Clamp), stops);
+    public static Fill Linear(Vector2 from, Vector2 to, params (float At, Colour Colour)[] stops)
+    {
+        var fill = new Fill(tint => SKShader.CreateLinearGradient(from, to, Tinted(stops, tint), Places(stops), SKShaderTileMode.Clamp));
+        return from.X == to.X ? fill.Picture(new SKRect(0, from.Y, 1, to.Y).Standardized, 1, StripLength, SKFilterMode.Linear) : fill;
+    }
 
     public static Fill Radial(Vector2 centre, float radius, params (float At, Colour Colour)[] stops) =>
-        new((colours, places) => SKShader.CreateRadialGradient(centre, radius, colours, places, SKShaderTileMode.Clamp), stops);
+        new(tint => SKShader.CreateRadialGradient(centre, radius, Tinted(stops, tint), Places(stops), SKShaderTileMode.Clamp));
+
+    /// <summary>A round light that is <paramref name="colour"/> in the middle and fades to nothing at the edges.</summary>
+    public static Fill Soft(Colour colour) => Radial(
+        new Vector2(0.5f),
+        0.5f,
+        [.. Enumerable.Range(0, 17).Select(i => i / 16f).Select(at => (at, colour.WithAlpha(colour.A * MathF.Pow(1 - (at * at), 3.2f))))]);
+
+    /// <summary>
+    /// This fill as a picture of <paramref name="side"/> pixels each way, which is painted anew for each tint. A picture
+    /// so fine that its pixels cannot be told apart is quicker still without smoothing.
+    /// </summary>
+    public Fill Baked(int side, bool isSmoothed = true) =>
+        Picture(new SKRect(0, 0, 1, 1), side, side, isSmoothed ? SKFilterMode.Linear : SKFilterMode.Nearest);
+
+    internal SKShader MakeShader(Colour tint) => makeShader(tint);
+
+    private static SKColor[] Tinted((float At, Colour Colour)[] stops, Colour tint) =>
+        Array.ConvertAll(stops, stop => (stop.Colour * tint).ToSkia());
+
+    private static float[] Places((float At, Colour Colour)[] stops) => Array.ConvertAll(stops, stop => stop.At);
+
+    private Fill Picture(SKRect area, int width, int height, SKFilterMode filter) => new(tint =>
+    {
+        var placement = SKMatrix.CreateScaleTranslation(area.Width / width, area.Height / height, area.Left, area.Top);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var shader = makeShader(tint);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.SetMatrix(placement.Invert());
+        surface.Canvas.DrawPaint(paint);
+
+        // A picture known to be opaque is copied rather than blended.
+        using var pixels = surface.PeekPixels();
+        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(typed);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), placement);
+    });
 }

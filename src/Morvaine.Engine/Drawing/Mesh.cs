@@ -8,8 +8,11 @@ public sealed class Mesh : Drawable
     private readonly List<Vector2> vertices = [];
     private SKPath? outline;
 
-    /// <summary>Laid out in the node's own units, so that it stands still while the mesh changes.</summary>
+    /// <summary>Lies around the node and stays upright, however the mesh changes and turns.</summary>
     public Fill? Fill { get; set; }
+
+    /// <summary>The width and height of the <see cref="Fill"/>, in world units.</summary>
+    public float FillSize { get; set; } = 1;
 
     /// <summary>The apex, then the rim in order, in the node's own units.</summary>
     public IReadOnlyList<Vector2> Vertices => vertices;
@@ -26,13 +29,16 @@ public sealed class Mesh : Drawable
         // One outline in place of many triangles: its edges are smooth, and no seam shows inside.
         outline ??= new SKPath { FillType = SKPathFillType.Winding };
         outline.Rewind();
-        outline.MoveTo(vertices[0]);
+        outline.MoveTo(InFill(vertices[0]));
         for (var i = 1; i < vertices.Count; i++)
-            outline.LineTo(vertices[i]);
+            outline.LineTo(InFill(vertices[i]));
         outline.Close();
-        painter.Enter(Node);
+        painter.Enter(Node.Position.XY() - new Vector2(FillSize / 2), 0, new Vector2(FillSize));
         painter.Canvas.DrawPath(outline, painter.Paint(Colour, Fill));
     }
 
     protected override void OnDestroyed() => outline?.Dispose();
+
+    private Vector2 InFill(Vector2 vertex) =>
+        (Maths.Rotate(new Vector3(vertex, 0) * Node.Scale, Node.Angle).XY() / FillSize) + new Vector2(0.5f);
 }

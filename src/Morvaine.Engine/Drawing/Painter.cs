@@ -5,10 +5,10 @@ namespace Morvaine.Engine;
 /// <summary>What a <see cref="Drawable"/> draws with. Each game has one, because its paint is changed for every call.</summary>
 public sealed class Painter
 {
-    private const int KeptTints = 256;
+    private static readonly Fill SoftDot = Fill.Soft(Colour.White).Baked(96);
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private readonly ShaderCache shaders = new();
     private Vector2 eye;
 
     internal Painter()
@@ -47,20 +47,23 @@ public sealed class Painter
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = colour.ToSkia();
-        if (fill is null)
-            return paint;
-        paint.Shader = fill.Shader;
-        if (colour is not { R: 1, G: 1, B: 1 })
-            paint.ColorFilter = Tint(colour);
+        if (fill is not null)
+            paint.Shader = shaders.Get(fill, colour);
         return paint;
     }
 
     /// <summary>A round light that fades to nothing at <paramref name="radius"/>.</summary>
-    public void DrawGlow(Vector2 centre, float radius, Colour colour)
+    public void DrawGlow(Vector2 centre, float radius, Colour colour) =>
+        DrawFill(Rect.Around(centre, new Vector2(2 * radius)), colour, SoftDot);
+
+    /// <summary>Lays a fill over an area of the canvas, without smoothing the area's edges.</summary>
+    public void DrawFill(Rect area, Colour colour, Fill? fill)
     {
-        var area = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
-        Paint(colour).IsAntialias = false;
-        Canvas.DrawImage(SoftDot.Image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        Canvas.Save();
+        Canvas.Concat(SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.X, area.Y));
+        Paint(colour, fill).IsAntialias = false;
+        Canvas.DrawRect(0, 0, 1, 1, paint);
+        Canvas.Restore();
     }
 
     internal void Begin(SKCanvas canvas, Vector2 size, Camera camera)
@@ -70,20 +73,5 @@ public sealed class Painter
         View = camera.View;
         PixelsPerUnit = size.Y / (2 * camera.Size);
         eye = camera.Node.Position.XY();
-    }
-
-    private SKColorFilter Tint(Colour colour)
-    {
-        var key = (uint)colour.WithAlpha(1).ToSkia();
-        if (tints.TryGetValue(key, out var filter))
-            return filter;
-        if (tints.Count == KeptTints)
-        {
-            foreach (var old in tints.Values)
-                old.Dispose();
-            tints.Clear();
-        }
-
-        return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
     }
 }

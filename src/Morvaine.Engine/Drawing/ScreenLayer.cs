@@ -8,12 +8,6 @@ public sealed class ScreenLayer : Drawable
 
     protected override bool Touches(Rect view) => true;
 
-    protected override void Draw(Painter painter)
-    {
-        painter.Canvas.Translate(0, painter.ScreenSize.Y);
-        painter.Canvas.Scale(painter.ScreenSize.X, -painter.ScreenSize.Y);
-        var paint = painter.Paint(Colour, Fill);
-        paint.IsAntialias = false;
-        painter.Canvas.DrawRect(0, 0, 1, 1, paint);
-    }
+    protected override void Draw(Painter painter) =>
+        painter.DrawFill(new Rect(0, painter.ScreenSize.Y, painter.ScreenSize.X, -painter.ScreenSize.Y), Colour, Fill);
 }

@@ -13,17 +13,13 @@ public sealed class Backdrop : Component
 
     private static readonly Colour CaveLight = new(0.9f, 0.8f, 0.92f);
 
-    private static readonly Fill Fog = Fill.Vertical(
-        (0, Palette.FogDeep), (0.27f, Colour.Hex(0x2F5E6C)), (0.4f, Colour.Hex(0x487F88)), (0.56f, Colour.Hex(0x76A6A5)));
-
     private static readonly Fill Vignette = Fill.Radial(
         new Vector2(0.52f, 0.46f),
         0.76f,
         (0.4f, Palette.Ink.WithAlpha(0)),
         (0.66f, Palette.Ink.WithAlpha(0.18f)),
-        (1, Palette.Ink.WithAlpha(0.6f)));
+        (1, Palette.Ink.WithAlpha(0.6f))).Baked(512, isSmoothed: false);
 
-    private readonly ScreenLayer sky = new() { Fill = Fog, Order = DrawOrder.Sky };
     private float cave;
 
     private Backdrop()
@@ -53,8 +49,7 @@ public sealed class Backdrop : Component
         return new Node(
             "Backdrop",
             backdrop,
-            backdrop.sky,
-            new SkyLight(backdrop) { Order = DrawOrder.Sky },
+            new Sky(backdrop) { Order = DrawOrder.Sky },
             new Motes { Order = DrawOrder.Motes, Colour = Palette.Text },
             new ScreenLayer { Fill = Vignette, Order = DrawOrder.Vignette },
             new Node("Skyline", generator));
@@ -72,6 +67,6 @@ public sealed class Backdrop : Component
     protected override void OnLateUpdate()
     {
         cave = Maths.Approach(cave, IsInCave?.Invoke() == true ? 1 : 0, Clock.RealDelta / MoodSeconds);
-        sky.Colour = Light = Colour.Mix(Colour.White, CaveLight, cave) * Camera.Main.Background;
+        Light = Colour.Mix(Colour.White, CaveLight, cave) * Camera.Main.Background;
     }
 }

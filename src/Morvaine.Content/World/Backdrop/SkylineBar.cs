@@ -8,9 +8,6 @@ namespace Morvaine.Content;
 /// </summary>
 internal sealed class SkylineBar(Backdrop backdrop) : Drawable
 {
-    /// <summary>The share of the screen, from the top, below which the skyline always hides the sky.</summary>
-    public const float SkyShare = 0.52f;
-
     private const float Sway = 0.04f;
 
     /// <summary>Near to far.</summary>
@@ -34,12 +31,15 @@ internal sealed class SkylineBar(Backdrop backdrop) : Drawable
         var pixels = painter.ScreenSize.Y;
         var drift = (layer.Node.Position.Y - painter.View.Centre.Y) / layer.ScreenHeight;
         var middle = (Node.Position.X - painter.View.Centre.X) / layer.ScreenHeight;
-        var half = (Node.Scale.X / 2 / layer.ScreenHeight) + (0.6f / pixels);
+        var half = (Node.Scale.X / 2 / layer.ScreenHeight) + (0.1f / pixels);
         var top = level.Roof + ((Node.Scale.Y - ParallaxBackgroundMovement.BarBase) * level.Relief / layer.ScreenHeight);
 
         painter.Canvas.Translate(painter.ScreenSize.X / 2, pixels * (0.5f - (Sway * MathF.Tanh(drift / Sway))));
         painter.Canvas.Scale(pixels, -pixels);
         var paint = painter.Paint(Colour * backdrop.Light, level.Shade);
+
+        // Smooth edges would not be seen on shapes this faint, and cost more than all the rest of the backdrop.
+        paint.IsAntialias = false;
         painter.Canvas.DrawRect(new SKRect(middle - half, level.Foot, middle + half, top), paint);
     }
 

@@ -5,8 +5,9 @@ internal sealed class BeamGlow(Line beam) : Drawable
 {
     private const float Width = 0.7f;
 
-    private static readonly Fill Haze = Fill.Linear(
-        Vector2.Zero, Vector2.UnitX, (0, Colour.White.WithAlpha(0)), (0.5f, Colour.White.WithAlpha(0.55f)), (1, Colour.White.WithAlpha(0)));
+    private static readonly Colour Edge = Colour.White.WithAlpha(0);
+    private static readonly Fill Haze =
+        Fill.Linear(Vector2.Zero, Vector2.UnitX, (0, Edge), (0.5f, Colour.White.WithAlpha(0.55f)), (1, Edge)).Baked(32);
 
     protected override bool Touches(Rect view) => beam.Points.Count == 2 && view.Overlaps(Area(Width));
 

@@ -8,12 +8,12 @@ public static class ThingTemplate
     private static readonly Vector2 Lens = new(0, -0.2f);
 
     private static readonly Fill ConeLight = Fill.Radial(
-        Vector2.Zero,
-        ThingFOWCore.range,
+        new Vector2(0.5f),
+        0.5f,
         (0, Colour.White.WithAlpha(0.92f)),
         (0.25f, Colour.White.WithAlpha(0.66f)),
         (0.6f, Colour.White.WithAlpha(0.36f)),
-        (1, Colour.White.WithAlpha(0.1f)));
+        (1, Colour.White.WithAlpha(0.1f))).Baked(96);
 
     public static Node Build() => Build(parts => new Thing(parts), parts => new ThingFOW(parts));
 
@@ -21,7 +21,7 @@ public static class ThingTemplate
 
     private static Node Build(Func<ThingParts, ThingCore> makeThing, Func<ThingFOWParts, ThingFOWBase> makeCone)
     {
-        var light = new Mesh { Fill = ConeLight, Order = DrawOrder.Light };
+        var light = new Mesh { Fill = ConeLight, FillSize = 2 * ThingFOWCore.range, Order = DrawOrder.Light };
         var edges = new Line(0.02f, Palette.Text) { IsPairs = true, Order = DrawOrder.Effect };
         var centre = new Node("FOW Center", light, edges);
         var halo = new Glow(1.25f, Palette.Amber) { Offset = Lens, Order = DrawOrder.Hazard };
