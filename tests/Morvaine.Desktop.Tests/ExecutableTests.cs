@@ -1,0 +1,58 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Morvaine.Desktop.Tests;
+
+public sealed class ExecutableTests
+{
+    [LinuxTheory]
+    [InlineData("OpenGl", "OpenGL")]
+    [InlineData("Raster", "the processor")]
+    public void TheGameShowsAPictureTakesInputAndEndsCleanly(string renderer, string drawnBy)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        string[] arguments = ["--data-dir", data.Path, $"--Server:LocalPort={FreePort()}", $"--Window:Renderer={renderer}"];
+        using var game = ChildProcess.Game(display.Name, arguments);
+        game.Await(() => game.Lines.Any(line => line.Contains("First frame")));
+        Assert.Contains(game.Lines, line => line.Contains($"drawn by {drawnBy}"));
+
+        game.Await(() => display.Pixels().Distinct().Count() > 50);
+        display.Send("mousemove 640 20 click 1 key Return keydown Right sleep 0.5 key space keyup Right");
+        using (var second = ChildProcess.Game(display.Name, arguments))
+            AssertRefused(second, "--data-dir");
+
+        Assert.Equal(0, game.Terminate());
+        var log = File.ReadAllText(data[LogFile.Name]);
+        Assert.Contains("First frame", log);
+        Assert.False(log.Contains("   at Morvaine."), log);
+
+        // The listing that the first start leaves must itself be valid, also with every line switched on.
+        File.WriteAllText(data[SettingsFile.Name], File.ReadAllText(data[SettingsFile.Name]).Replace("// \"", "\""));
+        Assert.Equal("1280", SettingsFile.Read(new CommandLine { DataFolder = data.Path })["Window:Width"]);
+    }
+
+    [LinuxTheory]
+    [InlineData("--Window:Width=800", "no display")]
+    [InlineData("--fast", "Unknown option --fast")]
+    [InlineData("--server=ftp://host", "server's address")]
+    public void BadInputEndsInOneLine(string argument, string expected)
+    {
+        using var data = new TempFolder();
+        using var game = ChildProcess.Game(null, "--data-dir", data.Path, argument);
+        AssertRefused(game, expected);
+    }
+
+    private static void AssertRefused(ChildProcess game, string expected)
+    {
+        Assert.Equal(2, game.AwaitExit());
+        Assert.Contains(expected, Assert.Single(game.Lines));
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}

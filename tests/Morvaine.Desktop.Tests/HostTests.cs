@@ -1,0 +1,63 @@
+namespace Morvaine.Desktop.Tests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    [Fact]
+    public void TheCommandLineHoldsOverTheFileAndTheFileOverTheDefaults()
+    {
+        File.WriteAllText(data[SettingsFile.Name], """{ "Window": { "Width": 900, /* wide */ "Height": 500, }, "Device": { } }""");
+        var settings = SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, "--window:height", "600", "--server=host"]));
+
+        var window = Settings.Read<WindowSettings>(settings);
+        Assert.Equal((900, 600, true, "host"), (window.Width, window.Height, window.VSync, settings["Server:Url"]));
+    }
+
+    [Theory]
+    [InlineData("{}", "--server", "--server needs a value")]
+    [InlineData("{}", "--Windw:Width=1", "no setting Windw")]
+    [InlineData("{}", "--Window:Wdth=1", "no setting Window:Wdth")]
+    [InlineData("{}", "--Window:Width=wide", "Window:Width must be a whole number")]
+    [InlineData("{}", "--Window:Renderer=7", "one of Automatic")]
+    [InlineData("""{ "Window": { "VSync": 3 } }""", "--server=host", "true or false")]
+    [InlineData("{\n \"Window\": ", "--server=host", "line 2")]
+    [InlineData("[]", "--server=host", "Mend or remove")]
+    public void BadSettingsAreRefusedByName(string file, string argument, string expected)
+    {
+        File.WriteAllText(data[SettingsFile.Name], file);
+        var refusal = Assert.Throws<StartupException>(() => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument])));
+        Assert.Contains(expected, refusal.Message);
+    }
+
+    [Fact]
+    public void TheLogStaysWithinItsBoundAndKeepsTheLatest()
+    {
+        using (var log = new LogFile(data.Path, maxBytes: 200))
+        {
+            for (var i = 0; i < 500; i++)
+                log.Write($"line {i}");
+        }
+
+        Assert.InRange(Directory.GetFiles(data.Path).Sum(file => new FileInfo(file).Length), 190, 400);
+        Assert.Equal("line 499", File.ReadLines(data[LogFile.Name]).Last());
+    }
+
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(75, 75)]
+    [InlineData(119.88, 59.94)]
+    [InlineData(144, 72)]
+    public void FramesFollowTheDisplayWithoutTimerNoiseOrLostTime(double refreshRate, double framesPerSecond)
+    {
+        var period = FramePacer.PeriodFor(refreshRate);
+        Assert.Equal(framesPerSecond, 1 / period, 3);
+
+        var pacer = new FramePacer();
+        for (var i = 0; i < 100; i++)
+            Assert.Equal(period, pacer.Smooth(period + (i % 2 == 0 ? 0.002 : -0.002), period), tolerance: 0.0002);
+        Assert.Equal(3 * period, pacer.Smooth(3 * period, period), tolerance: 0.002);
+    }
+
+    public void Dispose() => data.Dispose();
+}

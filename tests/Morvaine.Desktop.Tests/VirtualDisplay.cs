@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Morvaine.Desktop.Tests;
+
+/// <summary>An X server of the test's own, whose screen is a file.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly TempFolder folder = new();
+    private readonly ChildProcess server;
+
+    public VirtualDisplay()
+    {
+        server = new(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path);
+        server.Await(() => server.Lines.Any(IsNumber));
+        Name = ":" + server.Lines.First(IsNumber);
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Row by row, as 0xRRGGBB.</summary>
+    public int[] Pixels()
+    {
+        var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        return [.. MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray().Select(pixel => pixel & 0xFFFFFF)];
+    }
+
+    /// <summary>Real input, in the words of xdotool.</summary>
+    public void Send(string commands)
+    {
+        using var tool = new ChildProcess(Name, "xdotool", commands.Split(' '));
+        Assert.Equal(0, tool.AwaitExit());
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
