@@ -7,7 +7,8 @@ public sealed class HostTests : IDisposable
     [Fact]
     public void TheCommandLineHoldsOverTheFileAndTheFileOverTheDefaults()
     {
-        File.WriteAllText(data[SettingsFile.Name], """{ "Window": { "Width": 900, /* wide */ "Height": 500, }, "Device": { } }""");
+        File.WriteAllText(
+            data[SettingsFile.Name], """{ "Window": { "Width": 900, /* wide */ "Height": 500, }, "Device": { } }""");
         var settings = SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, "--window:height", "600", "--server=host"]));
 
         var window = Settings.Read<WindowSettings>(settings);
@@ -26,7 +27,8 @@ public sealed class HostTests : IDisposable
     public void BadSettingsAreRefusedByName(string file, string argument, string expected)
     {
         File.WriteAllText(data[SettingsFile.Name], file);
-        var refusal = Assert.Throws<StartupException>(() => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument])));
+        var refusal = Assert.Throws<StartupException>(
+            () => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument])));
         Assert.Contains(expected, refusal.Message);
     }
 

@@ -26,7 +26,8 @@ internal sealed class VirtualDisplay : IDisposable
     public int[] Pixels()
     {
         var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        return [.. MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray().Select(pixel => pixel & 0xFFFFFF)];
+        return [.. MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray()
+            .Select(pixel => pixel & 0xFFFFFF)];
     }
 
     /// <summary>Real input, in the words of xdotool.</summary>

@@ -15,7 +15,8 @@ public sealed class WindowInputTests
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var game = new WindowedGame(new NoGame(), CommandLine.Parse(["--data-dir", data.Path, "--Window:Renderer=Raster"]));
 
-        Expect("mousemove 300 200 mousedown 1", () => Input.Fingers is [{ Phase: FingerPhase.Began, Position: { X: 300, Y: 200 } }]);
+        Expect(
+            "mousemove 300 200 mousedown 1", () => Input.Fingers is [{ Phase: FingerPhase.Began, Position: { X: 300, Y: 200 } }]);
         Expect("mousemove 400 250", () => Input.Fingers is [{ Phase: FingerPhase.Moved, Position: { X: 400, Y: 250 } }]);
         Expect("mouseup 1", () => Input.Fingers is [{ Phase: FingerPhase.Ended }]);
         Expect($"keydown {keyName}", () => Input.WasPressed(key) && Input.IsHeld(key));

@@ -18,7 +18,8 @@ public sealed class ArchitectureTests
         var shared = (
             from type in Assembly.Load(assembly).GetTypes()
             where !type.FullName!.Contains('<')
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            from field in type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             where IsMutable(field)
             select $"{type.Name}.{field.Name}").Except(ProcessWide).ToList();
 

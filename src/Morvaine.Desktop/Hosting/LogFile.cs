@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Morvaine.Desktop;
 
-/// <summary>The log in the data folder. A full file replaces the one before it, so the two never outgrow twice the bound.</summary>
+/// <summary>
+/// The log in the data folder. A full file replaces the one before it, so the two never outgrow twice the bound.
+/// </summary>
 public sealed class LogFile(string folder, int maxBytes = 512 * 1024) : IDisposable
 {
     public const string Name = "log.txt";

@@ -22,7 +22,8 @@ public static class SettingsCatalogue
         .OrderBy(section => section.Name, StringComparer.Ordinal);
 
     public static IEnumerable<PropertyInfo> SettingsOf(Type section) =>
-        section.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(property => property.SetMethod is { IsPublic: true });
+        section.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            .Where(property => property.SetMethod is { IsPublic: true });
 
     /// <summary>Refuses a misspelt name or an ill-typed value now, rather than ignore it or fail in the middle of play.</summary>
     public static void Check(IConfiguration settings)
@@ -36,11 +37,12 @@ public static class SettingsCatalogue
         if (type is null)
             throw new StartupException($"There is no setting {setting.Path}; {SettingsFile.Name} in the data folder lists them.");
 
-        var isGroup = type.IsClass && !type.IsAssignableTo(typeof(IEnumerable)) && type.GetConstructor(Type.EmptyTypes) is not null;
+        var isGroup = type.IsClass && !type.IsAssignableTo(typeof(IEnumerable))
+            && type.GetConstructor(Type.EmptyTypes) is not null;
         if (!isGroup || !string.IsNullOrEmpty(setting.Value))
         {
             if (isGroup || !CanRead(setting, type))
-                throw new StartupException($"The setting {setting.Path} must be {Describe(Nullable.GetUnderlyingType(type) ?? type)}.");
+                throw new StartupException($"The setting {setting.Path} must be {Describe(type)}.");
             return;
         }
 
@@ -67,6 +69,7 @@ public static class SettingsCatalogue
 
     private static string Describe(Type type) => Type.GetTypeCode(type) switch
     {
+        _ when Nullable.GetUnderlyingType(type) is { } plain => Describe(plain),
         _ when type.IsEnum => $"one of {string.Join(", ", Enum.GetNames(type))}",
         TypeCode.Boolean => "true or false",
         TypeCode.String => "a text",
@@ -81,5 +84,6 @@ public static class SettingsCatalogue
         && type.GetConstructor(Type.EmptyTypes) is not null
         && SettingsOf(type).Any();
 
-    private static bool IsNamed(IConfigurationSection setting, string name) => name.Equals(setting.Key, StringComparison.OrdinalIgnoreCase);
+    private static bool IsNamed(IConfigurationSection setting, string name) =>
+        name.Equals(setting.Key, StringComparison.OrdinalIgnoreCase);
 }

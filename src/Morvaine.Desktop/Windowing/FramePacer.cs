@@ -36,7 +36,9 @@ public sealed class FramePacer
         return Smooth(measured, period);
     }
 
-    /// <summary>Small errors are spread over many frames, and a frame that really was late counts in full. No time is lost.</summary>
+    /// <summary>
+    /// Small errors are spread over many frames, and a frame that really was late counts in full. No time is lost.
+    /// </summary>
     public double Smooth(double measured, double period)
     {
         drift += measured - period;

@@ -25,7 +25,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null)
             return;
         skia = GRContext.CreateGl(functions);

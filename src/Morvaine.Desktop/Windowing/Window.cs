@@ -109,7 +109,9 @@ internal sealed unsafe class Window : IDisposable
         // X11 takes pixels directly, where SDL would send them through the OpenGL that was just turned down.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        return TryCreate(settings, 0) ? new RasterSurface(handle) : throw new StartupException($"No window opens: {SDL_GetError()}");
+        return TryCreate(settings, 0)
+            ? new RasterSurface(handle)
+            : throw new StartupException($"No window opens: {SDL_GetError()}");
     }
 
     private bool TryCreate(WindowSettings settings, SDL_WindowFlags flags)
@@ -117,7 +119,8 @@ internal sealed unsafe class Window : IDisposable
         var scale = Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var width = Math.Clamp((int)(settings.Width * scale), MinWidth, MaxSide);
         var height = Math.Clamp((int)(settings.Height * scale), MinHeight, MaxSide);
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(Title, width, height, flags);
         return handle is not null;
     }

@@ -34,7 +34,8 @@ public static class Web
                 ? result with { Bytes = await response.Content.ReadAsByteArrayAsync() }
                 : result with { Error = $"{(int)response.StatusCode} {response.ReasonPhrase}" };
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return new WebResult { Error = error.Message };
         }

@@ -45,7 +45,8 @@ public sealed class DeviceTests
 
     private sealed class Site : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var page = request.RequestUri!.AbsolutePath;
             await Task.Delay(page == "/silent" ? Timeout.Infinite : 1, cancellationToken);

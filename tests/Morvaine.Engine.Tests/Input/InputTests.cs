@@ -12,9 +12,11 @@ public sealed class InputTests
         host.InputFeed.FingerUp(1, Vector2.One);
 
         host.Step();
-        Assert.Equal((true, true, FingerPhase.Began), (Input.WasPressed(Key.Space), Input.IsHeld(Key.Space), Input.Fingers[0].Phase));
+        Assert.Equal(
+            (true, true, FingerPhase.Began), (Input.WasPressed(Key.Space), Input.IsHeld(Key.Space), Input.Fingers[0].Phase));
         host.Step();
-        Assert.Equal((false, false, FingerPhase.Ended), (Input.WasPressed(Key.Space), Input.IsHeld(Key.Space), Input.Fingers[0].Phase));
+        Assert.Equal(
+            (false, false, FingerPhase.Ended), (Input.WasPressed(Key.Space), Input.IsHeld(Key.Space), Input.Fingers[0].Phase));
         host.Step();
         Assert.True(Input.Fingers.IsEmpty);
     }

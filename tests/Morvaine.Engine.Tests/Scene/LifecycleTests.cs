@@ -118,7 +118,8 @@ public sealed class LifecycleTests : IDisposable
     [InlineData(-1, -0.5f, 200)]
     public void ReparentingKeepsTheWorldPlacement(float scaleX, float scaleY, float angle)
     {
-        var parent = Scene.Add(new Node("Parent") { LocalPosition = new(5, -2, 1), LocalScale = new(scaleX, scaleY, 1), LocalAngle = angle });
+        var parent = Scene.Add(
+            new Node("Parent") { LocalPosition = new(5, -2, 1), LocalScale = new(scaleX, scaleY, 1), LocalAngle = angle });
         var rider = Scene.Add(new Node("Rider") { LocalPosition = new(7, 3, 0), LocalAngle = 45 });
         rider.SetParent(parent);
         parent.Position += Vector3.UnitX;

@@ -8,7 +8,9 @@ public sealed record PlayOptions
     /// <summary>Seed, screen size, calendar, device, settings and data folder.</summary>
     public HeadlessOptions Host { get; init; } = new();
 
-    /// <summary>Starts on the splash with nothing saved. Otherwise the player has been here before and is at the main scene.</summary>
+    /// <summary>
+    /// Starts on the splash with nothing saved. Otherwise the player has been here before and is at the main scene.
+    /// </summary>
     public bool IsFirstStart { get; init; }
 
     /// <summary>The device's language, which a first start takes over as the game's.</summary>

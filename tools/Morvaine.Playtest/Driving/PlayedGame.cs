@@ -4,7 +4,9 @@ using Zor.TextLocalization;
 
 namespace Morvaine.Playtest;
 
-/// <summary>The whole game without a window, as tours, bots and tests play it. Steps, keys and clicks go to <see cref="Host"/>.</summary>
+/// <summary>
+/// The whole game without a window, as tours, bots and tests play it. Steps, keys and clicks go to <see cref="Host"/>.
+/// </summary>
 public sealed class PlayedGame : IDisposable
 {
     private const int FramesToSettle = 3;
@@ -59,7 +61,10 @@ public sealed class PlayedGame : IDisposable
     }
 
     private HeadlessHost Start(DateTimeOffset? now = null) =>
-        new(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now }) { IsNetworkReachable = hostOptions.Network is not null };
+        new(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now })
+        {
+            IsNetworkReachable = hostOptions.Network is not null,
+        };
 
     private HeadlessOptions HostOptions(PlayOptions options)
     {
@@ -69,7 +74,12 @@ public sealed class PlayedGame : IDisposable
             settings["Server:Url"] = options.Server.AbsoluteUri;
         if (options.Language != LanguageCodes.NONE)
             host = host with { Device = host.Device with { Language = options.Language.ToString().ToLowerInvariant() } };
-        return host with { Settings = settings, DataFolder = host.DataFolder ?? ownFolder!.FullName, Network = host.Network ?? ownNetwork };
+        return host with
+        {
+            Settings = settings,
+            DataFolder = host.DataFolder ?? ownFolder!.FullName,
+            Network = host.Network ?? ownNetwork,
+        };
     }
 
     private void SaveAnEarlierVisit(Action? prepare)

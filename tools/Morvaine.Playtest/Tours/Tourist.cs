@@ -26,7 +26,9 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         return server.Address;
     }
 
-    /// <summary>Pictures the game as it stands; by default the one started last. Text that does not fit or draw is a failure.</summary>
+    /// <summary>
+    /// Pictures the game as it stands; by default the one started last. Text that does not fit or draw is a failure.
+    /// </summary>
     public void Shot(string name, PlayedGame? game = null)
     {
         game ??= latest ?? throw new InvalidOperationException("Start a game first.");

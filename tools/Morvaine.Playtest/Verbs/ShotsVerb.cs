@@ -32,5 +32,6 @@ public sealed class ShotsVerb : IVerb
         report["shots"] = counts.Sum();
     }
 
-    private static string NameOf(ITour tour) => JsonNamingPolicy.KebabCaseLower.ConvertName(tour.GetType().Name.Replace("Tour", ""));
+    private static string NameOf(ITour tour) =>
+        JsonNamingPolicy.KebabCaseLower.ConvertName(tour.GetType().Name.Replace("Tour", ""));
 }
