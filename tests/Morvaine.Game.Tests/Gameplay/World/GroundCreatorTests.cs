@@ -1,0 +1,118 @@
+using System.Numerics;
+using Morvaine.Engine;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class GroundCreatorTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AreasJoinWithoutGapsAndOnlyTheAreasOfNoReturnLieTooLowToLeave(int seed)
+    {
+        using var world = new GeneratedWorld(seed).Build();
+        world.Stream();
+
+        foreach (var (before, area) in world.Areas.Zip(world.Areas.Skip(1)))
+        {
+            var (from, to) = (before.CREATOR.Node.Position, area.CREATOR.Node.Position);
+            Assert.Equal(from.Y, GroundAt(to.X - 0.05f, from.Y));
+            Assert.Equal(to.Y, GroundAt(to.X + 0.05f, to.Y));
+            Assert.Contains(to.Y - from.Y, area.CREATE_INDEX % 20 == 0 ? [-4] : new float[] { -3, -2, -1, 1, 2, 3 });
+            Assert.Equal(area.CREATE_INDEX % 2 == 0, area.GROUND_TYPE == GroundType.EMPTY);
+        }
+    }
+
+    [Fact]
+    public void StreamingKeepsThreeAreasBehindAndForgetsTheRest()
+    {
+        using var world = new GeneratedWorld(hasEyes: true).Build();
+        Assert.Equal(Enumerable.Range(0, 30), world.Areas.Select(area => area.CREATE_INDEX));
+
+        for (var i = 0; i < 3; i++)
+            world.Stream();
+
+        Assert.Equal(Enumerable.Range(57, 33), world.Areas.Select(area => area.CREATE_INDEX));
+        var data = CreateData.Instance;
+        Component[] remembered =
+            [.. data.THINGS, .. data.DARK_MUD_CREATORS, .. data.STAKE_AREA_CREATORS, .. data.STAKES, .. data.MOVING_PLATFORMS];
+        Assert.NotEmpty(remembered);
+        Assert.All(remembered, component => Assert.True(component.IsAlive()));
+    }
+
+    [Fact]
+    public void TheFirstObstaclesAreTheGentleOnes()
+    {
+        using var world = new GeneratedWorld(seed: 3).Build();
+
+        var first = world.Areas.Where(area => area.GROUND_TYPE != GroundType.EMPTY).Take(5).ToList();
+        Assert.All(first, area => Assert.Contains(area.GROUND_TYPE, new[] { GroundType.DARK_MUD, GroundType.STAKE }));
+        Assert.All(
+            first.Where(area => area.GROUND_TYPE == GroundType.STAKE).Take(2),
+            area => Assert.InRange(area.CREATOR.Node.AllBelow<DeathTouch>().Count, 1, 5));
+    }
+
+    [Fact]
+    public void AContinuePutsTheOneTouchPlatformsBack()
+    {
+        using var world = new GeneratedWorld(ground: GroundType.DARK_MUD).Build();
+        var platform = Scene.Get<OneTouchPlatform>();
+        var (area, place) = (platform.Node.GetAbove<DarkMudCreator>(), platform.Node.Position);
+
+        var visitor = world.Put(place + Vector3.UnitY, isFalling: true);
+        world.Host.Pass(0.5);
+        Assert.True(platform.IsAlive());
+        visitor.Node.Position = new Vector3(0, 50, -100);
+        world.Host.Pass(0.7);
+        Assert.False(platform.IsAlive());
+
+        world.Host.Do(world.Generator.RecreateObjects);
+        world.Host.Step();
+        Assert.Equal(place, Assert.Single(area.Node.AllBelow<OneTouchPlatform>()).Node.Position);
+    }
+
+    [Theory]
+    [InlineData(GroundType.DARK_MUD, DeathType.DARK_MUD_EMPTY)]
+    [InlineData(GroundType.STAKE, DeathType.STAKE_STATIC)]
+    public void GroundSafeCarriesTheCubeOverWhatWouldKillIt(GroundType ground, DeathType cause)
+    {
+        using var world = new GeneratedWorld(ground: ground).Build();
+        var area = world.Areas[1].CREATOR.Node;
+        var over = new Vector3(area.GetBelow<DeathTouch>().Node.Position.X, area.Position.Y + 2, 0);
+
+        SetGroundSafe(world, true);
+        var cube = world.Put(over, isFalling: true);
+        world.Host.Pass(1);
+        Assert.Null(cube.Fate);
+        Assert.Equal(area.Position.Y + 0.5f, cube.Node.Position.Y, 0.02f);
+
+        SetGroundSafe(world, false);
+        world.Host.Pass(1);
+        Assert.Equal(cause, cube.Fate?.Cause);
+    }
+
+    [Fact]
+    public void ANewSceneStartsWithGroundSafeOff()
+    {
+        using var world = new GeneratedWorld();
+        CreateData.Instance.IS_GROUND_SAFE_AREA_ENABLE = true;
+
+        SceneManagerExtensions.LoadScene(Scenes.MORVAINE);
+        world.Host.Step(2);
+
+        Assert.False(CreateData.Instance.IS_GROUND_SAFE_AREA_ENABLE);
+    }
+
+    private static float? GroundAt(float x, float expected) =>
+        Physics.Ray(new Vector3(x, expected + 0.5f, 0), -Vector3.UnitY, 2, LayerMask.Of(Layers.Ground)) is { } hit
+            ? MathF.Round(hit.Point.Y, 2)
+            : null;
+
+    private static void SetGroundSafe(GeneratedWorld world, bool isOn) => world.Host.Do(() =>
+    {
+        var data = CreateData.Instance;
+        data.IS_GROUND_SAFE_AREA_ENABLE = isOn;
+        data.DARK_MUD_CREATORS.ForEach(area => area.SetGroundSafeArea());
+        data.STAKE_AREA_CREATORS.ForEach(area => area.SetGroundSafeArea());
+    });
+}
