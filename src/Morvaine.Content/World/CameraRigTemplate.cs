@@ -1,6 +1,6 @@
 namespace Morvaine.Content;
 
-/// <summary>The camera on its rig, with the backdrop. It starts close on the cube, which stands a little right of centre.</summary>
+/// <summary>The camera on its rig, with the backdrop. It starts close on the cube, a little right of centre.</summary>
 public static class CameraRigTemplate
 {
     private const float StartSize = 3.6f;

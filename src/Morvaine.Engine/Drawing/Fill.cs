@@ -27,18 +27,22 @@ public sealed class Fill
 
     public static Fill Linear(Vector2 from, Vector2 to, params (float At, Colour Colour)[] stops)
     {
-        var fill = new Fill(tint => SKShader.CreateLinearGradient(from, to, Tinted(stops, tint), Places(stops), SKShaderTileMode.Clamp));
-        return from.X == to.X ? fill.Picture(new SKRect(0, from.Y, 1, to.Y).Standardized, 1, StripLength, SKFilterMode.Linear) : fill;
+        var fill = new Fill(tint =>
+            SKShader.CreateLinearGradient(from, to, Tinted(stops, tint), Places(stops), SKShaderTileMode.Clamp));
+        var strip = new SKRect(0, from.Y, 1, to.Y).Standardized;
+        return from.X == to.X ? fill.Picture(strip, 1, StripLength, SKFilterMode.Linear) : fill;
     }
 
     public static Fill Radial(Vector2 centre, float radius, params (float At, Colour Colour)[] stops) =>
         new(tint => SKShader.CreateRadialGradient(centre, radius, Tinted(stops, tint), Places(stops), SKShaderTileMode.Clamp));
 
     /// <summary>A round light that is <paramref name="colour"/> in the middle and fades to nothing at the edges.</summary>
-    public static Fill Soft(Colour colour) => Radial(
-        new Vector2(0.5f),
-        0.5f,
-        [.. Enumerable.Range(0, 17).Select(i => i / 16f).Select(at => (at, colour.WithAlpha(colour.A * MathF.Pow(1 - (at * at), 3.2f))))]);
+    public static Fill Soft(Colour colour)
+    {
+        var places = Enumerable.Range(0, 17).Select(step => step / 16f);
+        var stops = places.Select(at => (at, colour.WithAlpha(colour.A * MathF.Pow(1 - (at * at), 3.2f))));
+        return Radial(new Vector2(0.5f), 0.5f, [.. stops]);
+    }
 
     /// <summary>
     /// This fill as a picture of <paramref name="side"/> pixels each way, which is painted anew for each tint. A picture

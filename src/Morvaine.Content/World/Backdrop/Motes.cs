@@ -25,13 +25,14 @@ internal sealed class Motes : Drawable
             var place = new Vector2((float)Math.IEEERemainder(x, Field.X), (float)Math.IEEERemainder(y, Field.Y));
             var strength = (0.16f + (0.24f * nearness)) * (0.75f + (0.25f * (float)Math.Sin((time * 1.1) + (phase * 3))));
             var radius = pixels * (0.0013f + (0.0016f * nearness));
-            painter.Canvas.DrawCircle((painter.ScreenSize / 2) + (place * pixels), radius, painter.Paint(Colour.WithAlpha(strength)));
+            var centre = (painter.ScreenSize / 2) + (place * pixels);
+            painter.Canvas.DrawCircle(centre, radius, painter.Paint(Colour.WithAlpha(strength)));
         }
     }
 
     private static (Vector2, float, float)[] Scatter(Random random) =>
     [
-        .. Enumerable.Range(0, Count).Select(_ =>
-            (new Vector2(random.NextSingle(), random.NextSingle()) * Field, random.NextSingle(), random.NextSingle() * MathF.Tau)),
+        .. Enumerable.Range(0, Count).Select(_ => (
+            new Vector2(random.NextSingle(), random.NextSingle()) * Field, random.NextSingle(), random.NextSingle() * MathF.Tau)),
     ];
 }

@@ -29,7 +29,7 @@ public static class EnemyEffects
 
     /// <summary>The discharge of a laser or a thorn robot.</summary>
     public static Node Electric() =>
-        new("Electric Effect", EffectKit.Flash(Palette.Red, 5), EffectKit.Sparks(Palette.Red, 22, 16), EffectKit.Wave(Palette.Red, 3.5f));
+        new("Electric Effect", EffectKit.Flash(Palette.Text, 2.5f), EffectKit.Sparks(Palette.Red, 22, 16));
 
     public static Node BulletImpact() =>
         new(

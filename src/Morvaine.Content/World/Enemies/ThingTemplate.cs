@@ -29,10 +29,11 @@ public static class ThingTemplate
         var head = new Node("Box", Casing(), halo, iris, Pupil(), centre);
 
         var zone = new Volume();
-        var cone = makeCone(
-            new ThingFOWParts(head, centre, zone, LayerMask.Of(Layers.Ground), LayerMask.Of(Layers.Ground, Layers.Cube), light, edges));
+        var ground = LayerMask.Of(Layers.Ground);
+        var cone = makeCone(new ThingFOWParts(head, centre, zone, ground, ground.With(Layers.Cube), light, edges));
         var trigger = new Node("Camera Trigger", zone, new ThingCameraTrigger { ThingFOW = cone }) { Layer = Layers.CameraZone };
-        var body = new Node("Body", new SoundSource { Clip = Sounds.EyeHum, Loops = true, Falloff = Sounds.Hazard }, head, trigger);
+        var hum = new SoundSource { Clip = Sounds.EyeHum, Loops = true, Falloff = Sounds.Hazard };
+        var body = new Node("Body", hum, head, trigger);
         var (right, left) = (new Node("Point R"), new Node("Point L"));
         var parts = new ThingParts(
             ThingBulletTemplate.Build, Controller, Wreck, body, head, right, left, LayerMask.Of(Layers.EyeRail), cone);

@@ -1,7 +1,7 @@
 namespace Morvaine.Content;
 
 /// <summary>
-/// The emitters that effects are put together from: <c>new Node("Hit", EffectKit.Shards(Palette.Ink), EffectKit.Flash(Palette.Red))</c>.
+/// The emitters that effects are put together from: <c>new Node("Hit", EffectKit.Shards(Palette.Ink))</c>.
 /// Each bursts when it is enabled and is over within a second. A cone opens around its node's up.
 /// </summary>
 public static class EffectKit

@@ -122,7 +122,8 @@ public sealed class Particles(ParticleStyle style) : Drawable
         var inBox = Offset + (Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
         var origin = Maths.Rotate(new Vector3(inBox, 0), Node.Angle).XY() + (InWorldSpace ? position : Vector2.Zero);
         var velocity = Maths.Rotate(Vector3.UnitX, Node.Angle + Style.Direction.Pick(random)).XY() * Style.Speed.Pick(random);
-        living.Add(new Particle(birth, Style.Life.Pick(random), origin, velocity, Style.Size.Pick(random), Style.Spin.Pick(random)));
+        var (life, size, spin) = (Style.Life.Pick(random), Style.Size.Pick(random), Style.Spin.Pick(random));
+        living.Add(new Particle(birth, life, origin, velocity, size, spin));
     }
 
     private void DropDead(double now)

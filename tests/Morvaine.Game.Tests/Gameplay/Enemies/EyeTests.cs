@@ -112,7 +112,8 @@ public sealed class EyeTests : IDisposable
     // Under a stretched parent, as in an area. By default it stands still and takes days to shoot.
     private static Thing Hang(float x, float height = 8, float moveSpeed = 0, float shotDuration = 1e6f)
     {
-        var area = Scene.Add(new Node("Area") { Position = new Vector3(x - 3, CubeRun.Floor, 0), LocalScale = new Vector3(7, 20, 1) });
+        var area = Scene.Add(new Node("Area") { Position = new Vector3(x - 3, CubeRun.Floor, 0) });
+        area.LocalScale = new Vector3(7, 20, 1);
         var eye = new Template(ThingTemplate.Build).Spawn<Thing>(new Vector3(x, CubeRun.Floor + height, 0), area);
         eye.SetThing(4, 6, 45, moveSpeed, 0, 10, 20, shotDuration, Directions.RIGHT);
         return eye;

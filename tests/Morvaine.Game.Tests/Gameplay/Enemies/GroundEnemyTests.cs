@@ -75,7 +75,8 @@ public sealed class GroundEnemyTests : IDisposable
         Visit(visitors[1]);
         Assert.True(target.Active);
 
-        static Node Visitor() => Scene.Add(new Node("Visitor", new Body { IsKinematic = true }, new Volume()) { Position = At(20, 50) });
+        static Node Visitor() =>
+            Scene.Add(new Node("Visitor", new Body { IsKinematic = true }, new Volume()) { Position = At(20, 50) });
 
         void Visit(Node visitor)
         {

@@ -1,6 +1,6 @@
 namespace Morvaine.Game;
 
-/// <summary>How an eye enemy rides its rail, turns its head and shoots. When it does so is for the run or the race to say.</summary>
+/// <summary>How an eye enemy rides its rail, turns its head and shoots. The run and the race each say when.</summary>
 public abstract class ThingCore(ThingParts parts) : ThingBase
 {
     /// <summary>For how long the enemy follows a cube that it no longer sees.</summary>
@@ -99,7 +99,8 @@ public abstract class ThingCore(ThingParts parts) : ThingBase
 
     protected bool IsHeadAt(float angle) => Maths.IsSameAngle(box.LocalAngle, angle);
 
-    protected void TurnHead(float angle) => box.LocalAngle = Maths.ApproachAngle(box.LocalAngle, angle, searchSpeed * Clock.Delta);
+    protected void TurnHead(float angle) =>
+        box.LocalAngle = Maths.ApproachAngle(box.LocalAngle, angle, searchSpeed * Clock.Delta);
 
     protected void AimAt(Vector3 cube) =>
         box.Angle = Maths.AngleOf(Maths.Approach(box.Up, box.Position - cube, AimSpeed * Clock.Delta)) - 90;

@@ -1,7 +1,7 @@
 namespace Morvaine.Game;
 
 /// <summary>A ground enemy that walks between its turn markers and attacks the cube ahead with a gun or a knife.</summary>
-public abstract class Enemy : Component, IDeath
+public abstract class Enemy(EnemyParts parts) : Component, IDeath
 {
     private const float duration = 0.05f;
     private const float TurnPause = 0.3f;
@@ -14,23 +14,11 @@ public abstract class Enemy : Component, IDeath
     private bool isHiding;
     private float waitTime;
 
-    public required Template DeathEffect { get; init; }
-
-    public required Colour ColorDeath { get; init; }
-
-    public required Eye Eye { get; init; }
-
-    public required Gun Gun { get; init; }
-
-    public required Node ControlPointR { get; init; }
-
-    public required Node ControlPointL { get; init; }
-
     public float speed { get; init; } = 3;
 
     public EnemyType enemyType { get; init; }
 
-    public GunType gunType { get; init; }
+    public GunType gunType => parts.GunType;
 
     /// <summary>Left at none, it is drawn when the enemy starts.</summary>
     public Directions direction { get; set; }
@@ -46,10 +34,10 @@ public abstract class Enemy : Component, IDeath
             return;
         waitTime = TurnPause;
         direction = targetDirection;
-        Eye.Turn(direction);
-        Gun.Turn(direction);
-        ControlPointR.Active = direction == Directions.RIGHT;
-        ControlPointL.Active = direction != Directions.RIGHT;
+        parts.Eye.Turn(direction);
+        parts.Gun.Turn(direction);
+        parts.ControlPointR.Active = direction == Directions.RIGHT;
+        parts.ControlPointL.Active = direction != Directions.RIGHT;
     }
 
     public void IncomingBullet(Bullet bullet)
@@ -62,8 +50,8 @@ public abstract class Enemy : Component, IDeath
     public virtual void Death(DeathType deathType, int stakeCount)
     {
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.DEATH, 0.5f, 1);
-        var effect = DeathEffect.Spawn(Node.Position);
-        effect.GetBelow<Particles>().Colour = ColorDeath;
+        var effect = parts.DeathEffect.Spawn(Node.Position);
+        effect.GetBelow<Particles>().Colour = parts.ColorDeath;
         effect.Destroy(4);
     }
 
@@ -150,7 +138,7 @@ public abstract class Enemy : Component, IDeath
         if (gunType == GunType.GUN)
             StopAndRun(GunShot());
         else if (gunType == GunType.KNIFE)
-            Gun.Shot(direction);
+            parts.Gun.Shot(direction);
     }
 
     private IEnumerator<Wait> GunShot()
@@ -158,7 +146,7 @@ public abstract class Enemy : Component, IDeath
         while (LookToTrelk())
         {
             yield return Wait.Seconds(RND.GetFloat(0.5f, 2));
-            Gun.Shot(direction);
+            parts.Gun.Shot(direction);
         }
 
         waitTime = TurnPause;
