@@ -44,12 +44,11 @@ public static class MainScene
 
     private static Node[] Screens() =>
     [
-        new Node("Buttons", new UiCanvas(), ControlsPanel.Build()),
-
-        new Node("Distance", new PanelDistance(), new PanelMessage(), new PanelFade()),
-        new Node("End Panels", new PanelDeathNew(), new PanelDeath10xChallenge(), new PanelDeathTrelkBird()),
-
-        new Node("Cross Promo", new PanelCrossPromo()),
+        .. HudLayout.Build(out var shade),
+        PauseLayout.Build(),
+        .. EndLayout.Build(shade),
+        PromoLayout.Build(),
+        ShareLayouts.Screenshot(),
 
         new Node("Start Menu", new PanelStartMenu()),
         new Node("Rate Us", new PanelRateUs()),
@@ -59,7 +58,5 @@ public static class MainScene
         new Node("Special Offers", new PanelSpecialOffers()),
 
         new Node("Settings", new PanelSettings()),
-
-        new Node("Popups", new PanelPopups()),
     ];
 }

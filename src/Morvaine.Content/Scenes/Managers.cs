@@ -7,6 +7,8 @@ public static class Managers
     [
         .. PlayerState.Managers(),
         new Node("Back Button", new BackButtonController()),
+        PopupLayouts.Host(),
+        ShareLayouts.Sheet(),
         .. AdServices.Managers(),
         ServerServices.Client(),
         ServerServices.CrossPromo(),

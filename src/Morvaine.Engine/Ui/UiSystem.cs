@@ -85,11 +85,9 @@ internal sealed class UiSystem
     {
         if (next.Kind == InputEventKind.KeyDown && next.Key == Key.Enter)
             PressMainButton();
-        else if (Focused is not null && Focused.Take(next))
-            return;
-        else if (next.Kind == InputEventKind.KeyDown && next.Key == Key.Escape)
-            KeyTaker()?.Dismiss();
-        else
+        else if (next.Kind == InputEventKind.KeyDown && next.Key == Key.Escape && KeyTaker() is { } taker)
+            taker.Dismiss();
+        else if (Focused is null || !Focused.Take(next))
             Fingers.Handle(next, mouse);
     }
 

@@ -28,6 +28,13 @@ public static class KitModifiers
     /// <summary>Makes any piece a button, with hover and press.</summary>
     public static Node Clickable(this Node node, Action? onClick = null) => node.With(new Button(onClick), new Feedback());
 
+    /// <summary>Shows at the end of a main button that an advertisement comes first.</summary>
+    public static Node WithAdMark(this Node button)
+    {
+        button.GetBelow<Label>().Node.Wide();
+        return button.With(Kit.Icon(Icons.Video, 30, Palette.Ink.WithAlpha(0.55f)));
+    }
+
     /// <summary>Lets the game dim and disable this button.</summary>
     public static Node WithActivator(this Node node, out ButtonActivator activator, bool isDisableOnStart = false)
     {
@@ -55,6 +62,14 @@ public static class KitModifiers
     public static Node EasedIn(this Node node, Vector2? from = null)
     {
         node.Animated().OnEntrance(EaseSeconds, Arrival(node, from));
+        return node;
+    }
+
+    /// <summary>Springs into place each time it is activated.</summary>
+    public static Node PoppingIn(this Node node)
+    {
+        node.Animated().OnEntrance(0.3f, t =>
+            (node.Box.Opacity, node.LocalScale) = (Ease.Out(t), new Vector3(float.Lerp(0.6f, 1, Ease.Overshoot(t)))));
         return node;
     }
 

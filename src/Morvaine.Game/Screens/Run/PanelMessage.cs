@@ -1,16 +1,13 @@
 namespace Morvaine.Game;
 
-public sealed class PanelMessage : Sole<PanelMessage>
+/// <summary>Names the booster that is running.</summary>
+public sealed class PanelMessage : MessagePanel<PanelMessage>
 {
-    public void SetMessage(GameMessages message)
+    public void SetMessage(GameMessages message) => Show(message switch
     {
-    }
-
-    public void HideText()
-    {
-    }
-
-    public void StopMessage()
-    {
-    }
+        GameMessages.SAFE_GROUNDS => LanguageControl.Instance.GetText(DynamicTextKeys.SAFE_GROUND),
+        GameMessages.INVISIBLE => LanguageControl.Instance.GetText(DynamicTextKeys.INVISIBLE),
+        GameMessages.MATRIX => LanguageControl.Instance.GetText(DynamicTextKeys.MATRIX),
+        _ => "",
+    });
 }

@@ -1,0 +1,63 @@
+namespace Morvaine.Content;
+
+/// <summary>The player's rank on the end panel of a run, and the way to the next.</summary>
+public static class RankLayout
+{
+    private const float EmblemSize = 68;
+    private const float BurstSeconds = 1.3f;
+
+    public static Node Emblem() =>
+        Kit.Stack(
+            Kit.Icon(Icons.Ranks[0], EmblemSize).Ref(out Image current),
+            Kit.Icon(Icons.Ranks[0], EmblemSize).Hidden().Ref(out Image change))
+        .Named("Rank").Sized(EmblemSize, EmblemSize).With(new ImageRankDeathMenu
+        {
+            ImageRankCurrent = current,
+            ImageRankChange = change,
+            SpriteRankIcons = Icons.Ranks,
+            Bursts = [.. Icons.Ranks.Select(Template (_, rank) => () => Burst(rank))],
+            Tint = Palette.Amber,
+        });
+
+    /// <summary>As built it is full, between two icons of the highest rank, which has no next.</summary>
+    public static Node Bar()
+    {
+        var track = Kit.ProgressBar(Palette.Amber.WithAlpha(0.28f)).Ref(out ProgressBar best)
+            .With(Kit.ProgressBar(isOverlay: true).Ref(out ProgressBar run));
+        best.Value = run.Value = 1;
+        var ends = Kit.Row(Kit.Caption(Words.Later).Ref(out Label left), Kit.Spring(), Kit.Caption(Words.Later).Ref(out Label right));
+        return Kit.Row(
+                Kit.Icon(Icons.Ranks[^1], 54, Palette.Amber).Ref(out Image current),
+                Kit.Column(Kit.Space(18), track, ends.Tall(18)).Spaced(8),
+                Kit.Icon(Icons.Ranks[^1], 54, Palette.Amber).Ref(out Image target))
+            .Named("Rank Bar").Spaced(12).With(new RankBar
+            {
+                LeftEnd = left,
+                RightEnd = right,
+                ImageRankCurrent = current,
+                ImageRankTarget = target,
+                SliderCurrent = run,
+                SliderBestDistance = best,
+                SpriteRanks = Icons.Ranks,
+                TickSound = Sounds.CountTick,
+            });
+    }
+
+    // The higher the rank, the more sparks.
+    private static Node Burst(int rank)
+    {
+        var sparks = Enumerable.Range(0, 2 * (6 + rank)).Select(_ => Kit.Block(Palette.Amber, 1).Sized(6, 6)).ToArray();
+        var burst = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.5f), 150).Floating(Anchor.Centre)).Named("Burst").With(sparks);
+        burst.Animated().OnEntrance(BurstSeconds, t =>
+        {
+            burst.Box.Opacity = 1 - (t * t);
+            for (var i = 0; i < sparks.Length; i++)
+            {
+                var reach = float.Lerp(24, i % 2 == 0 ? 84 : 58, Ease.Out(t));
+                sparks[i].LocalPosition = Maths.Rotate(Vector3.UnitX * reach, 360f * i / sparks.Length);
+                sparks[i].LocalAngle = 200 * t;
+            }
+        });
+        return burst;
+    }
+}

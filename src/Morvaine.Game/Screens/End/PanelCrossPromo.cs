@@ -1,0 +1,9 @@
+namespace Morvaine.Game;
+
+/// <summary>Switches the promotion beside the end panels on and off.</summary>
+public sealed class PanelCrossPromo : Sole<PanelCrossPromo>
+{
+    public required Node CrossPromo { get; init; }
+
+    public void ShowCrossPromo(bool isShow) => CrossPromo.Active = isShow;
+}

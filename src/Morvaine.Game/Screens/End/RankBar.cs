@@ -1,0 +1,58 @@
+namespace Morvaine.Game;
+
+/// <summary>How far this run and the season's best have come towards the next rank.</summary>
+public sealed class RankBar : Component
+{
+    private const float FillDelay = 1;
+    private const float FillSpeed = 0.5f;
+    private const int TicksPerBar = 30;
+
+    public required Label LeftEnd { get; init; }
+
+    public required Label RightEnd { get; init; }
+
+    public required Image ImageRankCurrent { get; init; }
+
+    public required Image ImageRankTarget { get; init; }
+
+    public required ProgressBar SliderCurrent { get; init; }
+
+    public required ProgressBar SliderBestDistance { get; init; }
+
+    public required IReadOnlyList<Icon> SpriteRanks { get; init; }
+
+    public required Clip TickSound { get; init; }
+
+    public static int RankOf(float best) => Math.Max(RankingConstants.RANKING_DISTANCES.Count(start => start <= (int)best) - 1, 0);
+
+    /// <summary>Fills from the death before to this one. At the highest rank the bar stays as it is.</summary>
+    public void Show(int previous, float current, float best)
+    {
+        var rank = RankOf(best);
+        if (rank == RankingConstants.RANKING_DISTANCES.Length - 1)
+            return;
+        var target = RankingConstants.RANKING_DISTANCES[rank + 1];
+        var unit = "<size=30>" + LanguageControl.Instance.METER_SYMBOL;
+        LeftEnd.Text = "0" + unit;
+        RightEnd.Text = target + unit;
+        ImageRankCurrent.Icon = SpriteRanks[rank];
+        ImageRankTarget.Icon = SpriteRanks[rank + 1];
+        SliderBestDistance.Value = best / target;
+        SliderCurrent.Value = (float)previous / target;
+        StopRoutines();
+        Run(Fill(Maths.Clamp01(current / target)));
+    }
+
+    private IEnumerator<Wait> Fill(float share)
+    {
+        yield return Wait.Seconds(FillDelay);
+        while (SliderCurrent.Value < share)
+        {
+            var ticks = (int)(SliderCurrent.Value * TicksPerBar);
+            SliderCurrent.Value = Maths.Approach(SliderCurrent.Value, share, FillSpeed * Clock.RealDelta);
+            if ((int)(SliderCurrent.Value * TicksPerBar) > ticks && Node.Box.IsShowing)
+                ScreenSound.Play(TickSound, pitch: 1 + (SliderCurrent.Value / 2));
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Morvaine.Game;
+
+public enum BackButtonTargetType
+{
+    LISTENER,
+    ON_ENABLE,
+}

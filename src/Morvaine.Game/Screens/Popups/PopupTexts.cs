@@ -1,0 +1,22 @@
+namespace Popups;
+
+public enum PopupTexts
+{
+    NONE,
+    CONNECTING,
+    RACE_CREATING,
+    JOIN,
+    PLEASE_WAIT,
+    NOT_ENOUGH_CUBE_POINTS,
+    GET_MORE_CUBE_POINTS,
+    CHANGE_USER_NAME,
+    ENTER_NICK_NAME,
+    CHANGE,
+    SET_ROOM_PASSWORD,
+    SET_PASSWORD,
+    SET,
+    PASSWORD_QUESTION,
+    OK,
+    UPDATE_REQUIRED,
+    VERSION,
+}

@@ -1,0 +1,8 @@
+namespace Popups;
+
+public enum PopupTypes
+{
+    MESSAGE,
+    MORE_CUBE_POINTS,
+    INPUT_TEXT,
+}

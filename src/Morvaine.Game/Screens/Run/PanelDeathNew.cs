@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class PanelDeathNew : Sole<PanelDeathNew>
-{
-    public void ShowPanelDeath(bool isShow)
-    {
-    }
-}

@@ -1,0 +1,7 @@
+namespace Morvaine.Game;
+
+public enum ShareResult
+{
+    Shared,
+    Cancelled,
+}
