@@ -2,6 +2,10 @@ namespace Multiplayer;
 
 public sealed class MultiplayerControl : Component
 {
+    public void BackToMorvaine()
+    {
+    }
+
     public void SetLastSafePosition(Vector3 lastSafePosition, int createIndex, bool isTrelkCanBack)
     {
     }

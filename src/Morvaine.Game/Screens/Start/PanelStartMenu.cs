@@ -2,6 +2,10 @@ namespace Morvaine.Game;
 
 public sealed class PanelStartMenu : Sole<PanelStartMenu>
 {
+    public void ShowPanelSettings(bool isShow)
+    {
+    }
+
     public void ShowPanelStartMenu(bool isShow)
     {
     }

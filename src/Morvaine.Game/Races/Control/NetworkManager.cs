@@ -1,0 +1,8 @@
+namespace Multiplayer;
+
+public sealed class NetworkManager : Sole<NetworkManager>
+{
+    public void Connect()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Multiplayer;
+
+public sealed class PanelRaceUp : Sole<PanelRaceUp>
+{
+    public void PauseGame()
+    {
+    }
+}

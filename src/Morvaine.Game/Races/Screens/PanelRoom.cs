@@ -1,0 +1,8 @@
+namespace Multiplayer;
+
+public sealed class PanelRoom : Sole<PanelRoom>
+{
+    public void LeaveRoom()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class PanelLanguage : Component
+{
+    public void PanelLanguageClose()
+    {
+    }
+}

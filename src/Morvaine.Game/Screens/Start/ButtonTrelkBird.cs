@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class ButtonTrelkBird : Component
+{
+    public void HideHelpTrelkBirdScreen(bool isStart)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class PanelItemFocus : Component
+{
+    public void ButtonOk()
+    {
+    }
+}
