@@ -19,6 +19,10 @@ public sealed class MorvaineGame : IGame
 
     private static Node[] Build(Scenes scene) => scene switch
     {
+        Scenes.SPLASH => SplashScreen.Build(),
+        Scenes.FIRST_SETTINGS => [FirstSettingsScreen.Build()],
+        Scenes.STATISTICS => [StatisticsScreen.Build()],
+
         Scenes.NEW_SEASON => [new Node("New Season", new PanelNewSeason())],
         _ => MainScene.Build(),
     };

@@ -23,7 +23,7 @@ public static class MainScene
             CameraRigTemplate.Build(trelk, () => control.Game_Type == GameType.TRELK_BIRD),
             new Node("Ground Creator", control.GroundCreator, new BonusCreator()),
             new Node("Cave Creator", control.CaveCreator),
-            .. Screens(),
+            .. Screens(control),
             new Node("Game Control", control, new GameTest(), TrelkTemplate.StartControl()),
         ];
     }
@@ -42,7 +42,7 @@ public static class MainScene
         };
     }
 
-    private static Node[] Screens() =>
+    private static Node[] Screens(GameControl control) =>
     [
         .. HudLayout.Build(out var shade),
         PauseLayout.Build(),
@@ -50,12 +50,14 @@ public static class MainScene
         PromoLayout.Build(),
         ShareLayouts.Screenshot(),
 
-        new Node("Start Menu", new PanelStartMenu()),
-        new Node("Rate Us", new PanelRateUs()),
-        new Node("Internet Request", new PanelInternetRequest()),
-        new Node("Help", new PanelHelpScreen()),
+        .. StartMenuScreen.Build(control),
+        StartDialogs.RateUs(),
+        StartDialogs.InternetRequest(),
+        StartDialogs.SpecialOffers(),
+        StartDialogs.Offers(),
+        HelpScreens.Build(),
 
-        new Node("Special Offers", new PanelSpecialOffers()),
+        new Node("Gift Box", new PanelGiftBox()),
 
         new Node("Settings", new PanelSettings()),
     ];

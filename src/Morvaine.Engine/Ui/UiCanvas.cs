@@ -12,7 +12,7 @@ public sealed class UiCanvas : Component
     public int Order { get; init; }
 
     /// <summary>While it shows, the game sees no keys, and Escape raises <see cref="Dismissed"/>.</summary>
-    public bool TakesKeys { get; init; }
+    public bool TakesKeys { get; set; }
 
     /// <summary>A canvas seen through a camera belongs to that camera's picture, behind every canvas that has none.</summary>
     public Camera? Camera

@@ -40,6 +40,55 @@ public sealed class PlayedGame : IDisposable
         Host.StepUntilAnswered(() => (frames = Scene.Index == (int)scene ? frames + 1 : 0) > FramesToSettle);
     }
 
+    /// <summary>Clicks through whatever comes first, on a first start too, and stops on the settled start menu.</summary>
+    public void ReachStartMenu()
+    {
+        Host.StepUntilAnswered(() =>
+        {
+            Host.Pass(0.4);
+            if (Scene.Index != (int)Scenes.MORVAINE)
+                Host.Press(Key.Enter);
+            else if (BackButtonController.Instance.CurrentMenu is Menus.RATE_US or Menus.POPUP_CHAMPIONS_CHOICE_MENU_HOME)
+                Host.Click("NOT NOW");
+            else if (BackButtonController.Instance.CurrentMenu == Menus.ITEM_FOCUS)
+                Host.Click("PanelItemFocus/OK");
+            else
+                return Host.Clickable().Exists(widget => widget.Name == "RUN");
+            return false;
+        });
+    }
+
+    /// <summary>
+    /// Starts a mode from the start menu, past its help or an advertisement. A mode that is locked is unlocked first, and one
+    /// that would cost an advertisement is given a free play.
+    /// </summary>
+    public void Play(GameType mode = GameType.RUN)
+    {
+        ReachStartMenu();
+        var (button, playing) = mode switch
+        {
+            GameType.TRELK_BIRD => ("TRELK BIRD", Menus.PLAY_TRELK_BIRD),
+            GameType.TEN_X_CHALLENGE => ("10X CHALLENGE", Menus.PLAY_10X_CHALLENGE),
+            _ => ("RUN", Menus.PLAY_RUN),
+        };
+        if (mode != GameType.RUN)
+            Host.Do(() => Unlock(mode));
+        var isFirstRun = mode == GameType.RUN && !DefaultDataControl.Instance.IsGameHelpScreenShowed;
+        Host.Click("PanelStartMenu/" + button);
+        Host.StepUntil(() =>
+        {
+            var menu = BackButtonController.Instance.CurrentMenu;
+            if (menu is Menus.HELP_SCREEN_TRELK_BIRD or Menus.HELP_SCREEN_10X_CHALLENGE)
+                Host.Click("PanelHelpScreen/PLAY");
+            else if (menu == Menus.START && Host.Clickable().Find(widget => widget.Name == "Close") is { } closeAdvertisement)
+                Host.Click(closeAdvertisement);
+            return menu == playing;
+        });
+        if (isFirstRun)
+            Host.Click("Help Run/OK");
+        Host.Pass(0.4);
+    }
+
     /// <summary>Quits, and starts again on the splash with what was saved, <paramref name="later"/> on the calendar.</summary>
     public void Restart(TimeSpan later = default)
     {
@@ -60,11 +109,19 @@ public sealed class PlayedGame : IDisposable
         }
     }
 
+    private static void Unlock(GameType mode)
+    {
+        var player = PlayerDataControl.Instance;
+        var needed = Math.Max(player.MinRunCountForButtonTrelkBirdShow, player.MinRunCountForButton10XChallengeShow);
+        player.RunCount = Math.Max(player.RunCount, needed + 1);
+        player.IsFreePlayTrelkBird |= mode == GameType.TRELK_BIRD && DefaultDataControl.Instance.IsHelpScreenTrelkBirdShowed;
+        player.IsFreePlay10XChallenge |=
+            mode == GameType.TEN_X_CHALLENGE && DefaultDataControl.Instance.IsHelpScreen10XChallengeShowed;
+        PanelStartMenu.Instance.SetButtons();
+    }
+
     private HeadlessHost Start(DateTimeOffset? now = null) =>
-        new(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now })
-        {
-            IsNetworkReachable = hostOptions.Network is not null,
-        };
+        new(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now });
 
     private HeadlessOptions HostOptions(PlayOptions options)
     {
@@ -91,6 +148,7 @@ public sealed class PlayedGame : IDisposable
         {
             DefaultDataControl.Instance.SetFirstSettingsShowed(true);
             DefaultDataControl.Instance.SetHelpScreenShowed(true);
+            PlayerDataControl.Instance.SetSavedSeason(LeaderboardConstants.CURRENT_SEASON);
             prepare?.Invoke();
         });
     }

@@ -35,6 +35,15 @@ public static class KitModifiers
         return button.With(Kit.Icon(Icons.Video, 30, Palette.Ink.WithAlpha(0.55f)));
     }
 
+    /// <summary>For a screen that the back action does not close: while it shows it has the keys, and Escape closes it.</summary>
+    public static Node DismissedBy(this Node screen, Action close)
+    {
+        var canvas = screen.Get<UiCanvas>();
+        canvas.TakesKeys = true;
+        canvas.Dismissed += close;
+        return screen;
+    }
+
     /// <summary>Lets the game dim and disable this button.</summary>
     public static Node WithActivator(this Node node, out ButtonActivator activator, bool isDisableOnStart = false)
     {

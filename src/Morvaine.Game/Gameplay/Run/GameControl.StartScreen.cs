@@ -115,6 +115,8 @@ public sealed partial class GameControl
             return false;
         Player.IsRestartGameRun = false;
         GameStart();
-        return true;
+
+        // Without a network no run begins, and the notice needs the start menu behind it.
+        return !PanelInternetRequest.Instance.IsShowing;
     }
 }

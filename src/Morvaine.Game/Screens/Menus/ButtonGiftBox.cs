@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public sealed class ButtonGiftBox : Component
+{
+    public void SetButtonGiftBox()
+    {
+    }
+}

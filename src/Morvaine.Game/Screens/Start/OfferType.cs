@@ -1,0 +1,6 @@
+namespace Morvaine.Game;
+
+public enum OfferType
+{
+    DOUBLE_CUBE_POINTS,
+}

@@ -1,0 +1,23 @@
+namespace Morvaine.Game;
+
+/// <summary>Stands in for the start menu's top three until there are any, and says why.</summary>
+public sealed class TopListNotice : Component
+{
+    public required Node Rows { get; init; }
+
+    public required Node Loading { get; init; }
+
+    public required Node Offline { get; init; }
+
+    public required Node Empty { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        var leaderboard = LeaderboardDataControl.Instance;
+        var isLoaded = leaderboard.IsTopListLoaded && !leaderboard.IsDeviceNotSupported;
+        Rows.Active = isLoaded && leaderboard.TopListNames.Count > 0;
+        Empty.Active = isLoaded && !Rows.Active;
+        Offline.Active = !isLoaded && (leaderboard.IsDeviceNotSupported || !Device.IsNetworkReachable);
+        Loading.Active = !isLoaded && !Offline.Active;
+    }
+}
