@@ -5,6 +5,8 @@ namespace Morvaine.Engine;
 /// <summary>A fan of triangles that is rebuilt while the game runs. Setting it is cheap and makes no garbage.</summary>
 public sealed class Mesh : Drawable
 {
+    private const float StraightPixels = 0.02f;
+
     private readonly List<Vector2> vertices = [];
     private SKPath? outline;
 
@@ -30,14 +32,28 @@ public sealed class Mesh : Drawable
         outline ??= new SKPath { FillType = SKPathFillType.Winding };
         outline.Rewind();
         outline.MoveTo(InFill(vertices[0]));
+        var last = vertices[0];
+        var tolerance = StraightPixels / painter.PixelsPerUnit;
         for (var i = 1; i < vertices.Count; i++)
-            outline.LineTo(InFill(vertices[i]));
+        {
+            // Most of a rim lies along straight edges, and an outline of few corners is much quicker to fill.
+            if (i == vertices.Count - 1 || !IsBetween(last, vertices[i], vertices[i + 1], tolerance))
+                outline.LineTo(InFill(last = vertices[i]));
+        }
+
         outline.Close();
         painter.Enter(Node.Position.XY() - new Vector2(FillSize / 2), 0, new Vector2(FillSize));
         painter.Canvas.DrawPath(outline, painter.Paint(Colour, Fill));
     }
 
     protected override void OnDestroyed() => outline?.Dispose();
+
+    private static bool IsBetween(Vector2 from, Vector2 point, Vector2 to, float tolerance)
+    {
+        var (first, second) = (point - from, to - point);
+        var offLine = Math.Abs((first.X * second.Y) - (first.Y * second.X));
+        return Vector2.Dot(first, second) >= 0 && offLine <= tolerance * Vector2.Distance(from, to);
+    }
 
     private Vector2 InFill(Vector2 vertex) =>
         (Maths.Rotate(new Vector3(vertex, 0) * Node.Scale, Node.Angle).XY() / FillSize) + new Vector2(0.5f);

@@ -15,7 +15,7 @@ public sealed class EnemyTour : ITour
     {
         var host = tourist.Start().Host;
         host.Pass(1.5);
-        host.Press(Key.Enter);
+        host.Do(Scene.Get<GameControl>().GameStart);
         host.Pass(3);
         return host;
     }
