@@ -2,7 +2,7 @@ using Morvaine.Content;
 
 namespace Morvaine.Playtest;
 
-/// <summary>Each enemy, set down by the start ground so that the keys of a short walk bring the cube to it.</summary>
+/// <summary>The enemies that come to the cube, set down over the start ground.</summary>
 public sealed class EnemyTour : ITour
 {
     public void Walk(Tourist tourist)
@@ -15,8 +15,12 @@ public sealed class EnemyTour : ITour
     {
         var host = tourist.Start().Host;
         host.Pass(1.5);
+
+        // With no network at all, the game asks for one in place of starting.
+        host.IsNetworkReachable = true;
         host.Do(Scene.Get<GameControl>().GameStart);
-        host.Pass(3);
+        host.StepUntil(() => Camera.Main.Size == GameConstants.CAMERA_ZOOM_DEFAULT);
+        host.Pass(1);
         return host;
     }
 
@@ -27,13 +31,11 @@ public sealed class EnemyTour : ITour
     {
         var host = StartRun(tourist);
         var eye = Put<Thing>(ThingTemplate.Build, 5, 8);
-        eye.SetThing(10, 10, 45, 3, 10, 15, 20, 1.8f, Directions.RIGHT);
+        eye.SetThing(10, 10, 45, 3, 10, 15, 20, 1.8f, Directions.LEFT);
         host.Pass(0.3);
         tourist.Shot("eye-patrol");
 
-        host.Hold(Key.Right);
         host.StepUntil(() => eye.IsChasing);
-        host.Release(Key.Right);
         host.StepUntil(() => Scene.Find<BulletThing>() is not null);
         host.Pass(0.15);
         tourist.Shot("eye-chase");
