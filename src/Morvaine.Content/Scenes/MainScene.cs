@@ -11,7 +11,8 @@ public static class MainScene
         trelk.Position = start.Position;
         var groundEnd = Grounds.StartEndPoint();
         var deathPlane = Grounds.DeathPlane();
-        var control = new GameControl { GroundCreator = Generator(groundEnd, deathPlane), CaveCreator = new CaveCreator() };
+        var cave = CaveTemplates.Generator(groundEnd, deathPlane);
+        var control = new GameControl { GroundCreator = Generator(groundEnd, deathPlane), CaveCreator = cave.Get<CaveCreator>() };
         return
         [
             PlayerState.DailyTracker(),
@@ -22,7 +23,7 @@ public static class MainScene
             trelk,
             CameraRigTemplate.Build(trelk, () => control.Game_Type == GameType.TRELK_BIRD),
             new Node("Ground Creator", control.GroundCreator, new BonusCreator()),
-            new Node("Cave Creator", control.CaveCreator),
+            cave,
             .. Screens(control),
             new Node("Game Control", control, new GameTest(), TrelkTemplate.StartControl()),
         ];

@@ -9,7 +9,7 @@ public static class LayerTable
     [
         (Layers.Default, [Layers.Default, Layers.Ground, Layers.Cube, Layers.GroundSensor, Layers.Projectile, Layers.Water]),
         (Layers.Cube, [Layers.Ground, Layers.CubeTrigger, Layers.Projectile, Layers.Water]),
-        (Layers.GroundSensor, [Layers.Ground, Layers.FootTrigger]),
+        (Layers.GroundSensor, [Layers.Ground, Layers.FootTrigger, Layers.Water]),
         (Layers.CornerSensor, [Layers.Ground]),
         (Layers.Projectile, [Layers.Ground, Layers.Water]),
         (Layers.CameraSensor, [Layers.CameraZone]),

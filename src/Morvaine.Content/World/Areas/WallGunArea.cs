@@ -2,5 +2,62 @@ namespace Morvaine.Content;
 
 public static class WallGunArea
 {
-    public static Node Build() => new("WallGunArea", new ThingCreator());
+    public static Node Build()
+    {
+        var (bank, floor, farBank) = (Grounds.Piece("In", 0), Grounds.Piece("Center", 1), Grounds.Piece("Out", 2));
+        var gun = Gun();
+        var creator = new WallGunCreator
+        {
+            GroundCoreIn = bank,
+            GroundCoreCenter = floor,
+            GroundCoreOut = farBank,
+            WallGun = gun.Get<WallGun>(),
+        };
+        return new Node("Wall Gun Area", creator, bank, floor, farBank, gun);
+    }
+
+    // The back and the head swap places for the other wall, so each looks the same from both sides.
+    private static Node Gun()
+    {
+        var back = new Node(
+            "Back",
+            WorldArt.Block(0.5f, 1),
+            new Solid { Size = new Vector3(0.5f, 1, 1) },
+            WorldArt.WarningLamp(y: 0.3f, width: 0.3f))
+        {
+            Layer = Layers.Ground,
+            LocalPosition = new Vector3(0.75f, -0.5f, 0),
+        };
+        var head = new Node("Head", Lip(0.32f), Lip(-0.32f), new SoundSource { Clip = Sounds.GunShot, Falloff = Sounds.Nearby })
+        {
+            LocalPosition = new Vector3(0.25f, -0.5f, 0),
+        };
+        var board = new Node("Body", WorldArt.Block(0.6f, 1), Ring(0.8f, Palette.Text), Ring(0.5f, Palette.Ink), Ring(0.26f, Palette.Red))
+        {
+            LocalPosition = new Vector3(0.875f, -0.5f, 0),
+        };
+        var gun = new WallGun
+        {
+            BulletTemplate = BulletTemplates.Bullet,
+            ShotEffect = MuzzleFlash,
+            Gun = new Node("Gun", back, head),
+            GunBack = back,
+            GunHead = head,
+            TargetBoard = new Node("Target Board", board),
+            TargetBoardBody = board,
+        };
+        return new Node("Wall Gun", gun, gun.Gun, gun.TargetBoard);
+    }
+
+    private static Sprite Lip(float y) => WorldArt.Block(0.62f, 0.16f, y: y, corner: 0.04f);
+
+    // The board's rings, seen almost from the side.
+    private static Node Ring(float size, Colour colour) =>
+        new("Ring", new Sprite(Figure.Circle(size / 2), colour) { Order = DrawOrder.Hazard }) { LocalScale = new(0.55f, 1, 1) };
+
+    private static Node MuzzleFlash() =>
+        new(
+            "Shot",
+            EffectKit.Flash(Palette.Red, 2),
+            new Node("Smoke", EffectKit.Puff(Palette.FogLight, count: 5, size: 0.35f, cone: 60)) { LocalAngle = 90 });
 }

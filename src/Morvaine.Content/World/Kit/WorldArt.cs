@@ -10,7 +10,6 @@ public static class WorldArt
     private const float Tip = 0.34f;
 
     private static readonly Figure GroundBox = Figure.Box(new Rect(0, -1, 1, 1));
-    private static readonly Figure RoofBox = Figure.Box(new Rect(0, 0, 1, 1));
 
     // The foot reaches a little into what the spike stands on, so that no light shows between them.
     private static readonly Figure SpikeBody = Figure.Polygon(
@@ -23,9 +22,6 @@ public static class WorldArt
 
     /// <summary>A unit box with its origin at the top left.</summary>
     public static Sprite Ground() => new(GroundBox, Palette.Ink);
-
-    /// <summary>A unit box with its origin at the bottom left.</summary>
-    public static Sprite Roof() => new(RoofBox, Palette.Ink);
 
     /// <summary>A dark box around (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public static Sprite Block(float width, float height, float x = 0, float y = 0, float corner = 0) =>

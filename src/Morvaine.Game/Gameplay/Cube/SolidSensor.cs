@@ -7,13 +7,15 @@ public abstract class SolidSensor : Component
 
     protected int TouchCount => touchList.Count;
 
+    protected virtual bool IsFirm(Shape other) => other is Solid;
+
     protected abstract bool Counts(Shape other);
 
     protected abstract void OnTouchesChanged();
 
     protected sealed override void OnEnter(Shape other)
     {
-        if (other is not Solid || !Counts(other) || touchList.Contains(other))
+        if (!IsFirm(other) || !Counts(other) || touchList.Contains(other))
             return;
         touchList.Add(other);
         OnTouchesChanged();

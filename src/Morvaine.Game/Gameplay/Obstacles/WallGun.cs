@@ -1,8 +1,75 @@
 namespace Morvaine.Game;
 
+/// <summary>A gun at the foot of one wall of a pit, which fires at a board on the other at a steady rate.</summary>
 public sealed class WallGun : Component
 {
+    private float bulletSpeed = 5;
+    private float repeatTime = 0.5f;
+    private bool isSoundOn;
+
+    public required Template BulletTemplate { get; init; }
+
+    /// <summary>Made for a shot to the left.</summary>
+    public required Template ShotEffect { get; init; }
+
+    /// <summary>A unit box with its origin at the top left, built for the right wall.</summary>
+    public required Node Gun { get; init; }
+
+    public required Node GunBack { get; init; }
+
+    public required Node GunHead { get; init; }
+
+    public required Node TargetBoard { get; init; }
+
+    public required Node TargetBoardBody { get; init; }
+
+    public Directions bulletDirection { get; private set; } = Directions.LEFT;
+
+    private SoundSource audio => Node.GetBelow<SoundSource>();
+
+    /// <param name="createDir">The wall that the gun stands at.</param>
     public void SetWallGun(Vector3 gunPos, Vector3 targetBoardPos, Directions createDir, float bulletSpeed, float repeatTime)
     {
+        Gun.Position = gunPos;
+        TargetBoard.Position = targetBoardPos;
+        if (createDir == Directions.LEFT)
+        {
+            GunBack.Position -= Vector3.UnitX * 0.5f;
+            GunHead.Position += Vector3.UnitX * 0.5f;
+            TargetBoardBody.LocalPosition = new Vector3(0.125f, -0.5f, 0);
+            bulletDirection = Directions.RIGHT;
+        }
+
+        (this.bulletSpeed, this.repeatTime) = (bulletSpeed, repeatTime);
+        Run(AutoShot());
+    }
+
+    public bool IsVisible() => Camera.IsOnScreen(Gun.Position);
+
+    protected override void OnStarted() => isSoundOn = DefaultDataControl.Instance.IsSoundOn;
+
+    private IEnumerator<Wait> AutoShot()
+    {
+        while (true)
+        {
+            GunShot();
+            if (IsVisible())
+                CreateBulletCreateEffect();
+            yield return Wait.Seconds(repeatTime);
+        }
+    }
+
+    private void GunShot()
+    {
+        var bullet = BulletTemplate.Spawn<Bullet>(GunHead.Position, Node);
+        (bullet.IsPlaySound, bullet.AudioGun) = (isSoundOn, audio);
+        bullet.Shot(bulletDirection == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX, null, bulletSpeed);
+    }
+
+    private void CreateBulletCreateEffect()
+    {
+        var effect = ShotEffect.Spawn(GunHead.Position);
+        effect.Angle = bulletDirection == Directions.RIGHT ? 180 : 0;
+        effect.Destroy(1);
     }
 }
