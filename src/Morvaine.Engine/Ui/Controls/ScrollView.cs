@@ -30,6 +30,9 @@ public sealed class ScrollView : Graphic, IDragHandler
         set => Node.Box.Scroll = offset = target = Maths.Clamp01(value) * Range;
     }
 
+    /// <summary>The <see cref="Position"/> that the view is gliding to, or resting at.</summary>
+    public float Destination => Range > 0 ? Maths.Clamp01(target / Range) : 0;
+
     private float Range => Node.Box.Excess;
 
     private int Axis => Node.Box.Flow == Flow.Row ? 0 : 1;

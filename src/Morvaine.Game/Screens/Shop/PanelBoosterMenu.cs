@@ -1,0 +1,192 @@
+namespace Morvaine.Game;
+
+/// <summary>Where cube points buy boosters and their upgrades, each through a confirm step.</summary>
+public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
+{
+    private const float MessageSeconds = 2;
+
+    private BoosterTypes targetBoostersType;
+    private int boosterPrice;
+
+    public required PanelShare PanelShare { get; init; }
+
+    public required Animator PanelBoosterHelpScreen { get; init; }
+
+    public required Node WatchAdsForCubePointsPopup { get; init; }
+
+    public required Node UpgradeIcons { get; init; }
+
+    public required Node BuyIcons { get; init; }
+
+    public required Node UpgradeConfirm { get; init; }
+
+    public required Node BuyConfirm { get; init; }
+
+    public required Label TextCubePoints { get; init; }
+
+    public required TextChanger TextUpgradeTitle { get; init; }
+
+    public required TextChanger TextBuyTitle { get; init; }
+
+    public required TextChanger TextUpgradeDescription { get; init; }
+
+    /// <summary>The animator on its node answers the trigger "Warning".</summary>
+    public required TextChanger TextNote { get; init; }
+
+    /// <summary>In the order of <see cref="BoosterTypes"/>, as are the activators.</summary>
+    public required IReadOnlyList<BoosterMenuItem> BoosterMenuItemsNew { get; init; }
+
+    public required IReadOnlyList<ButtonActivator> ButtonActivatorsBuy { get; init; }
+
+    public required IReadOnlyList<ButtonActivator> ButtonActivatorsUpgrade { get; init; }
+
+    public required Clip PurchaseClip { get; init; }
+
+    private static PlayerDataControl Player => PlayerDataControl.Instance;
+
+    public void SetPanelBoosterMenu()
+    {
+        MyAdManager.HideBanner();
+        BackButtonController.Instance.CurrentMenu = Menus.BOOSTERS;
+        WatchAdsForCubePointsPopup.Active = true;
+        WatchAdsForCubePointsPopup.Get<Animator>().Fire("Show");
+        SetCubePointsText();
+        SetBoosterMenuItems();
+        BuyUpgradeCancel();
+    }
+
+    public void SetCubePointsText() => TextCubePoints.Text = $"{Player.CubePoints}";
+
+    public void SetBoosterMenuItems()
+    {
+        foreach (var item in BoosterMenuItemsNew)
+            item.SetItem();
+    }
+
+    public void ShowBuyConfirm(BoosterTypes boostersType, int price)
+    {
+        if (!TryOpenConfirm(boostersType, price, ButtonActivatorsBuy))
+            return;
+        (BuyIcons.Active, BuyConfirm.Active) = (false, true);
+        TextBuyTitle.SetTextFormat($"{price} CP");
+        TextUpgradeTitle.SetText("");
+        TextUpgradeDescription.SetText("");
+    }
+
+    public void ShowUpgradeConfirm(
+        BoosterTypes boostersType, int price, int upgradeLevel, string currentEffectDuraiton, string upgradeEffectDuraiton)
+    {
+        if (upgradeLevel != Player.UpgradeLevel(boostersType) || !TryOpenConfirm(boostersType, price, ButtonActivatorsUpgrade))
+            return;
+        (UpgradeIcons.Active, UpgradeConfirm.Active) = (false, true);
+        TextUpgradeTitle.SetTextFormat($"{price} CP");
+        TextBuyTitle.SetText("");
+        TextUpgradeDescription.SetTextFormat(currentEffectDuraiton, upgradeEffectDuraiton);
+    }
+
+    public void BuyComplete()
+    {
+        Player.BoosterCount(targetBoostersType)++;
+        FirebaseEvents.Instance.BoosterBuy(targetBoostersType);
+        Pay();
+    }
+
+    public void UpgradeComplete()
+    {
+        Player.UpgradeLevel(targetBoostersType)++;
+        FirebaseEvents.Instance.BoosterUpgrade(targetBoostersType);
+        Pay();
+    }
+
+    public void BuyUpgradeCancel()
+    {
+        SetAllButtons(true);
+        foreach (var (item, button) in BoosterMenuItemsNew.Zip(ButtonActivatorsUpgrade))
+            item.DisableIfFull(button);
+        BuyIcons.Active = UpgradeIcons.Active = true;
+        BuyConfirm.Active = UpgradeConfirm.Active = false;
+    }
+
+    public void WatchAdsForCubePoints() => MyAdManager.ShowRewardedAd(RewardTypes.CUBE_POINTS_1000_START_MENU, result =>
+    {
+        if (result != AdManager.RewardedAdResult.Rewarded)
+            return;
+        Player.AddCubePoints(BoostersConstants.BOOSTER_AD_REWARD_CUBE_POINTS);
+        ScreenSound.Play(PurchaseClip);
+        SetBoosterMenuItems();
+        SetCubePointsText();
+    });
+
+    public void AddCubePoints() => PanelPopups.Instance.ShowPopup(
+        PopupTypes.MORE_CUBE_POINTS,
+        new PopupNotEnoughCPData
+        {
+            TEXT_HEADER = PopupTexts.GET_MORE_CUBE_POINTS,
+            IS_SCALE_ANIMATE = true,
+            ACTIVE_MENU = PopupActiveMenus.BOOSTER_MENU,
+        },
+        0);
+
+    public void ShowBoosterMenuHelp(bool isShow)
+    {
+        PanelBoosterHelpScreen.SetFlag("IsShow", isShow);
+        BackButtonController.Instance.CurrentMenu = isShow ? Menus.BOOSTER_MENU_HELP : Menus.BOOSTERS;
+    }
+
+    /// <summary>One step back: out of an open confirm, or else off the screen.</summary>
+    public void Back()
+    {
+        if (BuyConfirm.Active || UpgradeConfirm.Active)
+            BuyUpgradeCancel();
+        else
+            Close();
+    }
+
+    public void Close() => MenuExit.ToStartMenu();
+
+    protected override void OnStarted()
+    {
+        PanelShare.GiftGiven += SetCubePointsText;
+        SetPanelBoosterMenu();
+    }
+
+    private bool TryOpenConfirm(BoosterTypes boostersType, int price, IReadOnlyList<ButtonActivator> buttons)
+    {
+        if (Player.CubePoints < price)
+        {
+            StopRoutines();
+            Run(ShowPanelMessage(LanguageControl.Instance.GetText(DynamicTextKeys.NOT_ENOUGH_CUBE_POINT), MessageSeconds));
+            return false;
+        }
+
+        (targetBoostersType, boosterPrice) = (boostersType, price);
+        SetAllButtons(false);
+        buttons[(int)boostersType].SetButton(true, true);
+        return true;
+    }
+
+    private void SetAllButtons(bool isEnable)
+    {
+        foreach (var button in ButtonActivatorsBuy.Concat(ButtonActivatorsUpgrade))
+            button.SetButton(isEnable, true);
+    }
+
+    private void Pay()
+    {
+        Player.SaveBoostersData();
+        SetBoosterMenuItems();
+        Player.AddCubePoints(-boosterPrice);
+        SetCubePointsText();
+        BuyUpgradeCancel();
+        ScreenSound.Play(PurchaseClip);
+        BoosterMenuItemsNew[(int)targetBoostersType].Node.Get<Animator>().Fire("Bought");
+    }
+
+    private IEnumerator<Wait> ShowPanelMessage(string message, float showDuration)
+    {
+        TextNote.SetText(message);
+        TextNote.Node.Get<Animator>().Fire("Warning");
+        yield return Wait.Seconds(showDuration);
+        TextNote.ResetTextChanger();
+    }
+}
