@@ -21,9 +21,12 @@ public sealed class MorvaineGame : IGame
     {
         Scenes.SPLASH => SplashScreen.Build(),
         Scenes.FIRST_SETTINGS => [FirstSettingsScreen.Build()],
-        Scenes.STATISTICS => [StatisticsScreen.Build()],
+        Scenes.STATISTICS => MenuScene.Build(StatisticsScreen.Build().SeeThrough()),
 
-        Scenes.NEW_SEASON => [new Node("New Season", new PanelNewSeason())],
+        Scenes.NEW_SEASON => NewSeasonScreen.Build(),
+        Scenes.BOOSTERS => BoosterScreen.Build(),
+        Scenes.SHOP => ShopScreen.Build(),
+        Scenes.BEST_DISTANCES => LeaderboardScreen.Build(),
         _ => MainScene.Build(),
     };
 }

@@ -58,8 +58,7 @@ public static class MainScene
         StartDialogs.Offers(),
         HelpScreens.Build(),
 
-        new Node("Gift Box", new PanelGiftBox()),
-
-        new Node("Settings", new PanelSettings()),
+        .. SettingsScreen.Build(),
+        GiftScreen.Build(),
     ];
 }

@@ -7,6 +7,8 @@ public static class Managers
     [
         .. PlayerState.Managers(),
         new Node("Back Button", new BackButtonController()),
+        new Node("Drag Threshold", new MobileDragTreshold()),
+        .. AudioHolders.Managers(),
         PopupLayouts.Host(),
         ShareLayouts.Sheet(),
         .. AdServices.Managers(),

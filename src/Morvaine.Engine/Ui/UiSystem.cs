@@ -91,7 +91,10 @@ internal sealed class UiSystem
             Fingers.Handle(next, mouse);
     }
 
-    private UiCanvas? KeyTaker() => canvases.FindLast(static canvas => canvas.TakesKeys && canvas.Node.Box.IsReachable);
+    // A dialog that covers a screen also keeps the keys from it.
+    private UiCanvas? KeyTaker() =>
+        canvases.FindLast(static canvas => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsReachable)
+            is { TakesKeys: true } taker ? taker : null;
 
     private void PressMainButton()
     {

@@ -96,6 +96,16 @@ public sealed class PlayedGame : IDisposable
         Host = Start(Host.Now + later);
     }
 
+    /// <summary>Opens the game on each of the next days, as far as the start menu.</summary>
+    public void ComeBackDaily(int days)
+    {
+        for (var day = 0; day < days; day++)
+        {
+            Restart(TimeSpan.FromDays(1));
+            ReachStartMenu();
+        }
+    }
+
     public void Dispose()
     {
         try

@@ -42,6 +42,14 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         ShotCount++;
     }
 
+    /// <summary>Clicks a widget of the game started last, and pictures what that brings once it has settled.</summary>
+    public void ClickAndShoot(string widget, string name, double after = 0.7)
+    {
+        latest!.Host.Click(widget);
+        latest.Host.Pass(after);
+        Shot(name);
+    }
+
     public void Dispose()
     {
         while (owned.TryPop(out var part))

@@ -8,7 +8,7 @@ public static class GiftScreen
 
     private static PanelGiftBox Panel => PanelGiftBox.Instance;
 
-    public static Node Button(out ButtonGiftBox button)
+    public static Node Button()
     {
         var bar = Kit.ProgressBar(height: 10);
         var node = Kit.Row(
@@ -17,7 +17,7 @@ public static class GiftScreen
                 Kit.Column(Kit.Caption("DAILY GIFT").Left(), bar).Spaced(9))
             .Named("DAILY GIFT").Padded(20, 0).Sized(296, 80).Clickable(() => PanelStartMenu.Instance.ShowPanelGiftBox(true));
         node.Animated().Looping(2, t => Rattle(icon, t), "IsAnimate");
-        return node.With(button = new ButtonGiftBox(bar.Get<ProgressBar>(), bar, Notch));
+        return node.With(new ButtonGiftBox(bar.Get<ProgressBar>(), bar, Notch));
     }
 
     public static Node Build()
@@ -85,7 +85,7 @@ public static class GiftScreen
         var icon = Kit.Icon(Icons.Gift, 170, Palette.Amber);
         var box = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 340), icon).Named("Box").Sized(StageHeight, StageHeight)
             .With(new Button(() => Panel.ButtonGiftBox()) { IsMain = true }, new Feedback { PressedScale = 0.92f });
-        PoppingIn(box).Animated()
+        box.PoppingIn().Hidden().Animated()
             .Looping(1.6f, t => Rattle(icon, t), "IsShow")
             .Looping(1.2f, t => icon.LocalScale = Vector3.One * (1 + (0.08f * Ease.ThereAndBack(t))), "IsScale");
         return box;
@@ -111,13 +111,7 @@ public static class GiftScreen
     }
 
     private static Node Prize(Icon icon, Words words, out Image picture, out Label label) =>
-        PoppingIn(Kit.Column(
+        Kit.Column(
             Kit.Icon(icon, 140, Palette.Amber).Ref(out picture),
-            Kit.Text(words, TextStyles.Meter).Ref(out label)).Named("Prize").Spaced(8));
-
-    private static Node PoppingIn(Node node)
-    {
-        node.Animated().OnEntrance(0.4f, t => node.LocalScale = Vector3.One * Ease.Overshoot(t));
-        return node.Hidden();
-    }
+            Kit.Text(words, TextStyles.Meter).Ref(out label)).Named("Prize").Spaced(8).PoppingIn().Hidden();
 }

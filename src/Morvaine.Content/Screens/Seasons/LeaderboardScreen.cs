@@ -40,7 +40,7 @@ public static class LeaderboardScreen
             TextTop20Score = scores,
             OwnRowMarks = marks,
         });
-        return MenuScene.Build(page.GatheredInTheMiddle().SeeThrough().EasedIn().DismissedBy(() => Panel.Close()), winners);
+        return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(() => Panel.Close()), winners);
     }
 
     private static Node Entry(int index, out Label name, out Label score, out Node mark)

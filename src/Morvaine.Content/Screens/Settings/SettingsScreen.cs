@@ -31,8 +31,10 @@ public static class SettingsScreen
             Kit.Row(general.Tall(), controls.Tall()).Tall(440),
             Kit.Row(
                 Kit.SmallButton("PRIVACY POLICY", Icons.Privacy, () => Panel.LinkPrivacyPolicy()),
-                Kit.SmallButton("TERMS OF SERVICE", Icons.Document, () => Panel.LinkTermsOfServices())).Gathered());
-        page.GatheredInTheMiddle().SeeThrough().EasedByFlag().With(MenuScene.Dusk(), new PanelSettings
+                Kit.SmallButton("TERMS OF SERVICE", Icons.Document, () => Panel.LinkTermsOfServices()),
+                Kit.SmallButton(Words.Later, Icons.Settings).Named("Privacy Settings").With(new PrivacySettingsButton()))
+            .Gathered());
+        page.SeeThrough().EasedByFlag().With(MenuScene.Dusk(), new PanelSettings
         {
             PanelButtonAdjust = editor.Get<PanelButtonAdjust>(),
             PanelLanguage = languages.Get<PanelLanguage>(),

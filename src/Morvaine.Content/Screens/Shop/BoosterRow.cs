@@ -15,8 +15,9 @@ internal sealed record BoosterRow(BoosterMenuItem Item, ButtonActivator Buy, But
     {
         var isTimed = type != BoosterTypes.KILL_THINGS;
         var level = Kit.ProgressBar(height: 10).Ref(out ProgressBar bar);
-        for (var i = 1; i < BoostersConstants.BOOSTER_GROUND_SAFE_UPGRADE_MAXIMUM; i++)
-            level.Add(GiftScreen.Notch().At(Anchor.Left with { X = (float)i / BoostersConstants.BOOSTER_GROUND_SAFE_UPGRADE_MAXIMUM }));
+        var steps = BoostersConstants.BOOSTER_GROUND_SAFE_UPGRADE_MAXIMUM;
+        for (var i = 1; i < steps; i++)
+            level.Add(GiftScreen.Notch().At(Anchor.Left with { X = (float)i / steps }));
 
         var row = Kit.Row(
             Kit.Face(Palette.Panel),

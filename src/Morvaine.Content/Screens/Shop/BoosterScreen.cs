@@ -45,7 +45,7 @@ public static class BoosterScreen
                 ButtonActivatorsUpgrade = [.. rows.Select(row => row.Upgrade)],
                 PurchaseClip = Sounds.Purchase,
             });
-        return MenuScene.Build(page.GatheredInTheMiddle().SeeThrough().EasedIn().DismissedBy(() => Panel.Back()), help);
+        return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(() => Panel.Back()), help);
     }
 
     private static Node Balance() =>

@@ -11,7 +11,7 @@ public static class ShopScreen
         var shop = new PanelShop(points, Sounds.Purchase);
         var pager = Kit.Pager("Pages", Reward(shop), Gifts(shop), Boosters(shop)).Tall(480);
         var page = Kit.Page("PanelShop", "SHOP", shop.BackToHome, TabStrip(pager.Get<ScrollView>()), pager).With(balance, shop);
-        return MenuScene.Build(page.GatheredInTheMiddle().SeeThrough().EasedIn().DismissedBy(shop.BackToHome));
+        return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(shop.BackToHome));
     }
 
     private static Node TabStrip(ScrollView pages)

@@ -35,7 +35,7 @@ public static class StartMenuScreen
                     .Padded(12).Spaced(0))
             .Wide(StandingWidth).At(Anchor.TopRight, -48, Kit.Margin);
 
-        var giftBox = Kit.Stack(new ButtonGiftBox());
+        var giftBox = GiftScreen.Button();
         var foot = Kit.Row(Doors(), Kit.Spring(), giftBox).Tall(80).Padded(new Insets(Side, 0, 48, 0)).At(Anchor.Bottom, 0, -40);
         var screen = Kit.Screen("PanelStartMenu", ScreenOrder.Menu, Shade(), modes, standing, foot, new PanelStartMenu
         {

@@ -62,7 +62,8 @@ public static partial class Kit
         var page = Screen(name, ScreenOrder.Page,
             new Image { Colour = Palette.FogDeep, Fade = Fade.Down, FadeTo = Palette.Ink },
             Title(title).Sized(600, 52).At(Anchor.Top, 0, 26),
-            Column(parts).Named(KitModifiers.EasedPart).Wide(PageWidth).Tall().Padded(new Insets(0, PageHeader, 0, Margin)));
+            Column(parts).Named(KitModifiers.EasedPart).Wide(PageWidth).Tall().Gathered()
+                .Padded(new Insets(0, PageHeader, 0, Margin)));
         return onClose is null ? page.Blocking() : page.Blocking().With(CloseButton(onClose).At(Anchor.TopRight, -Margin, 26));
     }
 

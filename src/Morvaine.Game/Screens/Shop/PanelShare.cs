@@ -54,11 +54,11 @@ public sealed class PanelShare(IReadOnlyList<Label> giftLabels) : Component
     public void ShareDefault()
     {
         selelctedShareType = ShareTypes.DEFAULT;
-        ShareSheet.Open("Trelk Morvaine", $"Check this game out! \n{AppURL.ANDROID}", isShared =>
+        ShareSheet.Instance.Open("Trelk Morvaine", $"Check this game out! \n{AppURL.ANDROID}", onResult: result =>
         {
             // The sheet lies inside the window, so a later loss of focus has nothing to do with it.
             isAnyShareButtonClicked = false;
-            if (!isShared)
+            if (result != ShareResult.Shared)
                 return;
             Log.Info("+100 CP Gifted");
             GiveTheGift();

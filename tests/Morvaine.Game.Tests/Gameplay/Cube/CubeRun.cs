@@ -75,6 +75,7 @@ internal sealed class CubeRun : IDisposable
         var player = PlayerDataControl.Instance;
         (player.GroundSafe, player.SlowMo, player.Invisible, player.KillThings) = (1, 5, 2, 0);
         player.IsRestartGameRun = true;
+        player.SavedSeason = LeaderboardConstants.CURRENT_SEASON;
         DefaultDataControl.Instance.SetHelpScreenShowed(true);
         DefaultDataControl.Instance.ControlType = controls;
         Scene.Load((int)Scenes.MORVAINE);

@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class ButtonGiftBox : Component
-{
-    public void SetButtonGiftBox()
-    {
-    }
-}

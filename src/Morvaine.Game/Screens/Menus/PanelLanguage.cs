@@ -1,8 +1,0 @@
-namespace Morvaine.Game;
-
-public sealed class PanelLanguage : Component
-{
-    public void PanelLanguageClose()
-    {
-    }
-}
