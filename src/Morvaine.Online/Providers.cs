@@ -22,4 +22,14 @@ public sealed class Providers
     public ISocialNetwork Social { get => field ??= new LocalSocialNetwork(Events); set; }
 
     public IAudienceNetwork Audience { get => field ??= new LocalAudienceNetwork(Events); set; }
+
+    public IConsentService Consent { get => field ??= new LocalConsent(); set; }
+
+    public IMediation Mediation { get => field ??= new HouseMediation(); set; }
+
+    public IBackfill Backfill { get => field ??= new HouseBackfill(); set; }
+
+    public IHeaderBidding Bidding { get => field ??= new HouseBidding(); set; }
+
+    public IAudioAds AudioAds { get => field ??= new HouseAudioAds(); set; }
 }

@@ -1,7 +1,7 @@
 namespace Morvaine.Game;
 
 /// <summary>Opens the link that is clicked in the label on its node.</summary>
-public sealed class TextLinkClick : Component, IClickHandler
+public class TextLinkClick : Component, IClickHandler
 {
     public void OnClick(Vector2 pixel)
     {

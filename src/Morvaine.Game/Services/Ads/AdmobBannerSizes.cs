@@ -1,0 +1,7 @@
+namespace DevezEdariz.HalvoLibs.AdsManager.Core;
+
+public enum AdmobBannerSizes
+{
+    FULL_WIDTH,
+    STANDART,
+}

@@ -1,0 +1,14 @@
+namespace Morvaine.Online;
+
+public enum BannerPlace
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

@@ -1,0 +1,3 @@
+namespace Morvaine.Online;
+
+internal sealed record HouseBid(string Bidder);

@@ -1,0 +1,48 @@
+using Morvaine.Engine;
+
+namespace Morvaine.Online;
+
+/// <summary>A full-screen advertisement. Game time stands still under it, as it does on a phone.</summary>
+public sealed class HouseCard : Component
+{
+    private float scaleBefore;
+    private float watched;
+
+    /// <summary>Only a rewarded card has one. When it is full the card pays and closes, so the game never goes on unseen.</summary>
+    public ProgressBar? Progress { get; init; }
+
+    public bool IsRewarded => Progress is not null;
+
+    internal event Action<bool>? Closed;
+
+    public void Close() => End(isEarned: false);
+
+    protected override void OnCreated()
+    {
+        Node.Get<UiCanvas>().Dismissed += Close;
+        (scaleBefore, Clock.Scale) = (Clock.Scale, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Progress is null)
+            return;
+        watched += Clock.RealDelta;
+        Progress.Value = watched / House.Switches.RewardSeconds;
+        if (watched >= House.Switches.RewardSeconds)
+            End(isEarned: true);
+    }
+
+    private void End(bool isEarned)
+    {
+        if (!IsRunning)
+            return;
+        Node.Active = false;
+        Node.Destroy();
+
+        // A scale that the game set meanwhile stands.
+        if (Clock.Scale == 0)
+            Clock.Scale = scaleBefore;
+        Closed?.Invoke(isEarned);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Morvaine.Online;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
