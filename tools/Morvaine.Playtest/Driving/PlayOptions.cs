@@ -21,4 +21,7 @@ public sealed record PlayOptions
 
     /// <summary>The address of a <see cref="LocalServer"/>, say. Without one the game is offline.</summary>
     public Uri? Server { get; init; }
+
+    /// <summary>Leaves interstitial cards up, for the caller to dismiss. Otherwise each is closed as soon as it appears.</summary>
+    public bool KeepsInterstitials { get; init; }
 }

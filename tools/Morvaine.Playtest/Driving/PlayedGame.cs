@@ -7,7 +7,7 @@ namespace Morvaine.Playtest;
 /// <summary>
 /// The whole game without a window, as tours, bots and tests play it. Steps, keys and clicks go to <see cref="Host"/>.
 /// </summary>
-public sealed class PlayedGame : IDisposable
+public sealed partial class PlayedGame : IDisposable
 {
     private const int FramesToSettle = 3;
 
@@ -23,10 +23,11 @@ public sealed class PlayedGame : IDisposable
         if (options is { Server: not null, Host.Network: null })
             ownNetwork = new SocketsHttpHandler();
         hostOptions = HostOptions(options);
+        keepsInterstitials = options.KeepsInterstitials;
 
         if (!options.IsFirstStart)
             SaveAnEarlierVisit(options.Prepare);
-        Host = Start();
+        Host = WithAdCloser(Start());
         if (!options.IsFirstStart)
             AwaitScene(Scenes.MORVAINE);
     }
@@ -93,7 +94,7 @@ public sealed class PlayedGame : IDisposable
     public void Restart(TimeSpan later = default)
     {
         Host.Dispose();
-        Host = Start(Host.Now + later);
+        Host = WithAdCloser(Start(Host.Now + later));
     }
 
     /// <summary>Opens the game on each of the next days, as far as the start menu.</summary>
