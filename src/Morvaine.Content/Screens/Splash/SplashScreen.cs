@@ -19,7 +19,8 @@ public static class SplashScreen
 
         // The timer is on the picture, so it waits while the consent screen is being read.
         var splash = Kit.Screen("Splash", ScreenOrder.Menu,
-            new Image { Colour = Palette.Ink }, picture, new SplashControl { WaitForGDPR = false });
+            new Image { Colour = Palette.Ink }, picture,
+            new SplashControl { WaitForGDPR = !Settings.Get<ConsentSettings>().IsWithoutAds });
         return [splash, Consent(splash)];
     }
 
