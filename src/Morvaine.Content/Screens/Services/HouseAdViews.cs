@@ -74,10 +74,10 @@ internal static class HouseAdViews
                 emblem,
                 Kit.Space(12),
                 Kit.Overline("DID YOU KNOW?"),
-                Kit.Paragraph(tip.Text, TextStyles.Title with { Weight = 700, Spacing = 0.01f }).Tall(104),
+                Kit.Paragraph(tip.Text, TextStyles.Title with { Weight = 700, Spacing = 0.01f }),
                 Kit.Space(12),
                 footer)
-            .Named(KitModifiers.EasedPart).Wide(720);
+            .Named(KitModifiers.EasedPart).Wide(960);
         return new Node(name,
                 new UiCanvas { Order = ScreenOrder.System, TakesKeys = true },
                 new UiBox(),
