@@ -16,7 +16,7 @@ internal sealed class CubeRun : IDisposable
         {
             FramesPerSecond = framesPerSecond,
             FirstScene = (int)Scenes.MORVAINE,
-            Settings = new Dictionary<string, string?> { ["World:DisableEye"] = "true" },
+            Settings = new Dictionary<string, string?> { ["World:DisableEye"] = "true", ["Consent:IsWithoutAds"] = "true" },
         });
         Host.Pass(0.5);
 
