@@ -11,10 +11,14 @@ public static class HudLayout
     {
         var pause = new PanelUp();
         var group = Group("HUD", pause.PauseGame, hasBoosters: true, out shade, Meter()).With(new PanelHUD(), pause);
-        var style = TextStyles.Overline with { Size = 24, Weight = 800 };
-        var message = Message(style, Anchor.Top, 112, out var text).With(new PanelMessage { Message = text });
-        return [group, message, Kit.Screen("Flash", ScreenOrder.Flash, new Image { Colour = Colour.Clear }, new PanelFade())];
+        var flash = Kit.Screen("Flash", ScreenOrder.Flash, new Image { Colour = Colour.Clear }, new PanelFade());
+        return [group, BoosterMessage(112), flash];
     }
+
+    /// <summary>The name of the running booster, <paramref name="y"/> below the top.</summary>
+    public static Node BoosterMessage(float y) =>
+        Message(TextStyles.Overline with { Size = 24, Weight = 800 }, Anchor.Top, y, out var text)
+            .With(new PanelMessage { Message = text });
 
     /// <summary>The pause button and the on-screen controls around <paramref name="top"/>, shown by the flag "IsShow".</summary>
     public static Node Group(string name, Action onPause, bool hasBoosters, out DarkBloom shade, Node top) =>

@@ -2,6 +2,10 @@ namespace Multiplayer;
 
 public sealed class MultiplayerControl : Component
 {
+    public void GameStart()
+    {
+    }
+
     public void BackToMorvaine()
     {
     }

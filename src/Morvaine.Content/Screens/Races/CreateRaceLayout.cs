@@ -1,0 +1,70 @@
+namespace Morvaine.Content;
+
+/// <summary>The form for a new room.</summary>
+public static class CreateRaceLayout
+{
+    private static PanelCreateRace Form => PanelCreateRace.Instance;
+
+    public static Node Build()
+    {
+        var obstacles = Kit.Grid(3, Icons.RaceObstacles.Select(ObstacleSwitch), 12);
+        var page = RaceKit.Page("PanelCreateRace", "CREATE RACE", () => Form.ClosePanel(),
+            Kit.Row(
+                Kit.Panel(
+                    Field("RACE NAME", Kit.TextField("Race Name", "Enter Race Name", RaceTexts.LongestRoomName))
+                        .Ref(out TextField name),
+                    Field("ENTRY", Kit.DropDown("Price")).Ref(out DropDown prices),
+                    Kit.Row(
+                        Field("DISTANCE", Kit.DropDown("Distance")).Ref(out DropDown distances),
+                        Field("PLAYERS", Kit.DropDown("Players")).Ref(out DropDown players)),
+                    Field("PASSWORD", PasswordButton(out var password))).Padded(28).Spaced(22),
+                Kit.Panel(
+                    Field("OBSTACLES", obstacles),
+                    Kit.Spring(),
+                    SyncSwitch().Ref(out Toggle sync)).Tall().Padded(28).Spaced(0)),
+            Kit.Row(
+                RaceKit.Balance(() => Form.GetMoreCubePoints(), out var points),
+                Kit.Spring().Tall(1),
+                Kit.MainButton("CREATE", Icons.Flag, () => Form.CreateRace()).Sized(300, RaceKit.FooterHeight))).Centred();
+        return page.With(new PanelCreateRace
+        {
+            Background = page.Animated(),
+            InputRaceName = name,
+            TextCubePoints = points,
+            TextPassword = password,
+            DropdownPrices = prices,
+            DropdownDistances = distances,
+            DropdownPlayers = players,
+            ToggleObstacles = obstacles.AllBelow<Toggle>(),
+            ToggleSycnObstacle = sync,
+        });
+    }
+
+    private static Node Field(Words caption, Node control) => Kit.Column(Kit.Caption(caption).Left(), control).Spaced(8);
+
+    private static Node PasswordButton(out TextChanger text) =>
+        Kit.Row(
+            Kit.Face(Palette.Ink.WithAlpha(0.6f)),
+            Kit.Icon(Icons.Lock, 22, Palette.Quiet),
+            Kit.Text("None: anyone can join").Wide().Left().Ref(out text),
+            Kit.Icon(Icons.Edit, 20, Palette.Quiet))
+        .Named("Password").Tall(52).Padded(16, 0).Spaced(12)
+        .With(new Button(() => Form.ShowRoomPasswordPopup()), new Feedback { PressedScale = 1 });
+
+    private static Node ObstacleSwitch(Icon icon, int index)
+    {
+        var caption = Kit.Text(RaceKit.ObstacleNames[index], TextStyles.Note)
+            .Wide().Tall(22).At(Anchor.Bottom, 0, -10).Padded(6, 0);
+        var tile = Kit.IconToggle($"{(ObstacleTypes)index}", icon, size: 84).Tall(116);
+        tile.Children[0].At(Anchor.Centre, 0, -12);
+        return tile.With(caption);
+    }
+
+    private static Node SyncSwitch() =>
+        Kit.Card(
+            Kit.Icon(Icons.Clock, 28, Palette.Quiet),
+            Kit.Column(
+                Kit.Text("SYNC OBSTACLES", TextStyles.Button with { Size = 17 }).Wide().Left(),
+                Kit.Text("They move in step for all players.", TextStyles.Note with { Size = 15 }).Wide().Left()).Spaced(2),
+            Kit.Toggle("Sync", isOn => Form.SetSyncObstacle(isOn))).Tall(76);
+}

@@ -1,0 +1,51 @@
+namespace Morvaine.Content;
+
+/// <summary>What lies over a race while it is run: the run's HUD with progress bars for its meter, the messages and the pause.</summary>
+public static class RaceHudLayout
+{
+    private const float NameWidth = 124;
+    private const float GoalWidth = 100;
+
+    public static Node[] Build(out DarkBloom shade)
+    {
+        var pause = new PanelRaceUp();
+        var lost = Kit.Chip(Icons.NoNetwork, "The connection was lost.").Named("Connection Lost").PoppingIn().Hidden();
+        var count = TextStyles.Hero with { Size = 72 };
+        return
+        [
+            HudLayout.Group("Race HUD", pause.PauseGame, hasBoosters: false, out shade, Bars().Wide(600).At(Anchor.Top, 0, 22))
+                .With(new PanelRaceHUD(), pause),
+            HudLayout.Message(count, Anchor.Centre, -90, out var countdown)
+                .With(lost.At(Anchor.Bottom, 0, -56), new PanelRaceMessage { Message = countdown, ConnectionLost = lost }),
+            HudLayout.BoosterMessage(152),
+            PauseLayout.Screen("PanelRacePause", pause.PauseGame, () => PanelRacePause.Instance.BackToHome(),
+                out var zoom, out var height).With(new PanelRacePause { ZoomSlider = zoom, HeightSlider = height }),
+        ];
+    }
+
+    private static Node Bars()
+    {
+        var bars = Kit.Column(Bar(Palette.Amber, 10, 20, out var goal).Ref(out RaceBar own)).Named("Bars").Spaced(2);
+        goal.With(
+            Kit.Icon(Icons.Flag, 24),
+            Kit.Text(Words.Later, TextStyles.Value with { Size = 20, Weight = 800 }).Wide().Left().Ref(out Label distance));
+        return bars.With(new PanelRaceDistance
+        {
+            OwnBar = own,
+            OtherBarTemplate = () => Bar(Palette.FogLight, 5, 13, out _).EasedIn(),
+            OtherBarParent = bars,
+            TextRaceDistance = distance,
+        });
+    }
+
+    private static Node Bar(Colour colour, float thickness, float markerSize, out Node goal)
+    {
+        var row = Kit.Row(
+            Kit.Text(Words.Plain(), new TextStyle(15, 700, colour)).Wide(NameWidth).Tall().Right().Ref(out Label name),
+            Kit.Stack(
+                Kit.ProgressBar(colour, thickness).Tinted(Palette.Ink.WithAlpha(0.55f)).Ref(out ProgressBar bar),
+                RaceKit.Cube(markerSize, colour).At(Anchor.Left).Ref(out UiBox marker)).Filling(),
+            Kit.Row().Wide(GoalWidth).Spaced(6).Ref(out goal)).Named("Bar").Tall(markerSize + 8).Spaced(12);
+        return row.With(new RaceBar { Name = name, Bar = bar, Fill = bar.Node.AllBelow<Image>()[^1], Marker = marker });
+    }
+}

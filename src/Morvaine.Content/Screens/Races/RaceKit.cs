@@ -1,0 +1,46 @@
+namespace Morvaine.Content;
+
+/// <summary>What the lobby, the form and the room have in common.</summary>
+internal static class RaceKit
+{
+    public const float FooterHeight = 72;
+
+    /// <summary>By <see cref="ObstacleTypes"/>.</summary>
+    public static IReadOnlyList<string> ObstacleNames { get; } =
+        ["Eye", "Dark mud", "Spikes", "Box thrower", "Death column", "Thorn robot"];
+
+    /// <summary>A page through which the fog of the starting line shows.</summary>
+    public static Node Page(string name, Words title, Action? onClose, params ReadOnlySpan<Entity> parts)
+    {
+        var page = Kit.Page(name, title, onClose, parts).Ref(out Image ground).EasedByFlag();
+        (ground.Colour, ground.FadeTo) = (Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.8f));
+        return page;
+    }
+
+    /// <summary>For a page whose content is shorter than the window: it stands in the middle, a little high.</summary>
+    public static Node Centred(this Node page)
+    {
+        page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered(0.35f);
+        return page;
+    }
+
+    /// <summary>The player's cube points, as a button that offers more.</summary>
+    public static Node Balance(Action onClick, out Label points) =>
+        Kit.Chip(Icons.Cube, Words.Later, onClick).Ref(out points).With(Kit.Icon(Icons.Plus, 20, Palette.Quiet))
+            .Named("Cube Points");
+
+    /// <summary>The six kinds of obstacle, faint, each under a lit twin that the game shows where the race has that kind.</summary>
+    public static Node Obstacles(float size, float gap, out Node[] lit)
+    {
+        var row = Kit.Row().Named("Obstacles").Spaced(gap).Snug();
+        lit = [.. Icons.RaceObstacles.Select(icon => Kit.Icon(icon, size, Palette.Text))];
+        foreach (var (index, icon) in Icons.RaceObstacles.Index())
+            row.Add(Kit.Stack(Kit.Icon(icon, size, Palette.Quiet.WithAlpha(0.16f)), lit[index]));
+        return row;
+    }
+
+    /// <summary>A runner's cube in small, with its eye.</summary>
+    public static Node Cube(float size, Colour colour) =>
+        Kit.Block(colour, size / 7).Named("Cube").Sized(size, size)
+            .With(Kit.Block(Palette.Ink, size / 16).Sized(size * 0.22f, size * 0.26f).At(Anchor.TopRight, -size / 6, size / 6));
+}

@@ -1,0 +1,30 @@
+namespace Multiplayer;
+
+/// <summary>Tells a player who has been sent back to the lobby why, until it is dismissed.</summary>
+public sealed class CallOffNotice : Component
+{
+    public required Label Reason { get; init; }
+
+    public void Show(RaceCallOff reason)
+    {
+        Reason.Text = RaceTexts.Translate(reason switch
+        {
+            RaceCallOff.PlayerLeft => "A player left before the start.",
+            RaceCallOff.BadTrack => "The track could not be built.",
+            _ => "The connection was lost.",
+        });
+        Node.Get<Animator>().SetFlag("IsShow", true);
+    }
+
+    /// <summary>As closing a popup does, this reconnects when the service is down.</summary>
+    public void Close()
+    {
+        if (BackButtonController.Instance.IsMessagePopupShowing)
+            return;
+        Node.Get<Animator>().SetFlag("IsShow", false);
+        if (Rooms.IsConnected)
+            return;
+        PanelPopups.Instance.ShowConnecting();
+        NetworkManager.Instance.Connect();
+    }
+}

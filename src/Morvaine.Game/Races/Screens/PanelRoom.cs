@@ -1,8 +1,0 @@
-namespace Multiplayer;
-
-public sealed class PanelRoom : Sole<PanelRoom>
-{
-    public void LeaveRoom()
-    {
-    }
-}
