@@ -27,6 +27,7 @@ public sealed class MorvaineGame : IGame
         Scenes.BOOSTERS => BoosterScreen.Build(),
         Scenes.SHOP => ShopScreen.Build(),
         Scenes.BEST_DISTANCES => LeaderboardScreen.Build(),
+        Scenes.RACE => RaceScene.Build(),
         _ => MainScene.Build(),
     };
 }

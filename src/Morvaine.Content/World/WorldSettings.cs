@@ -18,4 +18,7 @@ public sealed class WorldSettings
     public bool BonusInvisible { get; set; }
 
     public bool BonusSpeedUp { get; set; }
+
+    /// <summary>Unless -1, the empty areas among the first so many of a race all have an eye, and no others do.</summary>
+    public int RaceEyeAreas { get; set; } = -1;
 }

@@ -12,7 +12,7 @@ public static class RobotThornTemplate
 
     public static Node Build() => Build(new RobotThorn(EnemyEffects.Electric));
 
-    public static Node BuildForRace() => Build();
+    public static Node BuildForRace() => Build(new MPRobotThorn(EnemyEffects.Electric)).With(new NetworkedObject());
 
     private static Node Build(RobotThornBase robot)
     {

@@ -17,7 +17,8 @@ public static class ThingTemplate
 
     public static Node Build() => Build(parts => new Thing(parts), parts => new ThingFOW(parts));
 
-    public static Node BuildForRace() => Build();
+    public static Node BuildForRace() =>
+        Build(parts => new MPThing(parts), parts => new MPThingFOW(parts)).With(new NetworkedObject());
 
     private static Node Build(Func<ThingParts, ThingCore> makeThing, Func<ThingFOWParts, ThingFOWBase> makeCone)
     {

@@ -8,6 +8,9 @@ public abstract class ObstacleBase : Component
     /// <summary>The race cubes still in the race: the votes that each phase waits for.</summary>
     public int TotalTrelks { get; set; }
 
+    /// <summary>A phase has ended here, and not yet for every other player.</summary>
+    public bool IsWaitingForVotes { get; set; }
+
     /// <summary>Only the race twins have one.</summary>
     protected NetworkedObject pw => Node.Get<NetworkedObject>();
 

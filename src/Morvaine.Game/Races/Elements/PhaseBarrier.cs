@@ -6,34 +6,24 @@ public sealed class PhaseBarrier
     private readonly ObstacleBase obstacle;
     private readonly NetworkedObject pw;
     private readonly RemoteCall vote;
-
-    // Counted for each player and never reset, so a vote that comes early is kept for its phase, and one player's
-    // votes cannot stand in for another's.
-    private readonly Dictionary<Player, int> votesCast = [];
-    private int phase;
+    private readonly Ballot ballot = new();
 
     public PhaseBarrier(ObstacleBase obstacle, RemoteCall vote)
     {
         (this.obstacle, this.vote) = (obstacle, vote);
         pw = obstacle.Node.Get<NetworkedObject>();
-        pw.On(vote, sender => votesCast[sender] = votesCast.GetValueOrDefault(sender) + 1);
+        pw.On(vote, ballot.Add);
     }
 
     public IEnumerator<Wait> Pass()
     {
         if (!obstacle.IsSyncObstacle)
             yield break;
-        phase++;
-        pw.Send(vote);
-        while (VotesForThisPhase() < obstacle.TotalTrelks)
-            yield return Wait.Frame;
-    }
 
-    private int VotesForThisPhase()
-    {
-        var votes = 0;
-        foreach (var cast in votesCast.Values)
-            votes += cast >= phase ? 1 : 0;
-        return votes;
+        pw.Send(vote);
+        obstacle.IsWaitingForVotes = true;
+        while (!ballot.TryPass(obstacle.TotalTrelks))
+            yield return Wait.Frame;
+        obstacle.IsWaitingForVotes = false;
     }
 }

@@ -14,4 +14,17 @@ public sealed class DataIndex
     public int DEATH_COULUMN { get; set; } = -1;
 
     public int ROBOT_THORN { get; set; } = -1;
+
+    public void Advance(GroundType kind)
+    {
+        switch (kind)
+        {
+            case GroundType.EMPTY: GROUND_EMPTY++; break;
+            case GroundType.DARK_MUD: DARK_MUD++; break;
+            case GroundType.STAKE: STAKE++; break;
+            case GroundType.BOX_THROW: BOX_THROW++; break;
+            case GroundType.DEATH_COULUMN: DEATH_COULUMN++; break;
+            case GroundType.ROBOT_THORN: ROBOT_THORN++; break;
+        }
+    }
 }

@@ -45,7 +45,10 @@ public abstract class RobotThornBase(Template electricEffect) : Component
         if (other.Node.Find<IDeath>() is not { } victim)
             return;
         victim.Death(DeathType.ROBOT_THORN, 0);
-        EnemyActs.Strike(electricEffect, Node.Position);
+
+        // In a race it also hits other players, far from this one.
+        if (Camera.IsOnScreen(Node.Position))
+            EnemyActs.Strike(electricEffect, Node.Position);
         OnKilled();
     }
 

@@ -1,0 +1,39 @@
+namespace Morvaine.Content;
+
+/// <summary>The scene of the lobby, the room and one race.</summary>
+public static class RaceScene
+{
+    /// <summary>The network id of the track builder, through which the start is agreed.</summary>
+    private const int TrackBuilderId = 1;
+
+    // The race controller comes last, so that everything it calls on has started by the time it does.
+    public static Node[] Build()
+    {
+        var dummy = RaceCubeTemplate.Dummy();
+        dummy.Position = new Vector3(0, 0.5f, 0);
+        var builder = new MPGroundCreator
+        {
+            Creators = AreaTemplates.All,
+            FinishTemplate = FinishTemplate.Build,
+            GroundEndPoint = Grounds.StartEndPoint(),
+            DeathPlane = Grounds.DeathPlane(),
+            testCreateThingCount = Settings.Get<WorldSettings>().RaceEyeAreas,
+        };
+        return
+        [
+            Grounds.Start(),
+            builder.GroundEndPoint,
+            builder.DeathPlane,
+            dummy,
+            CameraRigTemplate.Build(dummy),
+            new Node("Ground Creator", new NetworkedObject { Id = TrackBuilderId }, builder, new AreaRPC()),
+            .. RaceScreens.Build(),
+            new Node("Network Manager", new NetworkManager()),
+            new Node(
+                "Multiplayer Control",
+                new MultiplayerControl { GroundCreator = builder, TrelkMPDummy = dummy },
+                new MPStartControl { Cube = RaceCubeTemplate.Build, SoundBank = SoundBankTemplate.Build },
+                new GameRPC()),
+        ];
+    }
+}

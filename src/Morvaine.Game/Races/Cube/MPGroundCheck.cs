@@ -1,0 +1,3 @@
+namespace Multiplayer;
+
+public sealed class MPGroundCheck : GroundCheck;

@@ -1,0 +1,36 @@
+namespace Multiplayer;
+
+/// <summary>
+/// The votes for one phase after another. They are counted for each player, so a vote that comes early is kept for its
+/// phase, and one player's votes cannot stand in for another's.
+/// </summary>
+public sealed class Ballot
+{
+    private readonly Dictionary<Player, int> votesCast = [];
+
+    /// <summary>How many phases have had all their votes.</summary>
+    public int Passed { get; private set; }
+
+    public void Add(Player voter) => votesCast[voter] = votesCast.GetValueOrDefault(voter) + 1;
+
+    public void Forget(Player voter) => votesCast.Remove(voter);
+
+    /// <summary>Moves on to the next phase if that many players have voted for this one.</summary>
+    public bool TryPass(int voters)
+    {
+        var votes = 0;
+        foreach (var cast in votesCast.Values)
+            votes += cast > Passed ? 1 : 0;
+        if (votes < voters)
+            return false;
+
+        Passed++;
+        return true;
+    }
+
+    public void Clear()
+    {
+        votesCast.Clear();
+        Passed = 0;
+    }
+}

@@ -1,0 +1,130 @@
+using Morvaine.Protocol;
+
+namespace Multiplayer;
+
+// Following a cube, shooting at it and giving it up.
+public sealed partial class MPThing
+{
+    // Half the shortest pause of an honest shooter, which leaves room for jitter.
+    private const float LeastTimeBetweenShots = 0.05f;
+
+    private readonly Ballot receivedRPCForReset = new();
+    private MPTrelk? targetTrelk;
+    private TargetStatus currentTargetStatus;
+    private bool isThingRemember;
+    private float elapsedTimeForThingRememberOver;
+    private float nextShotTime;
+    private bool isWaitForReset;
+
+    public void SendTargetStatus(TargetStatus status)
+    {
+        if (currentMoveDecide != MoveDecide.FOLLOW_TRELK_OTHER && !isWaitForReset)
+            pw.Send(RaceCalls.TS, allTrelks[0].ViewID, status);
+    }
+
+    /// <summary>Stands still and votes for a reset, once.</summary>
+    public void SetWaitForReset()
+    {
+        if (isWaitForReset)
+            return;
+
+        StopShooting();
+        isWaitForReset = thingFOW.IsWaitForReset = true;
+        pw.Send(RaceCalls.RT);
+    }
+
+    public void SetFollowOver()
+    {
+        pw.Send(RaceCalls.MD, DrawSide(), true, Delivery.All);
+        pw.Send(RaceCalls.SD, DrawSide(), true, Delivery.All);
+    }
+
+    private static int DrawSide() => RND.GetValue() > 0.5f ? 0 : 1;
+
+    private bool IsTargetOf(Player player) => targetTrelk?.Owner == player;
+
+    private void Watch()
+    {
+        AimAt(targetTrelk!.Node.Position);
+        if (!isThingRemember)
+            return;
+
+        elapsedTimeForThingRememberOver += Clock.Delta;
+        if (elapsedTimeForThingRememberOver < memoryDuration)
+            return;
+
+        isThingRemember = false;
+        SetFollowOver();
+    }
+
+    private void TS(Player sender, int targetViewID, TargetStatus status)
+    {
+        if (isWaitForReset || allTrelks.Find(trelk => trelk.ViewID == targetViewID) is not { } seen)
+            return;
+
+        if (status == TargetStatus.OUT_OF_RANGE)
+        {
+            if (seen == targetTrelk)
+                LoseSight();
+        }
+        else if (!IsBodyFollowing || sender.Number <= targetTrelk!.Owner!.Number)
+        {
+            // Two reports can cross on their way. Each copy then settles on the same one, in whichever order they came.
+            Follow(seen);
+        }
+    }
+
+    private void Follow(MPTrelk trelk)
+    {
+        targetTrelk = trelk;
+        currentTargetStatus = TargetStatus.AVAILABLE;
+        HeadFor(body);
+        isThingRemember = false;
+        currentMoveDecide = trelk.IsMine ? MoveDecide.FOLLOW_TRELK_MINE : MoveDecide.FOLLOW_TRELK_OTHER;
+        currentSearchDecide = trelk.IsMine ? SearchDecide.FOLLOW_TRELK_MINE : SearchDecide.FOLLOW_TRELK_OTHER;
+        if (trelk.IsMine)
+            StartShooting(() => pw.Send(RaceCalls.SH));
+        else
+            StopShooting();
+    }
+
+    private void LoseSight()
+    {
+        if (currentTargetStatus == TargetStatus.AVAILABLE && targetTrelk!.IsMine)
+        {
+            isThingRemember = true;
+            elapsedTimeForThingRememberOver = 0;
+            StopShooting();
+        }
+
+        currentTargetStatus = TargetStatus.OUT_OF_RANGE;
+    }
+
+    private void SH(Player sender)
+    {
+        if (!Node.Active || !targetTrelk.IsAlive() || !IsTargetOf(sender) || Clock.SinceSceneLoad < nextShotTime)
+            return;
+
+        nextShotTime = Clock.SinceSceneLoad + LeastTimeBetweenShots;
+        FireAt(targetTrelk.Node.Position);
+    }
+
+    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever.
+    private void RT(Player sender)
+    {
+        receivedRPCForReset.Add(sender);
+        SetWaitForReset();
+        ResetIfAllVoted();
+    }
+
+    private void ResetIfAllVoted()
+    {
+        if (!isWaitForReset || !receivedRPCForReset.TryPass(TotalTrelks))
+            return;
+
+        receivedRPCForReset.Clear();
+        RestartMove(MoveDecide.MOVE_TO_RIGHT);
+        RestartSearch(SearchDecide.SEARCH_TO_RIGHT);
+        isThingRemember = isWaitForReset = thingFOW.IsWaitForReset = false;
+    }
+}
