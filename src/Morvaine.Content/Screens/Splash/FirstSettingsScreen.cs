@@ -17,9 +17,9 @@ public static class FirstSettingsScreen
                 Kit.Title("CHOOSE YOUR CONTROLS"),
                 Kit.Note("The keyboard works with both."),
                 Kit.Row(
-                    Choice("BUTTONS", "Hold the arrows to move, tap to jump.", ButtonsPicture(),
+                    Choice("BUTTONS", "Hold the side arrows to move.\nTap the up arrow to jump.", ButtonsPicture(),
                         () => Panel.SelectControlButtons(), out var buttons),
-                    Choice("SWIPE", "Swipe on the left to move, tap on the right to jump.", SwipePicture(),
+                    Choice("SWIPE", "Swipe on the left side to move.\nTap on the right side to jump.", SwipePicture(),
                         () => Panel.SelectControlSwipe(), out var swipe))
                 .Spaced(24).Padded(0, 8),
                 Kit.Stack(warning).Wide().Tall(26),

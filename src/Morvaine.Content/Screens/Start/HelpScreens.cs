@@ -18,7 +18,7 @@ public static class HelpScreens
         static void Close() => PanelHelpScreen.Instance.HideHelpScreen(HelpScreenTypes.RUN);
         return Overlay(
                 "Help Run", "HOW TO PLAY", Vignette.Run(),
-                "Run as far as you can. Anything red kills. Press into a corner to hide from the eye.",
+                "Run as far as you can. Anything red kills.\nPress into a corner to hide from the eye.",
                 Kit.Row(MoveKeys(), JumpKeys("JUMP"), Keys("BOOSTERS", Key("1"), Key("2"), Key("3"), Key("4"))),
                 Kit.MainButton("OK", onClick: Close))
             .DismissedBy(Close);
@@ -27,13 +27,13 @@ public static class HelpScreens
     private static Node Challenge() => Overlay(
         "Help 10X Challenge", "10X CHALLENGE",
         Vignette.Run(Kit.Amount(Icons.Cube, Words.Fixed("×10"), 34).At(Anchor.TopRight, -20, 14)),
-        "A run with no boosters. Every metre earns ten times the cube points.",
+        "No boosters. Every metre earns ten times the cube points.",
         Kit.Row(MoveKeys(), JumpKeys("JUMP")),
         Choice(isPlay => Scene.Get<Button10XChallenge>().HideHelp10XChallengeScreen(isPlay)));
 
     private static Node Bird() => Overlay(
         "Help Trelk Bird", "TRELK BIRD", Vignette.Cave(),
-        "Jump again and again to fly through the cave. Collect cube points and keep clear of the spikes.",
+        "Jump again and again to fly through the cave.\nCollect cube points and keep clear of the spikes.",
         Kit.Row(MoveKeys(), JumpKeys("FLY")),
         Choice(isPlay => Scene.Get<ButtonTrelkBird>().HideHelpTrelkBirdScreen(isPlay)));
 

@@ -15,13 +15,16 @@ internal static class SpotlightScreen
                 Kit.Paragraph(Words.Later, TextStyles.Body with { Colour = Palette.Amber }).Ref(out TextChanger description),
                 Kit.Space(8),
                 Kit.MainButton("OK").Wide(260).Ref(out Button ok))
-            .Wide(560).At(Anchor.TopLeft, 600, 230).EasedIn(new Vector2(0, 22)).Hidden();
+            .Wide(560).At(Anchor.TopLeft, 600, 290).EasedIn(new Vector2(0, 22)).Hidden();
         var focus = new PanelItemFocus { childItems = items, TextHeader = header, TextDescription = description, Stage = stage };
         ok.Clicked += focus.ButtonOk;
 
         // The game sets the depth of the dimming at once; this brings it in with the texts.
         var screen = Kit.Screen("PanelItemFocus", ScreenOrder.Dialog, dimming, stage, items, focus).Blocking().Hidden();
-        items.Animated().OnEntrance(0.25f, t => screen.Box.Opacity = Ease.Out(t) + float.Epsilon);
+        items.Animated().OnEntrance(0.25f, t => screen.Box.Opacity = float.Lerp(0.01f, 1, Ease.Out(t)));
+        screen.Animated()
+            .OnFlag("IsClosing", PanelItemFocus.CloseSeconds, t => screen.Box.Opacity = 1 - t)
+            .OnFlag("IsClosing", 0, t => screen.Box.IsInteractive = t == 0);
         return focus;
     }
 

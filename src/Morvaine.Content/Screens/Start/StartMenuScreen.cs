@@ -69,14 +69,15 @@ public static class StartMenuScreen
     // The button sits in a slot, which keeps its place in the column while the spotlight borrows it.
     private static Node ModeButton(string name, Icon icon, PanelItemFocus spotlight, Func<ModeButtonParts, ModeButton> create)
     {
-        var count = Kit.Text(Words.Later, TextStyles.Button).Ref(out Label runsNeeded);
-        var locked = Kit.Row(Kit.Icon(Icons.Lock), Kit.Text(name, TextStyles.Button).Tall(), count).Spaced(14);
+        var quiet = TextStyles.Button with { Colour = Palette.Quiet };
+        var count = Kit.Text(Words.Later, quiet).Ref(out Label runsNeeded);
+        var locked = Kit.Row(Kit.Icon(Icons.Lock, colour: Palette.Quiet), Kit.Text(name, quiet).Tall(), count).Spaced(14);
         var marker = Kit.Icon(Icons.Video, 26, Palette.Amber).Named("Advertisement");
         var open = Kit.Row(Kit.Icon(icon), Kit.Text(name, TextStyles.Button).Filling().Left(), marker).Spaced(14).Hidden();
         var mode = create(new ModeButtonParts(spotlight, locked, open, marker, runsNeeded));
         var button = Kit.Stack(Kit.Face(Palette.Panel.WithAlpha(0.88f)), locked.Tall(), open.Tall(), SpotlightScreen.Arrows())
             .Named(name).Filling().Padded(20, 6)
-            .With(mode, new Button(mode.ButtonClick) { IsInteractable = false }, new Feedback { DisabledOpacity = 0.6f });
+            .With(mode, new Button(mode.ButtonClick) { IsInteractable = false }, new Feedback { DisabledOpacity = 0.85f });
         return Kit.Stack(button).Named("Slot").Wide().Tall(60);
     }
 

@@ -21,7 +21,7 @@ public static class StatisticsScreen
                     Line(Icons.ThornRobot, "Thorn robot", out var robot),
                     Line(Icons.BoxThrower, "Box thrower", out var thrower),
                     Line(Icons.Column, "Death column", out var column)),
-                List("DISTANCES REACHED", [.. milestones])).Tall(456)).EasedIn().DismissedBy(Close);
+                List("DISTANCES REACHED", [.. milestones])).Tall()).EasedIn().DismissedBy(Close);
         return page.With(new PanelStats
         {
             TextTotalAttempts = attempts,

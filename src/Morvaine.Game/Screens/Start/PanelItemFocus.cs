@@ -6,6 +6,8 @@ public sealed class PanelItemFocus : Component
     /// <summary>The name of the child of a button that points at it.</summary>
     public const string ArrowsName = "Focus Arrows";
 
+    public const float CloseSeconds = 0.2f;
+
     private const float SettleCheckSeconds = 0.05f;
     private const float DimAlpha = 222 / 255f;
 
@@ -30,6 +32,7 @@ public sealed class PanelItemFocus : Component
     {
         StopRoutines();
         PutBack();
+        Node.Get<Animator>().SetFlag("IsClosing", false);
         BackButtonController.Instance.CurrentMenu = Menus.ITEM_FOCUS;
         Dimming.Enabled = true;
         (this.targetItem, targetFocusItem) = (targetItem, focusItem);
@@ -40,8 +43,10 @@ public sealed class PanelItemFocus : Component
     public void ButtonOk()
     {
         MyAdManager.ShowBanner();
+        StopRoutines();
         PutBack();
-        Node.Active = false;
+        Node.Get<Animator>().SetFlag("IsClosing", true);
+        After(CloseSeconds, () => Node.Active = false);
         BackButtonController.Instance.CurrentMenu = Menus.START;
     }
 

@@ -3,6 +3,8 @@ namespace Morvaine.Game;
 /// <summary>Stands in for the start menu's top three until there are any, and says why.</summary>
 public sealed class TopListNotice : Component
 {
+    private const float PatienceSeconds = 8;
+
     public required Node Rows { get; init; }
 
     public required Node Loading { get; init; }
@@ -17,7 +19,8 @@ public sealed class TopListNotice : Component
         var isLoaded = leaderboard.IsTopListLoaded && !leaderboard.IsDeviceNotSupported;
         Rows.Active = isLoaded && leaderboard.TopListNames.Count > 0;
         Empty.Active = isLoaded && !Rows.Active;
-        Offline.Active = !isLoaded && (leaderboard.IsDeviceNotSupported || !Device.IsNetworkReachable);
+        var isOverdue = Clock.SinceSceneLoad > PatienceSeconds;
+        Offline.Active = !isLoaded && (isOverdue || leaderboard.IsDeviceNotSupported || !Device.IsNetworkReachable);
         Loading.Active = !isLoaded && !Offline.Active;
     }
 }

@@ -1,0 +1,104 @@
+using Morvaine.Engine;
+using Morvaine.Playtest;
+using Zor.SaveSystem;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class StartMenuTests : IDisposable
+{
+    private readonly PlayedGame game = new();
+
+    private static PlayerDataControl Player => PlayerDataControl.Instance;
+
+    private static Menus Menu => BackButtonController.Instance.CurrentMenu;
+
+    private HeadlessHost Host => game.Host;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RankIsThatOfTheLastDistanceReached()
+    {
+        foreach (var (best, rank) in new[] { (0f, 0), (49.9f, 0), (50f, 1), (49999f, 16), (60000f, 17) })
+        {
+            Host.Do(() => Player.BestDistanceControl(best));
+            ShowAgain();
+            Assert.Equal(rank, Player.RankIconIndex);
+        }
+    }
+
+    [Fact]
+    public void TopListFillsInWhenItArrivesWithNamesCutBetweenCharacters()
+    {
+        ShowAgain();
+        Assert.Contains("CONNECTING..", Host.ShowingTexts());
+        var (whole, accented) = (new string('w', 20), string.Concat(Enumerable.Repeat("e\u0301", 21)));
+        Host.Do(() => LeaderboardDataControl.Instance.SetLeaderboardList([whole, accented], [815, 810]));
+        LeaderboardDataControl.Instance.IsTopListLoaded = true;
+        Host.Step(2);
+        var rows = new HashSet<string> { "1) " + whole, "81.5", $"2) {accented[..36]}...", "81", "3) -" };
+        Assert.Superset(rows, Host.ShowingTexts().ToHashSet());
+    }
+
+    [Fact]
+    public void LockedModeCountsTheRunsStillNeeded()
+    {
+        Player.RunCount = Player.MinRunCountForButtonTrelkBirdShow - 2;
+        ShowAgain();
+        Assert.Contains("(2)", Host.ShowingTexts());
+        Assert.DoesNotContain(Host.Clickable(), widget => widget.Name == "TRELK BIRD");
+    }
+
+    [Fact]
+    public void ModeIsFreeAfterItsHelpThenCostsATokenOrAnAdvertisement()
+    {
+        Player.RunCount = 50;
+        Host.IsNetworkReachable = false;
+        ShowAgain();
+        Host.Click("PanelStartMenu/10X CHALLENGE");
+        Host.Click("BACK");
+        Host.Click("PanelStartMenu/10X CHALLENGE");
+        Host.Click("PanelHelpScreen/PLAY");
+        Assert.Equal(Menus.PLAY_10X_CHALLENGE, Menu);
+
+        Player.IsFreePlay10XChallenge = true;
+        ComeBackAndClick();
+        Host.Click("PanelInternetRequest/OK");
+        Assert.True(Player.IsFreePlay10XChallenge);
+        Host.IsNetworkReachable = true;
+        Host.Click("PanelStartMenu/10X CHALLENGE");
+        Assert.Equal((Menus.PLAY_10X_CHALLENGE, false), (Menu, Player.IsFreePlay10XChallenge));
+
+        ComeBackAndClick();
+        Assert.Equal(Menus.START, Menu);
+        game.WatchRewarded();
+        Assert.Equal(Menus.PLAY_10X_CHALLENGE, Menu);
+    }
+
+    [Fact]
+    public void StatisticsShowTheRecordAndEscapeLeadsBack()
+    {
+        (Player.DeathCountStake, Player.DeathCountBullet, Player.TotalDistance) = (12, 5, 3417);
+        Host.Click("STATS");
+        Host.Pass(0.5);
+        var stats = Scene.Get<PanelStats>();
+        Assert.Equal(("12", "17", "3417"), (stats.TextDeathStake.Text, stats.TextTotalDeath.Text, stats.TextTotalDistance.Text));
+        Host.Press(Key.Escape);
+        Host.Pass(0.5);
+        Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
+    }
+
+    private void ShowAgain()
+    {
+        Host.Do(() => PanelStartMenu.Instance.ShowPanelStartMenu(true));
+        Host.Pass(0.5);
+    }
+
+    private void ComeBackAndClick()
+    {
+        BackButtonController.Instance.CurrentMenu = Menus.START;
+        Host.Do(() => Scene.Load((int)Scenes.MORVAINE));
+        game.ReachStartMenu();
+        Host.Click("PanelStartMenu/10X CHALLENGE");
+    }
+}
