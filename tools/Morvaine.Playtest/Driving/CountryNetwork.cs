@@ -7,7 +7,7 @@ namespace Morvaine.Playtest;
 public sealed class CountryNetwork(string reply) : HttpMessageHandler
 {
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        request.RequestUri!.AbsolutePath == Routes.Country
+        request.RequestUri!.AbsolutePath == "/" + Routes.Country
             ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }
             : throw new HttpRequestException("Nobody answers.");
 
