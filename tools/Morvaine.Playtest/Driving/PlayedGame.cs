@@ -60,7 +60,7 @@ public sealed partial class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Starts a mode from the start menu, past its help or an advertisement. A mode that is locked is unlocked first, and one
+    /// Starts a mode from the start menu, past its help. A mode that is locked is unlocked first, and one
     /// that would cost an advertisement is given a free play.
     /// </summary>
     public void Play(GameType mode = GameType.RUN)
@@ -81,8 +81,6 @@ public sealed partial class PlayedGame : IDisposable
             var menu = BackButtonController.Instance.CurrentMenu;
             if (menu is Menus.HELP_SCREEN_TRELK_BIRD or Menus.HELP_SCREEN_10X_CHALLENGE)
                 Host.Click("PanelHelpScreen/PLAY");
-            else if (menu == Menus.START && Host.Clickable().Find(widget => widget.Name == "Close") is { } closeAdvertisement)
-                Host.Click(closeAdvertisement);
             return menu == playing;
         });
         if (isFirstRun)
