@@ -66,6 +66,9 @@ public sealed class StartTour : ITour
         Shoot(tourist, game, "rate-us");
         game.Host.Click("Star 4");
         Shoot(tourist, game, "rate-us-chosen");
+        game.ReachStartMenu();
+        game.Host.Do(() => PanelOffers.Instance.ShowPanelOffers(true, OfferType.DOUBLE_CUBE_POINTS));
+        Shoot(tourist, game, "double-points");
     }
 
     private static void GiveAPast()

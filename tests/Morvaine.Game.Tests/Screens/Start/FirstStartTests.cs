@@ -105,4 +105,22 @@ public sealed class FirstStartTests
         Assert.Equal(Scenes.FIRST_SETTINGS, (Scenes)Scene.Index);
         Assert.True(Defaults.IsGDPRScreenShowed);
     }
+
+    [Fact]
+    public void ReturningPlayerGoesOnFromTheConsentScreen()
+    {
+        using var game = new PlayedGame(new PlayOptions
+        {
+            IsFirstStart = true,
+            Host = new() { Device = new() { IsAndroid = true }, Network = new CountryNetwork("""{"country":"FR"}""") },
+        });
+        game.Host.Step();
+        game.Host.Do(() => Defaults.SetFirstSettingsShowed(true));
+        game.Host.Do(() => Clock.Scale = 0);
+        game.Host.StepUntilAnswered(() => game.Host.IsShowing("PanelGDPR/Accept"));
+        game.Host.Do(() => Clock.Scale = 1);
+        game.Host.Click("PanelGDPR/Accept");
+        game.Host.StepUntilAnswered(() => Scene.Index != (int)Scenes.SPLASH, seconds: 10);
+        Assert.Equal(Scenes.MORVAINE, (Scenes)Scene.Index);
+    }
 }

@@ -88,6 +88,18 @@ public sealed class StartMenuTests : IDisposable
         Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
     }
 
+    [Fact]
+    public void DoubleOfferPaysAfterItsAdvertisementAndCloses()
+    {
+        var before = Player.CubePoints;
+        Host.Do(() => PanelOffers.Instance.ShowPanelOffers(true, OfferType.DOUBLE_CUBE_POINTS));
+        Host.Click("WATCH AD");
+        game.WatchRewarded();
+        Host.Pass(0.5);
+        Assert.Equal(before + 2000, Player.CubePoints);
+        Assert.False(Host.IsShowing("PanelOffers"));
+    }
+
     private void ShowAgain()
     {
         Host.Do(() => PanelStartMenu.Instance.ShowPanelStartMenu(true));
