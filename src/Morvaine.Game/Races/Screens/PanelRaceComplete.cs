@@ -147,7 +147,7 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
         foreach (var (place, rank) in Ranks.Index())
         {
             rank.Background.Node.Active = raceResult.VIEW_IDs[place] != Multiplayer.RaceResult.NoCube;
-            rank.Name.Text = RaceTexts.Shorten(raceResult.RANK_NAMES[place]);
+            rank.Name.Text = PlayerNames.Shorten(raceResult.RANK_NAMES[place]);
             MarkVote(rank, hasVoted: false);
 
             // By cube rather than by name, which two players may share.

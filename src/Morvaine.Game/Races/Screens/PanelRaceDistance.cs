@@ -36,7 +36,7 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
             raceResult.VIEW_IDs[i] = trelk.ViewID;
             raceResult.RANK_NAMES[i] = trelk.NickName;
             sliderPlayers.Add(i == 0 ? OwnBar : OtherBarParent.Add(OtherBarTemplate()).Get<RaceBar>());
-            sliderPlayers[i].Name.Text = RaceTexts.Shorten(raceResult.RANK_NAMES[i], LongestBarName);
+            sliderPlayers[i].Name.Text = PlayerNames.Shorten(raceResult.RANK_NAMES[i], LongestBarName);
             if (i > 0)
                 sliderPlayers[i].Tint(trelk.RivalColour);
         }

@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Multiplayer;
 
-/// <summary>How the race screens write a room's settings and what other players have named.</summary>
+/// <summary>How the race screens write a room's settings.</summary>
 public static class RaceTexts
 {
     public const int LongestRoomName = 24;
-    public const int LongestNickname = 20;
 
     public static string Price(int price) => price == 0 ? Translate("FREE") : Points(price);
 
@@ -14,11 +11,7 @@ public static class RaceTexts
 
     public static string Distance(int metres) => $"{metres}m";
 
-    /// <summary>A longer name ends in dots. It is cut between characters as a reader sees them, never inside one.</summary>
-    public static string Shorten(string name, int longest = LongestNickname) =>
-        new StringInfo(name) is var text && text.LengthInTextElements > longest
-            ? text.SubstringByTextElements(0, longest - 2) + "..."
-            : name;
+    public static string RoomName(string name) => PlayerNames.Shorten(name, LongestRoomName);
 
     internal static string Translate(string key) => LanguageControl.Instance.GetText(key);
 

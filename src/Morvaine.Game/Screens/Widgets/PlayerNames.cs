@@ -4,10 +4,11 @@ namespace Morvaine.Game;
 
 public static class PlayerNames
 {
-    private const int Longest = 20;
-    private const int Kept = 18;
+    private const int LongestInList = 20;
 
-    /// <summary>A name as the top lists show it. Characters are counted as a reader sees them, so none is cut in two.</summary>
-    public static string Shorten(string name) =>
-        new StringInfo(name) is { LengthInTextElements: > Longest } text ? text.SubstringByTextElements(0, Kept) + "..." : name;
+    /// <summary>A name as the lists show it. Characters are counted as a reader sees them, so none is cut in two.</summary>
+    public static string Shorten(string name, int longest = LongestInList) =>
+        new StringInfo(name) is var text && text.LengthInTextElements > longest
+            ? text.SubstringByTextElements(0, longest - 2) + "..."
+            : name;
 }

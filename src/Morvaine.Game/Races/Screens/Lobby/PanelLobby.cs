@@ -49,7 +49,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
     public void SetNickName()
     {
         Rooms.Nickname = nickName = MultiplayerDataControl.Instance.NickName;
-        TextNickName.Text = RaceTexts.Shorten(nickName);
+        TextNickName.Text = PlayerNames.Shorten(nickName);
     }
 
     public void ShowPanelLobby(bool isShow)

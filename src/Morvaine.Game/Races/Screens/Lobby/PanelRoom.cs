@@ -120,7 +120,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
         maxPlayers = room.MaxPlayers;
         var price = MPConstants.RACE_PRICES[settings.priceIndex];
         var pot = maxPlayers * (price - (price / MPConstants.TOTAL_RACE_REWARD_CUBE_POINT_DISCOUNT));
-        TextRoomName.Text = RaceTexts.Shorten(settings.name, RaceTexts.LongestRoomName);
+        TextRoomName.Text = RaceTexts.RoomName(settings.name);
         TextPrice.Text = RaceTexts.Price(price);
         TextPot.Text = $"{RaceTexts.Translate("TOTAL CP:")} {pot}";
         TextDistance.Text = RaceTexts.Distance(MPConstants.RACE_DISTANCES[settings.distanceIndex]);

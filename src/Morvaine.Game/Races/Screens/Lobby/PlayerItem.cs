@@ -13,7 +13,7 @@ public sealed class PlayerItem : Component
     public void SetPlayer(Player player)
     {
         Player = player;
-        TextPlayerName.Text = RaceTexts.Shorten(player.Nickname);
+        TextPlayerName.Text = PlayerNames.Shorten(player.Nickname);
         OwnMark.Active = player.IsLocal;
     }
 }

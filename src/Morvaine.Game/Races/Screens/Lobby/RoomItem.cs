@@ -56,7 +56,7 @@ public sealed class RoomItem : Component
 
     public void UnSelectRoomItem() => SetSelectionColor(ColorDefault);
 
-    private void SetRoomName() => TextName.Text = RaceTexts.Shorten(RCD.name, RaceTexts.LongestRoomName);
+    private void SetRoomName() => TextName.Text = RaceTexts.RoomName(RCD.name);
 
     private void SetPriceText() => TextPrice.Text = RaceTexts.Price(MPConstants.RACE_PRICES[RCD.priceIndex]);
 
