@@ -49,7 +49,7 @@ public sealed class WindowedGame : IDisposable
             FinishStarting();
             var pacer = new FramePacer();
             while (!Runtime.IsQuitRequested)
-                Frame(pacer.WaitForNextFrame(window.RefreshRate));
+                Frame(pacer.WaitForNextFrame(window.RefreshRate, Screen.TargetFrameRate));
         }
         catch (Exception error)
         {

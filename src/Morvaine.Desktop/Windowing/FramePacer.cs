@@ -6,8 +6,6 @@ namespace Morvaine.Desktop;
 /// <summary>Sleeps between frames, and tells the game a frame length that is free of the timer's noise.</summary>
 public sealed class FramePacer
 {
-    private const double TargetRate = 60;
-
     // The share of the difference between the real clock and the game's that one frame makes up.
     private const double Easing = 0.05;
 
@@ -16,14 +14,14 @@ public sealed class FramePacer
     private double lastFrame;
     private double drift;
 
-    /// <summary>The fewest frames a second, from 60 up, at which each stays on the display for equally many refreshes.</summary>
-    public static double PeriodFor(double refreshRate) =>
-        refreshRate < 30 ? 1 / TargetRate : Math.Max(Math.Floor((refreshRate + 1) / TargetRate), 1) / refreshRate;
+    /// <summary>The fewest frames a second, from the target up, at which each is displayed for equally many refreshes.</summary>
+    public static double PeriodFor(double refreshRate, double targetRate = Screen.UsualFrameRate) =>
+        refreshRate < 30 ? 1 / targetRate : Math.Max(Math.Floor((refreshRate + 1) / targetRate), 1) / refreshRate;
 
     /// <returns>The length of the frame that is now due, in seconds.</returns>
-    public double WaitForNextFrame(double refreshRate)
+    public double WaitForNextFrame(double refreshRate, double targetRate)
     {
-        var period = PeriodFor(refreshRate);
+        var period = PeriodFor(refreshRate, targetRate);
         var now = clock.Elapsed.TotalSeconds;
 
         // Counting on from the last deadline keeps the rate exact; a late frame starts the count anew.

@@ -4,6 +4,17 @@ namespace Morvaine.Engine;
 
 public static class Screen
 {
+    public const int UsualFrameRate = 60;
+
+    private static readonly PerGame<int?> AskedFrameRate = new();
+
+    /// <summary>The frames a second that a window aims for.</summary>
+    public static int TargetFrameRate
+    {
+        get => AskedFrameRate.Value ?? UsualFrameRate;
+        set => AskedFrameRate.Value = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
     /// <summary>In pixels.</summary>
     public static Vector2 Size => Runtime.Current.ScreenSize;
 
