@@ -19,7 +19,7 @@ public sealed class RunScreensTour : ITour
     private static void DieAt(HeadlessHost host, float metres) => host.Do(() =>
     {
         PanelDistance.Instance.SetDistanceText(metres);
-        Scene.Get<Trelk>().Death(DeathType.STAKE, 1);
+        Scene.Get<Trelk>().Death(DeathType.STAKE_STATIC, 1);
     });
 
     private static void ShowRun(Tourist tourist)
