@@ -8,8 +8,9 @@ public sealed class PopupsTour : ITour
 {
     public void Walk(Tourist tourist)
     {
-        var host = tourist.Start().Host;
-        host.Pass(1);
+        var game = tourist.Start();
+        var host = game.Host;
+        game.ReachStartMenu();
         Show("quit", Message(PopupMessages.QUIT_CONFIRM, PopupTexts.NONE, PopupTexts.NONE));
         Show("update", Message(PopupMessages.UPDATE_REQUIRED, PopupTexts.UPDATE_REQUIRED, PopupTexts.VERSION));
         Show("connecting", Message(PopupMessages.CONNECT, PopupTexts.CONNECTING, PopupTexts.PLEASE_WAIT));

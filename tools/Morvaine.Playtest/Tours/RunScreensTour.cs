@@ -9,9 +9,9 @@ public sealed class RunScreensTour : ITour
         ShowOtherModes(tourist);
     }
 
-    private static HeadlessHost Begin(PlayedGame game, Action<GameControl> start)
+    private static HeadlessHost Begin(PlayedGame game, GameType mode)
     {
-        game.Host.Do(() => start(Scene.Get<GameControl>()));
+        game.Play(mode);
         game.Host.Pass(2.5);
         return game.Host;
     }
@@ -25,8 +25,8 @@ public sealed class RunScreensTour : ITour
     private static void ShowRun(Tourist tourist)
     {
         var game = tourist.Start(options => options with { Server = tourist.StartServer() });
-        game.Host.StepUntilAnswered(() => CrossPromoController.instance?.VideoClipLocalURL is { Count: > 0 });
-        var host = Begin(game, control => control.GameStart());
+        game.Host.StepUntilAnswered(() => CrossPromoController.instance?.VideoClipLocalURL is [var clip, ..] && File.Exists(clip));
+        var host = Begin(game, GameType.RUN);
         host.Do(() => PanelDistance.Instance.SetDistanceText(348.65f));
         host.Press(Key.Digit3);
         host.Pass(0.6);
@@ -57,12 +57,12 @@ public sealed class RunScreensTour : ITour
 
     private static void ShowOtherModes(Tourist tourist)
     {
-        var host = Begin(tourist.Start(), control => control.GameStart10XChallenge());
+        var host = Begin(tourist.Start(), GameType.TEN_X_CHALLENGE);
         DieAt(host, 127.45f);
         host.Pass(2.3);
         tourist.Shot("ten-times-end");
 
-        host = Begin(tourist.Start(), control => control.GameStartTrelkBird(false));
+        host = Begin(tourist.Start(), GameType.TRELK_BIRD);
         host.Do(() => PanelDistance.Instance.AddCubePoints(240));
         host.Pass(0.5);
         tourist.Shot("bird-hud");

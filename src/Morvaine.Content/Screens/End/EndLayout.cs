@@ -17,7 +17,7 @@ public static class EndLayout
         var heading = Heading("DISTANCE");
         var share = Kit.IconButton("Share", Icons.Share, () => PanelDeathNew.Instance.ShareBestScore()).Hidden();
         var points = AdButton(Words.Format("GET {0} CUBE POINTS", $"{BoostersConstants.BOOSTER_AD_REWARD_CUBE_POINTS}"),
-            Icons.Cube, () => PanelDeathNew.Instance.WatchAdsForCubePoints()).Named("Get Cube Points").Hidden();
+            Icons.Plus, () => PanelDeathNew.Instance.WatchAdsForCubePoints()).Named("Get Cube Points").Hidden();
         var screen = Frame("PanelDeathNew", RankLayout.Emblem(),
             Result(Kit.Stack(heading, record), Hero(out var distance), Balance(out var balance)),
             RankLayout.Bar().Ref(out RankBar bar),

@@ -20,18 +20,19 @@ public static class PopupLayouts
             Kit.Paragraph("Do you want to quit the game?", TextStyles.Heading).Padded(0, 20).Ref(out Node quit),
             Spinner().Ref(out Node spinner),
             Kit.Paragraph(Words.Plain(), TextStyles.Body with { Colour = Palette.Quiet }).Padded(0, 8).Ref(out TextChanger sub),
+            Kit.Button("CLOSE").WithActivator(out var activator).Ref(out Button close),
             Kit.Row(
-                Kit.Button("HOME", Icons.Home).Ref(out Button home),
-                Kit.Button("CLOSE", Icons.Close).WithActivator(out var activator).Ref(out Button close)).Ref(out Node single),
+                Kit.Button("HOME", Icons.Home).Tall(68).Ref(out Button home),
+                Kit.MainButton("RETRY", Icons.Refresh).Tall(68).Ref(out Button retry)).Ref(out Node wayOut),
             Kit.Row(
                 Kit.Button("CANCEL").Tall(68).Ref(out Button cancel),
                 Kit.MainButton(Words.Later).Named("Action").Tall(68).Ref(out Button action)).Ref(out Node both));
         var popup = screen.Add(new PopupMessage
         {
-            SingleButtonGroup = single,
+            SingleButtonGroup = close.Node,
             DoubleButtonGroup = both,
             CloseButton = activator,
-            HomeButton = home.Node,
+            ConnectionErrorGroup = wayOut,
             Spinner = spinner,
             Header = header,
             Sub = sub,
@@ -40,6 +41,7 @@ public static class PopupLayouts
         });
         close.IsMain = true;
         close.Clicked += popup.Close;
+        retry.Clicked += popup.Close;
         cancel.Clicked += popup.Close;
         home.Clicked += popup.BackToHome;
         action.Clicked += popup.ButtonAction;
@@ -52,7 +54,7 @@ public static class PopupLayouts
         var screen = Frame("PopupNotEnoughCPForRace", takesKeys: false,
             Header(out var header),
             Kit.Amount(Icons.Cube, Words.Later, 52).Padded(0, 10).Ref(out Label total),
-            Kit.MainButton(reward, Icons.Cube).WithAdMark().Named("Get Cube Points").Ref(out Button watch),
+            Kit.MainButton(reward, Icons.Plus).WithAdMark().Named("Get Cube Points").Ref(out Button watch),
             Kit.Row(Kit.Button("CLOSE", Icons.Close).Ref(out Button close), Kit.Button("SHOP", Icons.Shop).Ref(out Button shop)));
         var popup = screen.Add(new PopupNotEnoughCPForRace
         {

@@ -16,8 +16,8 @@ public sealed class PopupMessage : BasePopup
 
     public required ButtonActivator CloseButton { get; init; }
 
-    /// <summary>Beside a connection error, since closing that only tries again.</summary>
-    public required Node HomeButton { get; init; }
+    /// <summary>Closing a connection error only tries again, so it also offers the way home.</summary>
+    public required Node ConnectionErrorGroup { get; init; }
 
     /// <summary>Turns while the answer is out.</summary>
     public required Node Spinner { get; init; }
@@ -38,7 +38,7 @@ public sealed class PopupMessage : BasePopup
         SingleButtonGroup.Active = !DoubleButtonGroup.Active;
         QuitConfirm.Active = isQuit;
         Header.Node.Active = Sub.Node.Active = !isQuit;
-        HomeButton.Active = false;
+        ConnectionErrorGroup.Active = false;
         CloseButton.SetButton(data.IS_BUTTON_ENABLE, true);
         Header.SetText(Translate(data.TEXT_HEADER));
         Sub.SetText(Translate(data.TEXT_SUB));
@@ -59,7 +59,8 @@ public sealed class PopupMessage : BasePopup
         var failure = data.MESSAGE == PopupMessages.JOIN_ROOM ? "Join Fail!" : "Create Fail!";
         Sub.SetText(isConnectionError ? $"Connection Error!\n{results[0]}" : $"{failure}\nError Code: {results[0]}\n{results[1]}");
         Spinner.Active = false;
-        HomeButton.Active = isConnectionError;
+        ConnectionErrorGroup.Active = isConnectionError;
+        SingleButtonGroup.Active = !isConnectionError;
         CloseButton.SetButton(true, true);
     }
 

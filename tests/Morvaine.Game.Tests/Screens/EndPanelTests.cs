@@ -1,0 +1,169 @@
+using Morvaine.Engine;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class EndPanelTests : PlayScreensTest
+{
+    [Fact]
+    public void ARunPlayedToItsDeathPaysItsMetresAndGoesOnAfterAnAdvertisement()
+    {
+        Play();
+        Host.Hold(Key.Right);
+        for (var presses = 0; Menu == Menus.PLAY_RUN && presses < 600; presses++)
+        {
+            Host.Press(Key.Space);
+            Host.Pass(0.3);
+        }
+
+        Host.Release(Key.Right);
+        Host.Pass(0.6);
+        Assert.Equal(Menus.DEATH_RUN, Menu);
+        Assert.InRange(Player.CubePoints, 5, int.MaxValue);
+        Assert.Equal((int)PanelDistance.Instance.CurrentDistance, Player.CubePoints);
+
+        Host.Press(Key.Enter);
+        Game.WatchRewarded();
+        Host.Pass(0.6);
+        Assert.Equal((Menus.PLAY_RUN, false), (Menu, Scene.Get<Trelk>().IsDeath));
+        Assert.Equal((true, false), (Host.IsShowing("HUD"), Host.IsShowing("PanelDeathNew")));
+    }
+
+    [Theory]
+    [InlineData(GameType.RUN, 1)]
+    [InlineData(GameType.TEN_X_CHALLENGE, 10)]
+    public void EachMetreIsPaidOnceAndTheContinuesRunOut(GameType mode, int pointsPerMetre)
+    {
+        Play(mode);
+        Player.RewardedAdsCountForContinue = 2;
+        var before = Player.CubePoints;
+        foreach (var (metres, paid, left) in ((float, int, int)[])[(12.7f, 12, 2), (3, 12, 1), (20.3f, 20, 0)])
+        {
+            DieAt(metres);
+            Assert.Equal(paid * pointsPerMetre, Player.CubePoints - before);
+            AssertShows($"Continues left: {left}");
+            if (left > 0)
+                Continue();
+        }
+
+        Assert.DoesNotContain(Host.Clickable(), button => button.Name == "CONTINUE");
+        Assert.Equal(mode == GameType.RUN, Host.IsShowing("Get Cube Points"));
+
+        // Two ways home in one frame count the distance once.
+        Host.InputFeed.KeyDown(Key.Escape);
+        Host.Click("HOME");
+        Assert.Equal((Menus.START, 20), (Menu, Player.TotalDistance));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissedContinueTurnsIntoThePointsOffer(bool isCancelled)
+    {
+        Play();
+        DieAt(0.5f);
+        AssertShows("CONTINUE (10)");
+        if (isCancelled)
+        {
+            Host.Click("CONTINUE");
+            Game.CancelRewarded();
+        }
+        else
+        {
+            Host.Pass(9);
+            AssertShows("CONTINUE (1)");
+        }
+
+        Host.Pass(1);
+        Assert.Equal((Menus.DEATH_RUN, false), (Menu, Host.IsShowing("CONTINUE")));
+        Host.Click("Get Cube Points");
+        Game.CancelRewarded();
+        Host.Click("Get Cube Points");
+        Game.WatchRewarded();
+        Host.Pass(1.5);
+        Assert.Equal(1000, Player.CubePoints);
+        AssertShows("1000");
+    }
+
+    [Theory]
+    [InlineData(123.9f, 123.2f, true)]
+    [InlineData(124, 123.2f, false)]
+    [InlineData(0, 50001, true)]
+    public void ARecordIsOneOfWholeMetresAndTheRankFollowsTheBest(float best, float run, bool isRecord)
+    {
+        Play();
+        Host.Do(() => Player.BestDistanceControl(best));
+        DieAt(run);
+        Host.Pass(2);
+        Assert.Equal((isRecord, isRecord), (Host.IsShowing("New Record"), Host.IsShowing("Share")));
+        Assert.Equal(RankingConstants.RANKING_DISTANCES.Count(start => start <= run) - 1, Player.RankIconIndex);
+        var emblem = Scene.Get<ImageRankDeathMenu>();
+        Assert.Same(emblem.SpriteRankIcons[Player.RankIconIndex], emblem.ImageRankCurrent.Icon);
+    }
+
+    [Fact]
+    public void AFlightPaysWhatItCollectedAndAnAdvertisementBuysAnother()
+    {
+        Play(GameType.TRELK_BIRD);
+        var before = Player.CubePoints;
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(60));
+        DieAt(0);
+        Assert.Equal(60, Player.CubePoints - before);
+
+        Host.Click("PLAY AGAIN");
+        Game.WatchRewarded();
+        Host.Pass(1);
+        Assert.Equal((Menus.PLAY_TRELK_BIRD, 0), (Menu, PanelDistance.Instance.GetCubePoints()));
+    }
+
+    [Fact]
+    public void ARecordIsPicturedAndSharedAndEscapeLeadsBackOneStepAtATime()
+    {
+        Play();
+        DieAt(40);
+        Host.Click("Share");
+        Host.Pass(1.5);
+        Assert.NotNull(PanelScreenshotShare.Instance.ImageScreenshot.Picture);
+        Host.Press(Key.Escape);
+        Assert.Equal(Menus.DEATH_RUN, Menu);
+
+        Host.Click("Share");
+        Host.Click("SHARE");
+        Host.Click("COPY TEXT");
+        Assert.Equal("\n#halvostudio - #trelkmorvaine\n" + AppURL.SMART_URL, Host.Clipboard);
+
+        Host.Click("Share");
+        Host.Click("SHARE");
+        Host.Press(Key.Escape);
+        Host.Pass(0.5);
+        Assert.Equal((Menus.DEATH_RUN, false), (Menu, Host.IsShowing("Share Sheet")));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeWrittenLeavesAWayBack()
+    {
+        Play();
+        Directory.CreateDirectory(PanelScreenshotShare.Instance.GetFullPath());
+        DieAt(40);
+        Host.Click("Share");
+        Host.Click("CLOSE");
+        Assert.Null(PanelScreenshotShare.Instance.ImageScreenshot.Picture);
+        Assert.Equal(Menus.DEATH_RUN, Menu);
+    }
+
+    [Fact]
+    public void TheMeterOnlyGrowsAndANewMessageOutlivesTheOldOne()
+    {
+        Play();
+        foreach (var (metres, text) in ((float, string)[])[(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m")])
+        {
+            Host.Do(() => PanelDistance.Instance.SetDistanceText(metres));
+            AssertShows(text);
+        }
+
+        Host.Press(Key.Digit1);
+        Host.Do(PanelMessage.Instance.HideText);
+        Host.Press(Key.Digit3);
+        Host.Pass(1);
+        AssertShows("INVISIBLE");
+    }
+}
