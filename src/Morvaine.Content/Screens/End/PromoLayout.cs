@@ -17,7 +17,7 @@ public static class PromoLayout
                 Kit.Row(
                     Kit.Text(Words.Plain(), TextStyles.Value with { Size = 16 }).Wide().Left().Ref(out Label name),
                     Kit.SmallButton(Words.Later, isAmber: true).Named("Play").Ref(out Button play)).Spaced(8))
-            .Padded(12).Spaced(12).Wide(248).At(Anchor.BottomRight, -40, -48);
+            .Padded(12).Spaced(12).Wide(248).At(Anchor.BottomRight, -40, -66);
         var script = new CrossPromoScript
         {
             Frame = frame,

@@ -30,7 +30,7 @@ public static class RankLayout
                 Kit.Icon(Icons.Ranks[^1], 54, Palette.Amber).Ref(out Image current),
                 Kit.Column(Kit.Space(18), track, ends.Tall(18)).Spaced(8),
                 Kit.Icon(Icons.Ranks[^1], 54, Palette.Amber).Ref(out Image target))
-            .Named("Rank Bar").Spaced(12).With(new RankBar
+            .Named("Rank Bar").Spaced(12).Padded(new Insets(0, 0, 0, 8)).With(new RankBar
             {
                 LeftEnd = left,
                 RightEnd = right,
