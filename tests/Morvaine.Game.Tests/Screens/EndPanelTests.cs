@@ -154,7 +154,8 @@ public sealed class EndPanelTests : PlayScreensTest
     public void TheMeterOnlyGrowsAndANewMessageOutlivesTheOldOne()
     {
         Play();
-        foreach (var (metres, text) in ((float, string)[])[(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m")])
+        (float, string)[] readings = [(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m")];
+        foreach (var (metres, text) in readings)
         {
             Host.Do(() => PanelDistance.Instance.SetDistanceText(metres));
             AssertShows(text);

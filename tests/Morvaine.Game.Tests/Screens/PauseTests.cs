@@ -82,7 +82,8 @@ public sealed class PauseTests : PlayScreensTest
         Host.Press(Key.Escape);
         Host.Pass(1);
         Assert.Equal(2f / 3, PanelPause.Instance.ZoomSlider.Value, 3);
-        var (zoom, height) = (PanelPause.Instance.ZoomSlider.Node.Box.ScreenRect, PanelPause.Instance.HeightSlider.Node.Box.ScreenRect);
+        var zoom = PanelPause.Instance.ZoomSlider.Node.Box.ScreenRect;
+        var height = PanelPause.Instance.HeightSlider.Node.Box.ScreenRect;
         Host.Drag(zoom.Centre, zoom.Centre - (Vector2.UnitX * 400));
         Host.Drag(height.Centre, height.Centre + (Vector2.UnitX * 400));
 

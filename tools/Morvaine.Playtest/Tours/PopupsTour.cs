@@ -27,7 +27,8 @@ public sealed class PopupsTour : ITour
         host.Type(MPConstants.LOCKED_MULTIPLAYER_NICK_NAME);
         host.Press(Key.Enter);
         Shot("name-reserved");
-        Show("set-password", Input(PopupInputTypes.SET_PASSWORD, PopupTexts.SET_ROOM_PASSWORD, PopupTexts.SET_PASSWORD, PopupTexts.SET));
+        Show("set-password",
+            Input(PopupInputTypes.SET_PASSWORD, PopupTexts.SET_ROOM_PASSWORD, PopupTexts.SET_PASSWORD, PopupTexts.SET));
         Show("password", Input(PopupInputTypes.PASSWORD_REQUIRED, PopupTexts.PASSWORD_QUESTION, PopupTexts.NONE, PopupTexts.OK));
         Answer("password-wrong", ReturnCodes.WRONG_PASSWORD, "");
 

@@ -69,7 +69,8 @@ public static class EndLayout
         var screen = Frame("PanelDeathTrelkBird", Kit.Icon(Icons.Wing, 48, Palette.Amber),
             Result(Heading("CUBE POINTS EARNED"), Hero(out var earned), Balance(out var balance)),
             Kit.Space(4),
-            AdButton("PLAY AGAIN", Icons.Restart, () => PanelDeathTrelkBird.Instance.WatchAdsForPlayAgain()).Ref(out Button offer),
+            AdButton("PLAY AGAIN", Icons.Restart, () => PanelDeathTrelkBird.Instance.WatchAdsForPlayAgain())
+                .Ref(out Button offer),
             Home(() => PanelDeathTrelkBird.Instance.BackToHome()));
         earned.Node.PoppingIn();
         return screen.With(

@@ -25,7 +25,8 @@ public static class RankLayout
         var track = Kit.ProgressBar(Palette.Amber.WithAlpha(0.28f)).Ref(out ProgressBar best)
             .With(Kit.ProgressBar(isOverlay: true).Ref(out ProgressBar run));
         best.Value = run.Value = 1;
-        var ends = Kit.Row(Kit.Caption(Words.Later).Ref(out Label left), Kit.Spring(), Kit.Caption(Words.Later).Ref(out Label right));
+        var ends = Kit.Row(
+            Kit.Caption(Words.Later).Ref(out Label left), Kit.Spring(), Kit.Caption(Words.Later).Ref(out Label right));
         return Kit.Row(
                 Kit.Icon(Icons.Ranks[^1], 54, Palette.Amber).Ref(out Image current),
                 Kit.Column(Kit.Space(18), track, ends.Tall(18)).Spaced(8),

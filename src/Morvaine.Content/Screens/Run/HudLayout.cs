@@ -10,15 +10,14 @@ public static class HudLayout
     public static Node[] Build(out DarkBloom shade)
     {
         var pause = new PanelUp();
-        var group = Group("HUD", pause.PauseGame, hasBoosters: true, out shade, Meter()).With(new PanelHUD(), pause);
+        var group = Group("HUD", pause.PauseGame, hasBoosters: true, out shade, Meter())
+            .With(new PanelHUD(), pause, new FPSDisplay(), BoosterBanner(112));
         var flash = Kit.Screen("Flash", ScreenOrder.Flash, new Image { Colour = Colour.Clear }, new PanelFade());
-        return [group, BoosterMessage(112), flash];
+        return [group, flash];
     }
 
     /// <summary>The name of the running booster, <paramref name="y"/> below the top.</summary>
-    public static Node BoosterMessage(float y) =>
-        Message(TextStyles.Overline with { Size = 24, Weight = 800 }, Anchor.Top, y, out var text)
-            .With(new PanelMessage { Message = text });
+    public static Node BoosterMessage(float y) => Kit.Screen("Messages", ScreenOrder.Hud, BoosterBanner(y));
 
     /// <summary>The pause button and the on-screen controls around <paramref name="top"/>, shown by the flag "IsShow".</summary>
     public static Node Group(string name, Action onPause, bool hasBoosters, out DarkBloom shade, Node top) =>
@@ -30,13 +29,20 @@ public static class HudLayout
         .EasedByFlag();
 
     /// <summary>A screen with the label of a <see cref="MessagePanel{T}"/>.</summary>
-    public static Node Message(TextStyle style, Vector2 anchor, float y, out TextChanger text)
+    public static Node Message(TextStyle style, Vector2 anchor, float y, out TextChanger text) =>
+        Kit.Screen("Messages", ScreenOrder.Hud, Banner(style, anchor, y, out text));
+
+    private static Node BoosterBanner(float y) =>
+        Kit.Stack(Banner(TextStyles.Overline with { Size = 24, Weight = 800 }, Anchor.Top, y, out var text))
+            .Filling().With(new PanelMessage { Message = text });
+
+    private static Node Banner(TextStyle style, Vector2 anchor, float y, out TextChanger text)
     {
         var plate = new Image { Colour = Palette.Ink.WithAlpha(0.55f), CornerRadius = 24 };
         var label = new Node("Message", new UiBox(), plate).With(Words.Later.Parts(style, wraps: false))
             .Padded(22, 8).At(anchor, 0, y).Hidden().Ref(out text);
         label.Animated().OnFlag("IsHide", 0.2f, t => label.Box.Opacity = 1 - t);
-        return Kit.Screen("Messages", ScreenOrder.Hud, label.PoppingIn());
+        return label.PoppingIn();
     }
 
     private static Node Shade()

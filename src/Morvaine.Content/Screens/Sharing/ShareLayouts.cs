@@ -9,7 +9,8 @@ public static class ShareLayouts
     {
         var canvas = new UiCanvas { Order = ScreenOrder.System, TakesKeys = true };
         var panel = Kit.Panel(
-            Kit.Row(Kit.Icon(Icons.Share, 30, Palette.Amber), Kit.Heading(Words.Plain()).Ref(out Label title)).Gathered().Spaced(12),
+            Kit.Row(Kit.Icon(Icons.Share, 30, Palette.Amber), Kit.Heading(Words.Plain()).Ref(out Label title))
+                .Gathered().Spaced(12),
             Kit.Card(Kit.Paragraph(Words.Plain(), TextStyles.Body with { Size = 17 }).Ref(out Label preview)).Padded(18),
             Kit.MainButton("COPY TEXT", Icons.Copy, () => ShareSheet.Instance.CopyText()),
             Kit.Button("SHOW PICTURE", Icons.Folder, () => ShareSheet.Instance.ShowFolder()).Ref(out Node folder),
@@ -36,7 +37,8 @@ public static class ShareLayouts
                 Kit.Button("CLOSE", Icons.Close, () => PanelScreenshotShare.Instance.ShowBackground(false)).Tall(76),
                 Kit.MainButton("SHARE", Icons.Share, () => PanelScreenshotShare.Instance.ShareScreenshot()))
             .Wide(560).At(Anchor.Bottom, 0, -40);
-        var screen = Kit.Screen("PanelScreenshotShare", ScreenOrder.Popup, backdrop, print, buttons, flash).Blocking().EasedByFlag();
+        var screen = Kit.Screen("PanelScreenshotShare", ScreenOrder.Popup, backdrop, print, buttons, flash)
+            .Blocking().EasedByFlag();
         screen.Animated()
             .OnFlag("IsShow", 0, t => buttons.Box.Opacity *= 1 - t)
             .OnTrigger("Captured", 0.5f, t => flash.Tinted(Palette.Text.WithAlpha(0.6f * (1 - Ease.Out(t)))))

@@ -1,6 +1,6 @@
 namespace Morvaine.Game;
 
-/// <summary>The end of a run: its points, its rank, a new record, and a continue or else more points for an advertisement.</summary>
+/// <summary>The end of a run: its points, rank and record, and a continue or else more points for an advertisement.</summary>
 public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
 {
     private const float RecordDelay = 0.7f;

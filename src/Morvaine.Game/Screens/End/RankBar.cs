@@ -23,7 +23,8 @@ public sealed class RankBar : Component
 
     public required Clip TickSound { get; init; }
 
-    public static int RankOf(float best) => Math.Max(RankingConstants.RANKING_DISTANCES.Count(start => start <= (int)best) - 1, 0);
+    public static int RankOf(float best) =>
+        Math.Max(RankingConstants.RANKING_DISTANCES.Count(start => start <= (int)best) - 1, 0);
 
     /// <summary>Fills from the death before to this one. At the highest rank the bar stays as it is.</summary>
     public void Show(int previous, float current, float best)

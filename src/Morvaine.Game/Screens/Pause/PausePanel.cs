@@ -18,7 +18,8 @@ public abstract class PausePanel<T> : Sole<T>
         var cameraZoomCurrent = DefaultDataControl.Instance.CameraZoom;
         var cameraHeightOffsetCurrent = DefaultDataControl.Instance.CameraHeightOffset;
         ZoomSlider.Value = (cameraZoomCurrent - cameraZoomMin) / (cameraZoomMax - cameraZoomMin);
-        HeightSlider.Value = (cameraHeightOffsetCurrent - cameraHeightOffsetMin) / (cameraHeightOffsetMax - cameraHeightOffsetMin);
+        HeightSlider.Value =
+            (cameraHeightOffsetCurrent - cameraHeightOffsetMin) / (cameraHeightOffsetMax - cameraHeightOffsetMin);
         ZoomSlider.Changed += SetZoom;
         HeightSlider.Changed += SetHeight;
     }

@@ -57,7 +57,9 @@ public sealed class PopupMessage : BasePopup
         // The line can also drop while a room is being joined or created; then there is a cause and no code.
         var isConnectionError = data.MESSAGE == PopupMessages.CONNECT || results.Length < 2;
         var failure = data.MESSAGE == PopupMessages.JOIN_ROOM ? "Join Fail!" : "Create Fail!";
-        Sub.SetText(isConnectionError ? $"Connection Error!\n{results[0]}" : $"{failure}\nError Code: {results[0]}\n{results[1]}");
+        Sub.SetText(isConnectionError
+            ? $"Connection Error!\n{results[0]}"
+            : $"{failure}\nError Code: {results[0]}\n{results[1]}");
         Spinner.Active = false;
         ConnectionErrorGroup.Active = isConnectionError;
         SingleButtonGroup.Active = !isConnectionError;
