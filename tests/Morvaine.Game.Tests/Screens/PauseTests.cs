@@ -1,5 +1,6 @@
 using System.Numerics;
 using Morvaine.Engine;
+using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 

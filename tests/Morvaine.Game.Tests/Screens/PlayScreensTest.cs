@@ -1,5 +1,6 @@
 using Morvaine.Engine;
 using Morvaine.Playtest;
+using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 

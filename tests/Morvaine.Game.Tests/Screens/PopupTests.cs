@@ -1,6 +1,7 @@
 using Morvaine.Engine;
 using Multiplayer;
 using Popups;
+using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 
