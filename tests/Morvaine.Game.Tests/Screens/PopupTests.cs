@@ -1,7 +1,6 @@
 using Morvaine.Engine;
 using Multiplayer;
 using Popups;
-using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 
@@ -14,7 +13,7 @@ public sealed class PopupTests : PlayScreensTest
     {
         Host.Press(Key.Escape);
         Host.Pass(0.5);
-        Assert.Equal(["CANCEL", "Action"], Host.Clickable().Select(button => button.Name));
+        Assert.Equal(["CANCEL", "Action"], Reachable());
         Host.Press(Key.Escape);
         Host.Pass(0.5);
         Assert.False(Host.IsShowing("PopupMessage") || Host.Runtime.IsQuitRequested);
@@ -33,7 +32,7 @@ public sealed class PopupTests : PlayScreensTest
         ShowJoining();
         Host.Press(Key.Escape);
         Host.Press(Key.Enter);
-        Assert.Empty(Host.Clickable());
+        Assert.Empty(Reachable());
 
         Host.Do(() =>
         {
@@ -88,6 +87,9 @@ public sealed class PopupTests : PlayScreensTest
         Game.WatchRewarded();
         Assert.Equal((1000, "1000"), (Player.CubePoints, Scene.Get<PopupNotEnoughCPForRace>().Total.Text));
     }
+
+    // The banner advertisement lies over everything.
+    private IEnumerable<string> Reachable() => Host.Clickable().Except(Host.Showing("Banner/Tip")).Select(node => node.Name);
 
     private void ShowJoining() =>
         Show(PopupTypes.MESSAGE, new PopupMessageData { MESSAGE = PopupMessages.JOIN_ROOM, TEXT_HEADER = PopupTexts.JOIN });
