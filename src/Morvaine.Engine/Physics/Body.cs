@@ -52,6 +52,9 @@ public sealed class Body : Component
     /// </summary>
     public bool IsInterpolated { get; set; } = true;
 
+    /// <summary>Where the last step left the body; its node trails behind that during frames.</summary>
+    public Vector3 SolvedPosition => Node.Position + lag;
+
     internal bool IsDynamic => IsRunning && !IsKinematic;
 
     /// <summary>The node was put somewhere since the last step, so its shapes did not pass through what lies between.</summary>

@@ -16,6 +16,9 @@ public static class Clock
 
     public static float SinceSceneLoad => (float)(Source.GameTime - Source.SceneStart);
 
+    /// <summary>How far the game's time has run past the last physics step, as a share of a step.</summary>
+    public static float StepFraction => Source.StepFraction;
+
     /// <summary>1 is normal speed and 0 stands still. A change shows from the next frame on.</summary>
     public static float Scale
     {

@@ -12,6 +12,9 @@ public sealed class Trelk : TrelkBase
     private InputControl inputControl = null!;
     private Movement movement = null!;
 
+    /// <summary>Means nothing while the cube lives.</summary>
+    public DeathType CauseOfDeath { get; private set; }
+
     /// <summary>Corners hide the cube in the run only.</summary>
     public void SetHideEnable()
     {
@@ -30,7 +33,7 @@ public sealed class Trelk : TrelkBase
         var distance = (int)PanelDistance.Instance.CurrentDistance;
         PlayerDataControl.Instance.SetStats(gameControl.Game_Type, deathType, stakeCount, distance);
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.DEATH, 0.5f, 1);
-        IsDeath = true;
+        (IsDeath, CauseOfDeath) = (true, deathType);
 
         PanelMessage.Instance.StopMessage();
         CameraTracker.Instance.StopTracking();

@@ -1,0 +1,7 @@
+namespace Morvaine.Playtest;
+
+/// <summary>How one game went.</summary>
+/// <param name="Metres">The furthest that a cube came.</param>
+/// <param name="Seconds">On the game's clock.</param>
+/// <param name="Stuck">Where the bot gave up, if it did.</param>
+public sealed record BotResult(int Seed, int Metres, int Seconds, IReadOnlyDictionary<DeathType, int> Deaths, string? Stuck);

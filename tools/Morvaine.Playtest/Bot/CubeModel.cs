@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Morvaine.Playtest;
+
+/// <summary>The cube's physics in small, with boxes for everything: cheap enough to try thousands of futures.</summary>
+internal sealed class CubeModel(Forecast world)
+{
+    /// <summary>A step as the cube feels it, also in slow motion.</summary>
+    public const float Step = 0.02f;
+
+    private const float Gravity = 40;
+    private const float Half = 0.5f;
+
+    // Overlaps up to this are rounding, not walls.
+    private const float Slack = 0.021f;
+    private const float RobotRadius = 0.53f;
+    private const float RobotRailMargin = 1;
+
+    public Caution Caution { get; set; }
+
+    /// <returns>Whether the cube lives through the step.</returns>
+    public bool Advance(ref CubeState cube, Keys keys)
+    {
+        if (keys.Jumps && (cube.IsGrounded || world.CanFly))
+            cube.Rise = GameConstants.TRELK_JUMP_FORCE;
+        cube.Rise -= Gravity * Step;
+        cube.Step++;
+        Move(ref cube, keys.Heading * GameConstants.TRELK_SPEED * Step);
+        return !IsInDanger(cube) && (world.Robot is not { } robot || EscapesRobot(ref cube, robot));
+    }
+
+    /// <summary>Whether the cube could stay where it is for good.</summary>
+    public bool IsAtRest(in CubeState cube)
+    {
+        if (!cube.IsGrounded || world.Floors[cube.Floor] is not { Ferry: null, IsBrittle: false })
+            return false;
+        foreach (var danger in world.Dangers)
+        {
+            if (danger.Area.Touches(cube.X, cube.Y, Half + Caution.Distance))
+                return false;
+        }
+
+        return world.Robot?.Ground.Spans(cube.X, Half) != true;
+    }
+
+    /// <summary>The floor that carries a cube at this place now.</summary>
+    public int FloorUnder(float x, float y)
+    {
+        for (var i = 0; i < world.Floors.Count; i++)
+        {
+            if (world.Floors[i].Area.Spans(x, Half - Slack) && Math.Abs(world.Floors[i].Area.Top - y + Half) < Slack)
+                return i;
+        }
+
+        return CubeState.InAir;
+    }
+
+    private void Move(ref CubeState cube, float stride)
+    {
+        var floors = CollectionsMarshal.AsSpan(world.Floors);
+        var seconds = cube.Step * world.StepLength;
+        var stoodOn = cube.Floor;
+        if (cube.IsGrounded && floors[stoodOn].Ferry is not null)
+            stride += floors[stoodOn].After(seconds).Left - floors[stoodOn].After(seconds - world.StepLength).Left;
+
+        var (x, y) = (cube.X + stride, cube.Y + (cube.Rise * Step));
+        cube.Floor = CubeState.InAir;
+        for (var i = 0; i < floors.Length; i++)
+        {
+            if (floors[i].IsBrittle && (cube.Broken & (1UL << i)) != 0)
+                continue;
+            var floor = floors[i].After(seconds);
+            if (!floor.Touches(x, y, Half))
+                continue;
+            if (cube.Y - Half >= floor.Top - Slack)
+            {
+                if (cube.Rise <= 0 && floor.Spans(x, Half - Slack - Caution.Edge))
+                    (y, cube.Rise, cube.Floor) = (floor.Top + Half, 0, i);
+            }
+            else if (cube.Y + Half <= floor.Bottom + Slack && floor.Spans(x, Half - Slack))
+            {
+                (y, cube.Rise) = (floor.Bottom - Half, 0);
+            }
+            else
+            {
+                x = cube.X < floor.Middle ? floor.Left - Half : floor.Right + Half;
+            }
+        }
+
+        if (stoodOn != CubeState.InAir && stoodOn != cube.Floor && floors[stoodOn].IsBrittle)
+            cube.Broken |= 1UL << stoodOn;
+        (cube.X, cube.Y) = (x, y);
+    }
+
+    private bool IsInDanger(in CubeState cube)
+    {
+        var seconds = cube.Step * world.StepLength;
+        foreach (ref var danger in CollectionsMarshal.AsSpan(world.Dangers))
+        {
+            var flown = danger.Velocity * seconds;
+            if (danger.Area.Touches(cube.X - flown.X, cube.Y - flown.Y, Half + Caution.Distance)
+                && danger.Rhythm?.IsDeadlyAt(world.Time + seconds, Caution.Seconds) != false)
+                return true;
+        }
+
+        return false;
+    }
+
+    // It charges to the end of its rail, and from there again at a cube that is still on its ground.
+    private bool EscapesRobot(ref CubeState cube, Robot robot)
+    {
+        var (left, right) = (robot.Ground.Left + RobotRailMargin, robot.Ground.Right - RobotRailMargin);
+        if (cube.RobotHeading == 0 && robot.Ground.Spans(cube.X, Half - (robot.Ground.Width * 0.025f)))
+            cube.RobotHeading = cube.X > cube.RobotX ? 1 : -1;
+        cube.RobotX = Math.Clamp(cube.RobotX + (cube.RobotHeading * robot.Speed * world.StepLength), left, right);
+        if (cube.RobotX == left || cube.RobotX == right)
+            cube.RobotHeading = 0;
+
+        var reach = Half + RobotRadius + Caution.Distance;
+        return Math.Abs(cube.X - cube.RobotX) > reach + (robot.Speed * Caution.Seconds) || cube.Y - robot.Position.Y > reach;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Morvaine.Playtest;
+
+/// <summary>
+/// Plays a cube to the right by the keys alone. It plans a few seconds ahead from what it sees, checks the plan against
+/// the world in every frame, and plans anew when the two part. Keep one pilot for a whole game, across deaths.
+/// </summary>
+public sealed class Pilot
+{
+    private const float Lookahead = 14;
+    private const int StepsLeftToReplan = 20;
+    private const int StepsToWait = 15;
+
+    private static readonly Caution Bare = new(0, 0, 0);
+    private static readonly Caution[] Cautions = [new(0.15f, 0.04f, 0.15f), new(0.02f, 0.005f, 0.02f)];
+
+    private readonly HeadlessHost host;
+    private readonly Forecast world = new();
+    private readonly Survey survey = new();
+    private readonly CubeModel model;
+    private readonly Planner planner;
+    private readonly List<Keys> plan = [];
+    private readonly Random whim = new(1);
+    private TrelkBase? flown;
+    private double planned;
+    private bool reachesGoal;
+    private float reach = Lookahead;
+    private int heading;
+
+    public Pilot(HeadlessHost host)
+    {
+        this.host = host;
+        model = new CubeModel(world);
+        planner = new Planner(world, model);
+    }
+
+    /// <summary>The pilot stops at the first safe place from this x on.</summary>
+    public float Destination { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Sets the keys for the next frame, which the caller steps. A dead or missing cube lets go of them.</summary>
+    public void Steer(TrelkBase? cube)
+    {
+        host.Runtime.MakeCurrent();
+        if (!cube.IsAlive() || cube.IsDeath)
+        {
+            LetGo();
+            return;
+        }
+
+        if (cube != flown)
+            TakeOver(cube);
+        var body = cube.Node.Get<Body>();
+        Observe(body);
+        if (body.IsKinematic || Clock.Scale == 0 || (world.Start.X >= Destination && model.IsAtRest(world.Start)))
+        {
+            LetGo();
+            return;
+        }
+
+        var step = (int)Math.Round((world.Time - planned) / world.StepLength);
+        if (plan.Count - step <= (reachesGoal ? StepsLeftToReplan : 0) || !Holds(step))
+        {
+            Plan();
+            step = 0;
+        }
+
+        Press(plan[step]);
+    }
+
+    public void LetGo()
+    {
+        plan.Clear();
+        Press(default);
+    }
+
+    // A new cube looks a little nearer or further ahead, so as not to repeat the last one's death step for step.
+    private void TakeOver(TrelkBase cube)
+    {
+        flown = cube;
+        reach = Lookahead + (4 * whim.NextSingle()) - 2;
+        LetGo();
+        survey.SearchSoon();
+    }
+
+    private void Observe(Body body)
+    {
+        var place = body.SolvedPosition;
+        world.StepLength = Clock.StepLength;
+        world.FrameLength = (float)host.FrameLength * Clock.Scale;
+        world.Unstepped = Clock.StepFraction * Clock.StepLength;
+        world.Time = Clock.Time - world.Unstepped;
+        world.CanFly = body.Node.Find<Movement>() is { IsMultiJump: true };
+        world.Start = new CubeState(place.X, place.Y, body.Velocity.Y * Clock.StepLength / CubeModel.Step);
+        survey.Look(place.X, world);
+        world.Start = world.Start with
+        {
+            Floor = body.Node.Get<MovementBase>().IsGrounded ? model.FloorUnder(place.X, place.Y) : CubeState.InAir,
+            RobotX = world.Robot?.Position.X ?? 0,
+            RobotHeading = world.Robot?.Heading ?? 0,
+        };
+    }
+
+    private bool Holds(int from)
+    {
+        model.Caution = Bare;
+        var cube = world.Start;
+        for (var step = from; step < plan.Count; step++)
+        {
+            if (!model.Advance(ref cube, plan[step]))
+                return false;
+        }
+
+        return !reachesGoal || cube.IsGrounded;
+    }
+
+    private void Plan()
+    {
+        planned = world.Time;
+        foreach (var caution in Cautions)
+        {
+            model.Caution = caution;
+            if (reachesGoal = planner.Search(Math.Min(world.Start.X + reach, Destination), plan))
+                return;
+        }
+
+        for (var i = 0; i < StepsToWait; i++)
+            plan.Add(default);
+    }
+
+    private void Press(Keys keys)
+    {
+        if (keys.Heading != heading)
+        {
+            if (heading != 0)
+                host.Release(heading > 0 ? Key.Right : Key.Left);
+            heading = keys.Heading;
+            if (heading != 0)
+                host.Hold(heading > 0 ? Key.Right : Key.Left);
+        }
+
+        if (!keys.Jumps)
+            return;
+        host.Hold(Key.Space);
+        host.Release(Key.Space);
+    }
+}

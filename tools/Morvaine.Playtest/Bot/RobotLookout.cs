@@ -1,0 +1,17 @@
+namespace Morvaine.Playtest;
+
+internal sealed class RobotLookout(RobotThornBase robot) : Lookout
+{
+    private const float UsualSpeed = 12;
+
+    private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().GroundCore.Get<Solid>());
+    private readonly Pace pace = new(robot.Node);
+
+    public override void Watch() => pace.Watch();
+
+    public override void Describe(Forecast forecast)
+    {
+        if (ground.Right > forecast.Start.X - 1 && !(forecast.Robot?.Ground.Left < ground.Left))
+            forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, pace.Speed > 0 ? pace.Speed : UsualSpeed);
+    }
+}
