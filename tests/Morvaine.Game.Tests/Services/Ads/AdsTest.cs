@@ -1,0 +1,29 @@
+using Morvaine.Engine;
+using Morvaine.Playtest;
+
+namespace Morvaine.Game.Tests;
+
+/// <summary>Starts the whole game for a returning player, with some settings changed.</summary>
+public abstract class AdsTest : IDisposable
+{
+    protected PlayedGame Game { get; private set; } = null!;
+
+    protected HeadlessHost Host => Game.Host;
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <param name="settings">Each as "Section:Name=value".</param>
+    protected void Start(params string[] settings) => Start(new PlayOptions(), settings);
+
+    protected void Start(PlayOptions options, params string[] settings) => Game = new PlayedGame(options with
+    {
+        KeepsInterstitials = true,
+        Host = options.Host with { Settings = settings.Select(line => line.Split('=')).ToDictionary(p => p[0], string? (p) => p[1]) },
+    });
+
+    protected int Logged(string start) => Host.LogLines.Count(line => line.StartsWith(start, StringComparison.Ordinal));
+}
