@@ -1,4 +1,4 @@
 namespace Morvaine.Online;
 
-/// <summary>Who served an advertisement, and what it earned in dollars. Units are ids of the build: keep them out of the log.</summary>
+/// <summary>Who served an advertisement, and what it earned in dollars. Keep the unit out of the log.</summary>
 public sealed record AdInfo(string Network, string Unit, string Format, double Revenue);

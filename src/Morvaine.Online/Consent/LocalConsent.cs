@@ -4,7 +4,7 @@ using Morvaine.Engine;
 
 namespace Morvaine.Online;
 
-/// <summary>Asks once, in a form in the window, and keeps the answer on this machine. Either answer lets the game go on.</summary>
+/// <summary>Asks once, in a form in the window, and keeps the answer on this machine. Either lets the game go on.</summary>
 public sealed class LocalConsent : IConsentService
 {
     public const string AnswerKey = "consent.personalisedAds";
@@ -68,5 +68,6 @@ public sealed class LocalConsent : IConsentService
     private static void Answer(Action<string?> callback, string? error) => Runtime.Current.Post(() => callback(error));
 
     private static bool IsThisDevice(string hash) => hash.Length > 0
-        && hash.Equals(Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Id))), StringComparison.OrdinalIgnoreCase);
+        && Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Id)))
+            .Equals(hash, StringComparison.OrdinalIgnoreCase);
 }

@@ -6,7 +6,8 @@ public sealed partial class AdManager
     private readonly Dictionary<BannerPosition, BannerPlace> _maxBannerPositions = Places(BannerPlace.Left, BannerPlace.Right);
 
     // The backfill has no places at the sides.
-    private readonly Dictionary<BannerPosition, BannerPlace> _adMobBannerPosition = Places(BannerPlace.Centre, BannerPlace.Centre);
+    private readonly Dictionary<BannerPosition, BannerPlace> _adMobBannerPosition =
+        Places(BannerPlace.Centre, BannerPlace.Centre);
 
     public event Action? BannerAdShown;
 

@@ -55,7 +55,8 @@ public sealed partial class AdManager : Component
         _adMobManager.Init(
             _adMobBannerPosition[bannerPosition], banners, adManagerSettings.IsAdMobInterstitialBackFillUse && interstitials);
         _maxAdManager.Init(
-            _maxBannerPositions[bannerPosition], banners, interstitials, bannerBackgroundColor, audioMuteStateSetter, cmpDoNotSell);
+            _maxBannerPositions[bannerPosition], banners, interstitials,
+            bannerBackgroundColor, audioMuteStateSetter, cmpDoNotSell);
     }
 
     public bool ShouldShowInterstitial()

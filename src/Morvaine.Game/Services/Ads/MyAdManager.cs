@@ -2,7 +2,7 @@ using static DevezEdariz.HalvoLibs.AdsManager.Core.AdManager;
 
 namespace DevezEdariz.HalvoLibs.AdsManager.CustomizableScripts;
 
-/// <summary>Where the game asks for advertisements. It starts them once consent allows, and reports those that were shown.</summary>
+/// <summary>Where the game asks for advertisements. It starts them after consent, and reports those shown.</summary>
 public sealed class MyAdManager(AdManagerSettings adManagerSettings) : Component
 {
     public static bool IsBannerViewVisible => Instance.IsBannerViewVisible;
@@ -46,7 +46,8 @@ public sealed class MyAdManager(AdManagerSettings adManagerSettings) : Component
         return shown;
     }
 
-    private static RewardedAdResult Complete(RewardTypes rewardType, RewardedAdResult result, Action<RewardedAdResult>? onComplete)
+    private static RewardedAdResult Complete(
+        RewardTypes rewardType, RewardedAdResult result, Action<RewardedAdResult>? onComplete)
     {
         if (result == RewardedAdResult.Rewarded)
             FirebaseEvents.Instance.RewardedAdsShow(rewardType, isBackFill: false);

@@ -58,7 +58,7 @@ public sealed class HalvoGdprManager(CustomGdpr? customGdpr = null) : Component
 
     public static void CloseCustomGdpr() => Instance.customGdpr?.Close();
 
-    /// <param name="initAdManager">Runs once, on the main thread, when advertisements may be requested or the flow failed.</param>
+    /// <param name="initAdManager">Runs once, on the main thread, when consent allows or the flow failed.</param>
     public void Init(Action initAdManager)
     {
         _initAdManager = initAdManager;

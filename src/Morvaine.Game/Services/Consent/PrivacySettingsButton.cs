@@ -1,6 +1,6 @@
 namespace DevezEdariz.HalvoLibs.GDPR;
 
-/// <summary>Makes the button on its node open the privacy screen that applies to the player, and hides it where none does.</summary>
+/// <summary>Makes the button on its node open the privacy screen that applies, and hides it where none does.</summary>
 public sealed class PrivacySettingsButton(bool autoLocalization = true) : Component
 {
     private Button _showConsentButton = null!;

@@ -1,6 +1,6 @@
 namespace DevezEdariz.HalvoLibs.GDPR;
 
-/// <summary>The words of the privacy button and the do-not-sell screen. They follow the device's language, not the game's.</summary>
+/// <summary>The words of the privacy button and the do-not-sell screen, in the device's language, not the game's.</summary>
 internal sealed record PrivacyTexts(
     string Button, string Header, string Accept, string Switch,
     string Lead, string Terms, string Middle, string Privacy, string Tail = "")

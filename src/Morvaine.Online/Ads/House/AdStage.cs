@@ -2,7 +2,7 @@ using Morvaine.Engine;
 
 namespace Morvaine.Online;
 
-/// <summary>Puts the house advertisements into the window, whichever provider serves them. Each is built when it is shown.</summary>
+/// <summary>Puts the house advertisements into the window, whichever provider serves them. Each is built when shown.</summary>
 public sealed class AdStage : Sole<AdStage>
 {
     private HouseCard? card;

@@ -8,7 +8,7 @@ public sealed class HouseCard : Component
     private float scaleBefore;
     private float watched;
 
-    /// <summary>Only a rewarded card has one. When it is full the card pays and closes, so the game never goes on unseen.</summary>
+    /// <summary>Only a rewarded card has one. Once full, the card pays and closes, so no run goes on unseen.</summary>
     public ProgressBar? Progress { get; init; }
 
     public bool IsRewarded => Progress is not null;

@@ -22,7 +22,10 @@ public abstract class AdsTest : IDisposable
     protected void Start(PlayOptions options, params string[] settings) => Game = new PlayedGame(options with
     {
         KeepsInterstitials = true,
-        Host = options.Host with { Settings = settings.Select(line => line.Split('=')).ToDictionary(p => p[0], string? (p) => p[1]) },
+        Host = options.Host with
+        {
+            Settings = settings.Select(line => line.Split('=')).ToDictionary(pair => pair[0], string? (pair) => pair[1]),
+        },
     });
 
     protected int Logged(string start) => Host.LogLines.Count(line => line.StartsWith(start, StringComparison.Ordinal));

@@ -20,7 +20,13 @@ public sealed class AnalyticsTests : AdsTest
         Host.Pass(2);
 
         Assert.Equal((Menus.PLAY_RUN, false), (BackButtonController.Instance.CurrentMenu, Scene.Get<Trelk>().IsDeath));
-        Assert.Fail(string.Join(' ', Game.Events()));
+        Assert.Equal(
+            [
+                "c_first_open", "c_GDPR_complete", "c_controlType_first_BUTTONS", "ad_impression",
+                "c_internet_status_IOS_ENABLE_1", "t_interstitial_start_run", "t_interstitial_start_run_int_OFF",
+                "c_death_type_STAKE_STATIC_3", "ad_impression", "c_rewarded_levelend", "c_rewarded_shown",
+            ],
+            Game.Events());
     }
 
     [Fact]
@@ -35,7 +41,8 @@ public sealed class AnalyticsTests : AdsTest
         Game.CancelRewarded();
         Host.Pass(2);
 
-        Assert.Equal((Menus.DEATH_RUN, points), (BackButtonController.Instance.CurrentMenu, PlayerDataControl.Instance.CubePoints));
+        Assert.Equal(Menus.DEATH_RUN, BackButtonController.Instance.CurrentMenu);
+        Assert.Equal(points, PlayerDataControl.Instance.CubePoints);
         Assert.DoesNotContain("c_rewarded_shown", Game.Events());
     }
 
@@ -112,7 +119,8 @@ public sealed class AnalyticsTests : AdsTest
             Catalogue.OpenAppInDay(i);
 
         Assert.Equal("c_open_app_in_day_199", Game.Events()[^1]);
-        Assert.All([EventFile.Name, EventFile.OlderName], name => Assert.InRange(new FileInfo(DataFolder.PathOf(name)).Length, 1, 1000));
+        Assert.All([EventFile.Name, EventFile.OlderName],
+            name => Assert.InRange(new FileInfo(DataFolder.PathOf(name)).Length, 1, 1000));
     }
 
     [Fact]
