@@ -1,0 +1,114 @@
+namespace Morvaine.Playtest;
+
+/// <summary>
+/// Carries a cube that cannot die along the middle of a cave, through its gates, and measures the cave ahead of it from the
+/// solids themselves.
+/// </summary>
+public sealed class CaveSurvey : IDisposable
+{
+    public const float LeastClearance = 2;
+
+    private const float Stride = 1;
+
+    // More than the widest view shows ahead of the cube as it passes a gate.
+    private const int LookAhead = 18;
+    private const float HeadReach = 1;
+
+    private readonly PlayedGame game;
+    private readonly Node flyer;
+    private readonly HashSet<int> trapsSeen = [];
+    private List<Rect> floors = [];
+    private List<Rect> roofs = [];
+
+    public CaveSurvey(int seed)
+    {
+        game = new PlayedGame(new PlayOptions { Host = new HeadlessOptions { Seed = seed } });
+        game.Play(GameType.TRELK_BIRD);
+        game.Host.Pass(0.5);
+        flyer = Scene.Add(new Node("Flyer", new Body { IsKinematic = true }, new Solid()) { Layer = Layers.Cube });
+    }
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>The shortest distance between any floor and any roof so far, steps included.</summary>
+    public float Narrowest { get; private set; } = float.MaxValue;
+
+    public int TrapCount => trapsSeen.Count;
+
+    /// <summary>The most areas and roof segments that were alive at one time.</summary>
+    public int MostPieces { get; private set; }
+
+    public void Fly(int metres)
+    {
+        var cave = Scene.Get<CaveCreator>();
+        var measured = default((int, int, int));
+        for (var x = 0.5f; x < metres && Faults.Count == 0; x += Stride)
+        {
+            // The flyer is four times as fast as a cube, so it waits for the roof of a batch, which a cube never has to.
+            game.Host.StepUntil(() => cave.createdRoofs[^1].CREATE_INDEX == cave.createdGrounds[^1].CREATE_INDEX);
+            var state = (cave.createdGrounds.Count, cave.createdRoofs.Count, cave.createdRoofs[^1].CREATE_INDEX);
+            if (state != measured)
+                MeasureSolids(cave);
+            measured = state;
+            CheckEnclosed(x + LookAhead);
+            if (CheckEnclosed(x) is { } passage)
+                flyer.Position = new Vector3(x, passage.Roof - 0.6f, 0);
+            WatchNewTraps(CreateData.Instance.CAVE_TRAPS);
+            var gates = CreateData.Instance.TOTAL_CAVE_TRAP_PASSED;
+            game.Host.Step(2);
+            if (gates != CreateData.Instance.TOTAL_CAVE_TRAP_PASSED)
+                game.Host.Pass(0.1);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static List<Rect> BoundsOf(IEnumerable<Node> nodes) =>
+    [
+        .. nodes.SelectMany(node => node.AllBelow<Solid>())
+            .Where(solid => solid.IsRunning && solid.Node.Layer == Layers.Ground)
+            .Select(solid => solid.Bounds),
+    ];
+
+    private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
+
+    private void MeasureSolids(CaveCreator cave)
+    {
+        floors = BoundsOf([Scene.FindNamed("Start Ground")!.Children[0], .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
+        roofs = BoundsOf([cave.StartRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
+        MostPieces = Math.Max(MostPieces, cave.createdGrounds.Count + cave.createdRoofs.Count);
+        Narrowest = Math.Min(Narrowest, floors.Min(floor => roofs.Min(roof => Gap(floor, roof))));
+        if (Narrowest < LeastClearance)
+            Faults.Add($"floor and roof are {Narrowest} apart beyond {flyer.Position.X} m");
+    }
+
+    private (float Floor, float Roof)? Passage(float x)
+    {
+        var (below, above) = (floors.FindAll(Spans), roofs.FindAll(Spans));
+        return below.Count > 0 && above.Count > 0 ? (below.Max(floor => floor.Max.Y), above.Min(roof => roof.Min.Y)) : null;
+
+        bool Spans(Rect piece) => piece.Min.X <= x && x <= piece.Max.X;
+    }
+
+    private (float Floor, float Roof)? CheckEnclosed(float x)
+    {
+        var passage = Passage(x);
+        if (passage is not var (floor, roof) || roof - floor < LeastClearance)
+            Faults.Add($"no passage between a floor and a roof at {x} m");
+        return passage;
+    }
+
+    // A trap is looked at as soon as it has fitted itself, long before its first closing.
+    private void WatchNewTraps(List<CaveTrap> traps)
+    {
+        foreach (var trap in traps.Where(trap => trap.IsAlive() && trap.CaveTrapLock.Node.Active && trapsSeen.Add(trap.CaveTrapIndex)))
+        {
+            var (x, reach) = (trap.Node.Position.X, (trap.Lenght / 2f) - 0.1f);
+            var (left, right) = (CheckEnclosed(x - reach).GetValueOrDefault(), CheckEnclosed(x + reach).GetValueOrDefault());
+            var (top, bottom) = (trap.StakeGeneratorTop.Node.Position.Y, trap.StakeGeneratorBottom.Node.Position.Y);
+            var (roof, floor) = (Math.Min(left.Roof, right.Roof), Math.Max(left.Floor, right.Floor));
+            if (Math.Abs(roof - HeadReach - top) > 0.01f || Math.Abs(floor + HeadReach - bottom) > 0.01f)
+                Faults.Add($"the trap at {x} m has its heads at {bottom} and {top}, between {floor} and {roof}");
+        }
+    }
+}
