@@ -32,7 +32,7 @@ public sealed class ModesTour : ITour
     {
         Cube.Get<Body>().IsKinematic = true;
         Cube.Position = place;
-        host.Pass(1.5);
+        host.Pass(3);
         Cube.Get<Body>().IsKinematic = false;
     }
 

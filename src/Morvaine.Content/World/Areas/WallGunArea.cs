@@ -23,16 +23,21 @@ public static class WallGunArea
             "Back",
             WorldArt.Block(0.5f, 1),
             new Solid { Size = new Vector3(0.5f, 1, 1) },
-            WorldArt.WarningLamp(y: 0.3f, width: 0.3f))
+            WorldArt.WarningLamp(width: 0.3f))
         {
             Layer = Layers.Ground,
             LocalPosition = new Vector3(0.75f, -0.5f, 0),
         };
-        var head = new Node("Head", Lip(0.32f), Lip(-0.32f), new SoundSource { Clip = Sounds.GunShot, Falloff = Sounds.Nearby })
+        var head = new Node(
+            "Head",
+            WorldArt.Block(0.6f, 0.56f),
+            WorldArt.Block(0.2f, 0.76f, corner: 0.05f),
+            new SoundSource { Clip = Sounds.GunShot, Falloff = Sounds.Nearby })
         {
             LocalPosition = new Vector3(0.25f, -0.5f, 0),
         };
-        var board = new Node("Body", WorldArt.Block(0.6f, 1), Ring(0.8f, Palette.Text), Ring(0.5f, Palette.Ink), Ring(0.26f, Palette.Red))
+        var board = new Node(
+            "Body", WorldArt.Block(0.6f, 1), Ring(0.8f, Palette.Quiet), Ring(0.54f, Palette.Ink), Ring(0.3f, Palette.Red))
         {
             LocalPosition = new Vector3(0.875f, -0.5f, 0),
         };
@@ -48,8 +53,6 @@ public static class WallGunArea
         };
         return new Node("Wall Gun", gun, gun.Gun, gun.TargetBoard);
     }
-
-    private static Sprite Lip(float y) => WorldArt.Block(0.62f, 0.16f, y: y, corner: 0.04f);
 
     // The board's rings, seen almost from the side.
     private static Node Ring(float size, Colour colour) =>

@@ -4,10 +4,10 @@ public static class WaterArea
 {
     private const float Depth = 3;
 
-    private static readonly Colour Shallows = Colour.Hex(0x4FB4D8);
-    private static readonly Colour Foam = Colour.Hex(0xD2F3F7);
+    private static readonly Colour Shallows = Colour.Hex(0x3C8FAE);
+    private static readonly Colour Foam = Colour.Hex(0xB9E6EE);
 
-    private static readonly Fill Depths = Fill.Vertical((0, Shallows), (0.6f, Colour.Hex(0x1D5878)), (1, Colour.Hex(0x0C2436)));
+    private static readonly Fill Depths = Fill.Vertical((0, Shallows), (0.6f, Colour.Hex(0x1B4F69)), (1, Colour.Hex(0x102E40)));
 
     private static readonly ParticleStyle Bubbles = new()
     {
@@ -49,7 +49,7 @@ public static class WaterArea
                 new Sprite(block, Shallows.WithAlpha(0.16f)) { Order = DrawOrder.Water },
                 new Sprite(Figure.Box(new Rect(-0.5f, 0.98f, 1, 0.02f)), Foam) { Order = DrawOrder.Water }),
             BoxColliderWater = new Volume(),
-            PsUnderwaterEffect = new Particles(Bubbles) { Rate = 14, IsWarm = true, Order = DrawOrder.BehindGround },
+            PsUnderwaterEffect = new Particles(Bubbles) { Rate = 14, IsWarm = true, Order = DrawOrder.BehindGround + 1 },
             Clip = Sounds.Splash,
         };
         return new Node("Water", water, water.BoxColliderWater, water.WaterCube, water.PsUnderwaterEffect)

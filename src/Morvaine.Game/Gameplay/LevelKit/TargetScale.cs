@@ -1,0 +1,8 @@
+namespace Morvaine.Game;
+
+public enum TargetScale
+{
+    WIDTH,
+    HEIGHT,
+    BOTH,
+}
