@@ -26,5 +26,5 @@ public static class MenuScene
 
     /// <summary>Darkens the world enough for a page to be read over it.</summary>
     public static Image Dusk() =>
-        new() { Colour = Palette.Ink.WithAlpha(0.4f), Fade = Fade.Down, FadeTo = Palette.Ink.WithAlpha(0.88f) };
+        new() { Colour = Palette.Ink.WithAlpha(0.28f), Fade = Fade.Down, FadeTo = Palette.Ink.WithAlpha(0.78f) };
 }

@@ -33,13 +33,11 @@ public sealed class SeasonTour : ITour
 
         var server = tourist.StartServer();
         Task.Run(() => Fill(server)).GetAwaiter().GetResult();
-        var online = tourist.Start(options => options with
-        {
-            Server = server,
-            Prepare = () => PlayerDataControl.Instance.BestDistanceControl(2812.3f),
-        });
+        var online = tourist.Start(options => options with { Server = server });
         online.ReachStartMenu();
-        online.Host.StepUntilAnswered(() => LeaderboardDataControl.Instance is { IsTopListLoaded: true, UserRank: > 0 });
+        online.Host.StepUntilAnswered(() => LeaderboardDataControl.Instance is { IsUserDataLoaded: true });
+        online.Host.Do(() => PlayerDataControl.Instance.BestDistanceControl(2812.5f, uploadScore: true));
+        online.Host.StepUntilAnswered(() => LeaderboardDataControl.Instance.UserDistance > 0);
         tourist.ClickAndShoot("PanelStartMenu/RANKING", "leaderboard");
         tourist.ClickAndShoot("PanelBestDistance/Name", "name");
     }

@@ -3,7 +3,8 @@ namespace Morvaine.Content;
 /// <summary>The daily gift: its button on the start menu, and its panel.</summary>
 public static class GiftScreen
 {
-    private const float StageHeight = 270;
+    private const float PanelHeight = 530;
+    private const float BoxSize = 270;
     private const int SparkCount = 14;
 
     private static PanelGiftBox Panel => PanelGiftBox.Instance;
@@ -32,10 +33,11 @@ public static class GiftScreen
                 Prize(Icons.Cube, Words.Later, out _, out var points).Ref(out Node giftPoints),
                 Prize(Icons.Wing, "FREE", out var mode, out _).Ref(out Node giftFreePlay),
                 Prize(Icons.Bolt, Words.Later, out var booster, out var count).Ref(out Node giftBooster),
-                Prize(Icons.Bolt, "UPGRADE", out var upgraded, out _).Ref(out Node giftUpgrade)).Wide().Tall(StageHeight),
+                Prize(Icons.Bolt, "UPGRADE", out var upgraded, out _).Ref(out Node giftUpgrade)).Filling(),
             Kit.Paragraph(Words.Later, TextStyles.Heading with { Size = 22 }).Tall(64).Ref(out TextChanger description),
-            Kit.Stack(Kit.MainButton("OK", onClick: () => Panel.Close()).Tall(64).Ref(out Node ok)).Sized(300, 64),
+            Kit.MainButton("OK", onClick: () => Panel.Close()).Sized(300, 64).Ref(out Node ok),
             Kit.IconButton("Close", Icons.Close, () => Panel.Close(), 44).Floating(Anchor.TopRight, -16, 16));
+        screen.Children[0].Tall(PanelHeight);
         return screen.EasedByFlag().DismissedBy(() => Panel.Close()).With(new PanelGiftBox
         {
             Background = screen.Animated(),
@@ -83,7 +85,7 @@ public static class GiftScreen
     private static Node Box()
     {
         var icon = Kit.Icon(Icons.Gift, 170, Palette.Amber);
-        var box = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 340), icon).Named("Box").Sized(StageHeight, StageHeight)
+        var box = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 340), icon).Named("Box").Sized(BoxSize, BoxSize)
             .With(new Button(() => Panel.ButtonGiftBox()) { IsMain = true }, new Feedback { PressedScale = 0.92f });
         box.PoppingIn().Hidden().Animated()
             .Looping(1.6f, t => Rattle(icon, t), "IsShow")

@@ -24,19 +24,13 @@ internal sealed record BoosterRow(BoosterMenuItem Item, ButtonActivator Buy, But
             Badge(type, out var count).Ref(out Node badge),
             Kit.Column(
                 Kit.Text(NameOf(type), TextStyles.Button).Left(),
-                Kit.Row(
-                    Kit.Icon(Icons.Clock, 18, Palette.Quiet),
-                    Kit.Text(Words.Later, TextStyles.Value with { Size = 17 }).Ref(out Label seconds).Ref(out Node number),
-                    Kit.Caption(isTimed ? "SECONDS" : "AT ONCE"),
-                    Kit.Space(2),
-                    level).Spaced(6)).Spaced(8),
+                Kit.Row(EffectTime(isTimed, out var seconds), level).Spaced(8)).Spaced(8),
             Price("UPGRADE", out var upgradePrice).WithActivator(out var upgrade),
             Price("BUY", out var buyPrice).WithActivator(out var buy));
-        number.Active = isTimed;
         var item = new BoosterMenuItem(type)
         {
             SlUpgradeLevel = bar,
-            TextEffectTime = isTimed ? seconds : null,
+            TextEffectTime = seconds,
             TextUpgradePrice = upgradePrice,
             TextBuyPrice = buyPrice,
             TextBoosterCount = count,
@@ -46,6 +40,13 @@ internal sealed record BoosterRow(BoosterMenuItem Item, ButtonActivator Buy, But
         row.Named($"{type}").Tall().Padded(18, 0).With(item).Animated()
             .OnTrigger("Bought", 0.35f, t => badge.LocalScale = Vector3.One * (1 + (0.22f * Ease.ThereAndBack(t))));
         return new BoosterRow(item, buy, upgrade);
+    }
+
+    private static Node EffectTime(bool isTimed, out Label? seconds)
+    {
+        var row = Kit.Row(Kit.Icon(Icons.Clock, 18, Palette.Quiet)).Wide(146).Spaced(6);
+        seconds = isTimed ? row.Add(Kit.Text(Words.Later, TextStyles.Value with { Size = 17 })).Get<Label>() : null;
+        return row.With(Kit.Caption(isTimed ? "SECONDS" : "AT ONCE"));
     }
 
     private static Node Badge(BoosterTypes type, out Label count)

@@ -60,6 +60,7 @@ public static class ShopScreen
         Kit.Grid(4, Enum.GetValues<BoosterTypes>().Select(type => Kit.Column(
             new Image { Colour = Palette.Raised, CornerRadius = Kit.Radius },
             Kit.Icon(Icons.Of(type), 76, Palette.Amber),
-            Kit.Text(BoosterRow.NameOf(type), TextStyles.Button)).Tall(220).Padded(12).Gathered())),
+            Kit.Text(BoosterRow.NameOf(type), TextStyles.Button))
+            .Tall(220).Padded(12).Gathered().Clickable(shop.OpenBoosters))),
         Kit.MainButton("BOOSTERS", Icons.Bolt, shop.OpenBoosters).Named("To Boosters").Wide(420));
 }

@@ -7,6 +7,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
     private const int RowsInColumn = 10;
 
     private List<string>? shownNames;
+    private (int Rank, int Distance)? shownPlace;
 
     public required Node DeviceNotSupportedPanel { get; init; }
 
@@ -70,14 +71,15 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
         }
 
         (LoadingNotice.Active, EmptyNotice.Active, TopList.Active) = (false, count == 0, count > 0);
+        MarkOwnRow();
     }
 
     public void SetUserRankAndDistance()
     {
         TextYourUsername.Text = $"{Board.UserRank}- {Board.Username}";
         TextYourScore.Text = DistanceText(Board.UserDistance);
-        foreach (var (index, mark) in OwnRowMarks.Index())
-            mark.Active = index + 1 == Board.UserRank && index < Board.TopListNames.Count;
+        shownPlace = (Board.UserRank, Board.UserDistance);
+        MarkOwnRow();
     }
 
     public void SetTextUserNameOnChangeButton() => TextUserNameOnChangeButton.Text = Board.Username;
@@ -110,11 +112,20 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
     {
         if (shownNames is not null && shownNames != Board.TopListNames)
             SetTop20();
+        if (shownPlace is { } place && place != (Board.UserRank, Board.UserDistance))
+            SetUserRankAndDistance();
     }
 
     private static string Numbered(string name, int rank) => rank <= RowsInColumn ? $"{rank}- {name}" : $"{name} -{rank}";
 
     private static string DistanceText(int tenths) => $"{tenths / 10}{DOT_COMMA_SYMBOL}{Math.Abs(tenths % 10)}{METER_SYMBOL}";
+
+    // The list may be older than the player's rank, and then has somebody else in that row.
+    private void MarkOwnRow()
+    {
+        foreach (var (index, mark) in OwnRowMarks.Index())
+            mark.Active = index < Board.TopListDistances.Count && shownPlace == (index + 1, Board.TopListDistances[index]);
+    }
 
     private IEnumerator<Wait> CheckTopListLoad() => WhenLoaded(static () => Board.IsTopListLoaded, SetTop20);
 

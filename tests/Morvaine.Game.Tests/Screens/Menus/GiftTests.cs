@@ -1,0 +1,78 @@
+using Morvaine.Engine;
+using Zor.DailyControls;
+
+namespace Morvaine.Game.Tests;
+
+public sealed class GiftTests : MenuTest
+{
+    private static int[] Holdings =>
+    [
+        Player.CubePoints, Player.IsFreePlayTrelkBird ? 1 : 0, Player.IsFreePlay10XChallenge ? 1 : 0,
+        Player.GroundSafe, Player.Invisible, Player.SlowMo, Player.KillThings,
+        Player.GroundSafeUpgradeLevel, Player.InvisibleUpgradeLevel, Player.SlowMoUpgradeLevel,
+    ];
+
+    [Theory]
+    [InlineData(10, GiftTypes.CP_0)]
+    [InlineData(11, GiftTypes.CP_1)]
+    [InlineData(97, GiftTypes.BOOSTER_UPGRADE_SLOW_MO)]
+    [InlineData(98, null)]
+    public void ARollFindsItsGift(int roll, GiftTypes? gift) => Assert.Equal(gift, GiftTable.At(roll));
+
+    [Fact]
+    public void AnUnfinishedStreakShowsItsProgressAndNoBox()
+    {
+        Open("DAILY GIFT");
+        Host.Pass(2);
+        Assert.Equal(0.25f, PanelGiftBox.Instance.SlPlayDay.Value);
+        Assert.False(Host.IsShowing("Box"));
+
+        Press(Key.Escape);
+        Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
+    }
+
+    [Fact]
+    public void OneStreakGivesOneGiftHoweverTheBoxIsHammered()
+    {
+        Start();
+        Game.ComeBackDaily(3);
+        var before = Holdings;
+        Click("DAILY GIFT");
+        Press(Key.Escape);
+        Click("DAILY GIFT");
+        Host.StepUntil(() => Host.IsShowing("Box"));
+        Host.Pass(0.4);
+        Host.Click("Box");
+        Host.Click("Box");
+        Host.Press(Key.Enter);
+        Host.Press(Key.Escape);
+        Host.Pass(1);
+        Assert.Single(Host.Showing("Prize"));
+        Assert.Single(Game.Events(), "c_gift_complete");
+
+        var after = Holdings;
+        Assert.Single(after.Zip(before), pair => pair.First != pair.Second);
+        Restart();
+        Assert.Equal(after, Holdings);
+        Assert.False(DailyActions.Instance.IsConsecutiveDaysAchieved(DailyActionNames.Gift));
+    }
+
+    [Fact]
+    public void GiftsReachEveryHoldingButNeverPassItsLimit()
+    {
+        Start();
+        var before = Holdings;
+        Host.Do(() =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                PanelGiftBox.Instance.SlectGift();
+                PanelGiftBox.Instance.GiveGift();
+            }
+        });
+
+        Assert.All(Holdings.Zip(before), pair => Assert.True(pair.First > pair.Second));
+        Assert.Equal([5, 5, 5], Holdings[^3..]);
+        Assert.All(Enumerable.Range(0, 200), _ => Assert.DoesNotContain("FREE_PLAY", $"{GiftTable.Draw()}"));
+    }
+}
