@@ -8,8 +8,9 @@ public static class ShopScreen
     public static Node[] Build()
     {
         var balance = Kit.Chip(Icons.Cube, Words.Later).At(Anchor.TopLeft, Kit.Margin, 28).Ref(out Label points);
-        var shop = new PanelShop(points, Sounds.Purchase);
-        var pager = Kit.Pager("Pages", Reward(shop), Gifts(shop), Boosters(shop)).Tall(480);
+        var note = Kit.Note(Words.Later).Tinted(Palette.Red).Tall(26).Left();
+        var shop = new PanelShop(points, note.Get<Label>(), Sounds.Purchase);
+        var pager = Kit.Pager("Pages", Reward(shop, note), Gifts(shop), Boosters(shop)).Tall(480);
         var page = Kit.Page("PanelShop", "SHOP", shop.BackToHome, TabStrip(pager.Get<ScrollView>()), pager).With(balance, shop);
         return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(shop.BackToHome));
     }
@@ -30,7 +31,7 @@ public static class ShopScreen
 
     private static Node Sheet(params ReadOnlySpan<Entity> parts) => Kit.Panel(parts).Padded(48, 24).Spaced(22).Gathered();
 
-    private static Node Reward(PanelShop shop)
+    private static Node Reward(PanelShop shop, Node note)
     {
         var cube = Kit.Icon(Icons.Cube, 170, Palette.Amber);
         cube.Animated().Looping(3, t => cube.LocalPosition = Vector3.UnitY * 8 * float.SinPi(2 * t));
@@ -42,7 +43,8 @@ public static class ShopScreen
                 Kit.Text(amount, TextStyles.Hero).Left(),
                 Kit.Paragraph("Watch a short advertisement and the cube points are yours.").Left(),
                 Kit.Space(12),
-                Kit.MainButton("WATCH", Icons.Video, shop.WatchAdsForCubePoints)).Wide(420).Spaced(8)).Spaced(48).Gathered());
+                Kit.MainButton("WATCH", Icons.Video, shop.WatchAdsForCubePoints),
+                note).Wide(420).Spaced(8)).Spaced(48).Gathered());
     }
 
     private static Node Gifts(PanelShop shop)

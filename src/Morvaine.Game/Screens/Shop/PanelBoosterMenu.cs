@@ -107,15 +107,8 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
         BuyConfirm.Active = UpgradeConfirm.Active = false;
     }
 
-    public void WatchAdsForCubePoints() => MyAdManager.ShowRewardedAd(RewardTypes.CUBE_POINTS_1000_START_MENU, result =>
-    {
-        if (result != AdManager.RewardedAdResult.Rewarded)
-            return;
-        Player.AddCubePoints(BoostersConstants.BOOSTER_AD_REWARD_CUBE_POINTS);
-        ScreenSound.Play(PurchaseClip);
-        SetBoosterMenuItems();
-        SetCubePointsText();
-    });
+    public void WatchAdsForCubePoints() =>
+        CubePointOffer.Watch(RewardTypes.CUBE_POINTS_1000_START_MENU, ShowReward, () => Warn(CubePointOffer.NotReadyText));
 
     public void AddCubePoints() => PanelPopups.Instance.ShowPopup(
         PopupTypes.MORE_CUBE_POINTS,
@@ -154,8 +147,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     {
         if (Player.CubePoints < price)
         {
-            StopRoutines();
-            Run(ShowPanelMessage(LanguageControl.Instance.GetText(DynamicTextKeys.NOT_ENOUGH_CUBE_POINT), MessageSeconds));
+            Warn(LanguageControl.Instance.GetText(DynamicTextKeys.NOT_ENOUGH_CUBE_POINT));
             return false;
         }
 
@@ -180,6 +172,19 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
         BuyUpgradeCancel();
         ScreenSound.Play(PurchaseClip);
         BoosterMenuItemsNew[(int)targetBoostersType].Node.Get<Animator>().Fire("Bought");
+    }
+
+    private void ShowReward()
+    {
+        ScreenSound.Play(PurchaseClip);
+        SetBoosterMenuItems();
+        SetCubePointsText();
+    }
+
+    private void Warn(string message)
+    {
+        StopRoutines();
+        Run(ShowPanelMessage(message, MessageSeconds));
     }
 
     private IEnumerator<Wait> ShowPanelMessage(string message, float showDuration)

@@ -1,20 +1,18 @@
 namespace Morvaine.Game;
 
 /// <summary>The ways to more cube points. Nothing here costs money.</summary>
-public sealed class PanelShop(Label textCubePoints, Clip rewardClip) : Component
+public sealed class PanelShop(Label textCubePoints, Label textNote, Clip rewardClip) : Component
 {
     private static DefaultDataControl Defaults => DefaultDataControl.Instance;
 
     public void SetCubePointText() => textCubePoints.Text = $"{PlayerDataControl.Instance.CubePoints}";
 
-    public void WatchAdsForCubePoints() => MyAdManager.ShowRewardedAd(RewardTypes.CUBE_POINTS_1000_SHOP_MENU, result =>
+    public void WatchAdsForCubePoints()
     {
-        if (result != AdManager.RewardedAdResult.Rewarded)
-            return;
-        PlayerDataControl.Instance.AddCubePoints(BoostersConstants.BOOSTER_AD_REWARD_CUBE_POINTS);
-        ScreenSound.Play(rewardClip);
-        SetCubePointText();
-    });
+        textNote.Text = "";
+        CubePointOffer.Watch(
+            RewardTypes.CUBE_POINTS_1000_SHOP_MENU, ShowReward, () => textNote.Text = CubePointOffer.NotReadyText);
+    }
 
     public void BackToHome()
     {
@@ -40,6 +38,12 @@ public sealed class PanelShop(Label textCubePoints, Clip rewardClip) : Component
     {
         MyAdManager.HideBanner();
         BackButtonController.Instance.CurrentMenu = Menus.SHOP_SCREEN;
+        SetCubePointText();
+    }
+
+    private void ShowReward()
+    {
+        ScreenSound.Play(rewardClip);
         SetCubePointText();
     }
 }

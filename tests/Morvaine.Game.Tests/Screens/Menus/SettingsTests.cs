@@ -93,5 +93,10 @@ public sealed class SettingsTests : MenuTest
         Assert.StartsWith(expected, Assert.Single(Host.Opened).AbsoluteUri);
     }
 
-    private Vector2 PlaceOf(string widget) => Host.Showing(widget)[0].Box.ScreenRect.Centre;
+    private Vector2 PlaceOf(string widget)
+    {
+        Host.StepUntil(() => Host.IsShowing(widget));
+        Host.Pass(0.4);
+        return Host.Showing(widget)[0].Box.ScreenRect.Centre;
+    }
 }

@@ -64,13 +64,13 @@ public sealed class ShopTests : MenuTest
     public void EscapeClosesWhatIsInFrontAndThenTheScreen(string door, string dialog)
     {
         Open(door);
-        var (menu, widgets) = (Menu, Host.Clickable());
+        var (menu, widgets) = (Menu, Reachable());
         Click(dialog);
-        Assert.Empty(Host.Clickable().Intersect(widgets));
+        Assert.Empty(Reachable().Intersect(widgets));
 
         Press(Key.Escape);
         Assert.Equal(menu, Menu);
-        Assert.Equal(widgets, Host.Clickable());
+        Assert.Equal(widgets, Reachable());
         Press(Key.Escape);
         Assert.Equal((Menus.START, (int)Scenes.MORVAINE), (Menu, Scene.Index));
         Assert.False(BackButtonController.Instance.IsQuitConfirmPopupShowing);
@@ -89,6 +89,18 @@ public sealed class ShopTests : MenuTest
 
         Assert.Equal(1000, Player.CubePoints);
         Assert.Contains("1000", Host.ShowingTexts());
+    }
+
+    [Theory]
+    [InlineData("SHOP", "WATCH")]
+    [InlineData("BOOSTERS", "Watch")]
+    public void AnOfferWithNoAdvertisementSaysSo(string door, string offer)
+    {
+        Start(new() { Host = new() { Settings = new Dictionary<string, string?> { ["Consent:IsWithoutAds"] = "true" } } });
+        Click("PanelStartMenu/" + door, offer);
+
+        Assert.Contains("No advertisement is ready. Try again soon.", Host.ShowingTexts());
+        Assert.Equal(0, Player.CubePoints);
     }
 
     [Fact]
@@ -131,6 +143,9 @@ public sealed class ShopTests : MenuTest
         Press(Key.Escape);
         Assert.Equal((int)Scenes.MORVAINE, Scene.Index);
     }
+
+    // The banner advertisement lies over everything.
+    private List<Node> Reachable() => [.. Host.Clickable().Except(Host.Showing("Banner/Tip"))];
 
     private void LeaveAndComeBack()
     {
