@@ -16,12 +16,12 @@ public abstract class AdsTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Leaves interstitials for the test to close.</summary>
     /// <param name="settings">Each as "Section:Name=value".</param>
-    protected void Start(params string[] settings) => Start(new PlayOptions(), settings);
+    protected void Start(params string[] settings) => Start(new PlayOptions { KeepsInterstitials = true }, settings);
 
     protected void Start(PlayOptions options, params string[] settings) => Game = new PlayedGame(options with
     {
-        KeepsInterstitials = true,
         Host = options.Host with
         {
             Settings = settings.Select(line => line.Split('=')).ToDictionary(pair => pair[0], string? (pair) => pair[1]),

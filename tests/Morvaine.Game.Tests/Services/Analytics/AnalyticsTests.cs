@@ -32,7 +32,7 @@ public sealed class AnalyticsTests : AdsTest
     [Fact]
     public void ACardClosedEarlyGivesNothing()
     {
-        Start();
+        Start(new PlayOptions());
         Game.Play();
         Die();
         var points = PlayerDataControl.Instance.CubePoints;
