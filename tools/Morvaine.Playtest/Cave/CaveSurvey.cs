@@ -1,7 +1,7 @@
 namespace Morvaine.Playtest;
 
 /// <summary>
-/// Carries a cube that cannot die along the middle of a cave, through its gates, and measures the cave ahead of it from the
+/// Carries a cube that cannot die along the middle of a cave, through its gates, and measures the cave around it from the
 /// solids themselves.
 /// </summary>
 public sealed class CaveSurvey : IDisposable
@@ -10,8 +10,8 @@ public sealed class CaveSurvey : IDisposable
 
     private const float Stride = 1;
 
-    // More than the widest view shows ahead of the cube as it passes a gate.
-    private const int LookAhead = 18;
+    // More than the widest view shows to either side of the cube.
+    private const int Sight = 18;
     private const float HeadReach = 1;
 
     private readonly PlayedGame game;
@@ -50,7 +50,8 @@ public sealed class CaveSurvey : IDisposable
             if (state != measured)
                 MeasureSolids(cave);
             measured = state;
-            CheckEnclosed(x + LookAhead);
+            CheckEnclosed(x + Sight);
+            CheckEnclosed(Math.Max(x - Sight, 0));
             if (CheckEnclosed(x) is { } passage)
                 flyer.Position = new Vector3(x, passage.Roof - 0.6f, 0);
             WatchNewTraps(CreateData.Instance.CAVE_TRAPS);
@@ -74,7 +75,8 @@ public sealed class CaveSurvey : IDisposable
 
     private void MeasureSolids(CaveCreator cave)
     {
-        floors = BoundsOf([Scene.FindNamed("Start Ground")!.Children[0], .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
+        var startGround = Scene.FindNamed("Start Ground")!.Children[0];
+        floors = BoundsOf([startGround, .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
         roofs = BoundsOf([cave.StartRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
         MostPieces = Math.Max(MostPieces, cave.createdGrounds.Count + cave.createdRoofs.Count);
         Narrowest = Math.Min(Narrowest, floors.Min(floor => roofs.Min(roof => Gap(floor, roof))));
@@ -101,8 +103,10 @@ public sealed class CaveSurvey : IDisposable
     // A trap is looked at as soon as it has fitted itself, long before its first closing.
     private void WatchNewTraps(List<CaveTrap> traps)
     {
-        foreach (var trap in traps.Where(trap => trap.IsAlive() && trap.CaveTrapLock.Node.Active && trapsSeen.Add(trap.CaveTrapIndex)))
+        foreach (var trap in traps.Where(trap => trap.IsAlive() && trap.CaveTrapLock.Node.Active))
         {
+            if (!trapsSeen.Add(trap.CaveTrapIndex))
+                continue;
             var (x, reach) = (trap.Node.Position.X, (trap.Lenght / 2f) - 0.1f);
             var (left, right) = (CheckEnclosed(x - reach).GetValueOrDefault(), CheckEnclosed(x + reach).GetValueOrDefault());
             var (top, bottom) = (trap.StakeGeneratorTop.Node.Position.Y, trap.StakeGeneratorBottom.Node.Position.Y);

@@ -33,7 +33,7 @@ public static class CaveTemplates
         return roof;
     }
 
-    private static Node EmptyRoof() => Roof("Roof Empty").With(new RoofEmptyCreator(), Probe());
+    public static Node EmptyRoof() => Roof("Roof Empty").With(new RoofEmptyCreator(), Probe());
 
     private static Node StakeRoof() => Roof("Roof Stake Area").With(
         new RoofStakeAreaCreator { StakeTemplate = SpikeTemplates.Strip, CubePointTemplate = CubePointTemplate.Build }, Probe());
@@ -41,7 +41,10 @@ public static class CaveTemplates
     private static RoofHeightControl Probe() => new() { LayerGround = LayerMask.Of(Layers.Ground) };
 
     private static Node Roof(string name) =>
-        new(name, new Sprite(RoofBox, Palette.Ink), new Solid { Size = new(1, RoofHeight, 1), Centre = new(0.5f, RoofHeight / 2, 0) })
+        new(
+            name,
+            new Sprite(RoofBox, Palette.Ink),
+            new Solid { Size = new(1, RoofHeight, 1), Centre = new(0.5f, RoofHeight / 2, 0) })
         {
             Layer = Layers.Ground,
         };

@@ -24,5 +24,9 @@ public static class CubePointTemplate
     }
 
     private static Node Collect() =>
-        new("Collect", EffectKit.Flash(Palette.Amber), EffectKit.Wave(Palette.Amber, 2.8f), EffectKit.Sparks(Palette.Amber, speed: 9));
+        new(
+            "Collect",
+            EffectKit.Flash(Palette.Amber),
+            EffectKit.Wave(Palette.Amber, 2.8f),
+            EffectKit.Sparks(Palette.Amber, speed: 9));
 }

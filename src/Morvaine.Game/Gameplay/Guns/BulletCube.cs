@@ -1,6 +1,6 @@
 namespace Morvaine.Game;
 
-/// <summary>A bullet that sets off what it touches, volumes too, and outlasts a meeting with the cube. No mode fires it.</summary>
+/// <summary>Sets off what it touches, volumes too, and outlasts a meeting with the cube. No mode fires it.</summary>
 public sealed class BulletCube : BulletBase
 {
     protected override void OnEnter(Shape other) => Hit(other.Node, isSpent: other.Tag != Tags.Trelk);

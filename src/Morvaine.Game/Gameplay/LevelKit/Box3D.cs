@@ -49,7 +49,8 @@ public sealed class Box3D : Component
 
         public void Apply(float pushed)
         {
-            var growth = pushed * (entry.scaleSpeed == 0 ? 1 : entry.scaleSpeed) * (entry.scaleUpDirection == Directions.LEFT ? -1 : 1);
+            var speed = entry.scaleSpeed == 0 ? 1 : entry.scaleSpeed;
+            var growth = pushed * (entry.scaleUpDirection == Directions.LEFT ? -speed : speed);
             var x = Limit(startScale.X + (entry.targetScale == TargetScale.HEIGHT ? 0 : growth));
             var y = Limit(startScale.Y + (entry.targetScale == TargetScale.WIDTH ? 0 : growth));
             entry.target.LocalScale = entry.target.LocalScale with { X = x, Y = y };

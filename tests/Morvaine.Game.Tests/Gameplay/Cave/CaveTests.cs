@@ -22,6 +22,28 @@ public sealed class CaveTests
         Assert.InRange(survey.MostPieces, 30, 45);
     }
 
+    [Theory]
+    [InlineData(506, 12)]
+    [InlineData(506, 30)]
+    [InlineData(510, 12)]
+    [InlineData(498, 4)]
+    public void ARoofClearsAHighFloorUnderItOrJustBeyondItsEnds(float left, float top)
+    {
+        using var world = new GeneratedWorld();
+        Scene.Add(Grounds.Level("Floor", 490, 30));
+        Scene.Add(Grounds.Level("Step", left, 2)).Position += Vector3.UnitY * top;
+
+        for (var i = 0; i < 40; i++)
+        {
+            var roof = ((Template)CaveTemplates.EmptyRoof).Spawn<Creator>(new Vector3(500, 8, 0));
+            roof.Lenght = 10;
+            roof.SetCreator();
+
+            Assert.InRange(roof.Node.Position.Y - top, 7, 23);
+            roof.Node.DestroyNow();
+        }
+    }
+
     [Fact]
     public void ATrapFitsUnderAStepOfTheRoofAndKillsInTheMiddle()
     {

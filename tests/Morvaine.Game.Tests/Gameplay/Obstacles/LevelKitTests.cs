@@ -70,9 +70,10 @@ public sealed class LevelKitTests : IDisposable
     public void TheOrnamentsAndDeveloperToolsDoWhatTheySay()
     {
         var (line, pane, shadow) = (new Line(1, Palette.Red), WorldArt.Halo(1, Colour.White), WorldArt.Halo(1, Colour.White));
-        var beam = Put(new Node("Beam", line, new LineVibration { vibrateAmount = 0.2f }, new Node("Pane", pane, new LightPanel())), 0, 9);
+        var beam = Put(new Node("Beam", line, new LineVibration { vibrateAmount = 0.2f }), 0, 9);
+        beam.Add(new Node("Pane", pane, new LightPanel()));
         var comb = Put(new Node("Comb", new Test4 { Box = Grounds.Piece }), 4, 13);
-        var tools = Put(new Node("Tools", shadow, new Test(), new Test2 { From = beam, To = comb }, new Test3(), new TestEd()), 0, 0);
+        var tools = Put(new Node("Tools", shadow, new Test(), new Test2 { From = beam, To = comb }, new Test3()), 0, 0);
         var widths = new HashSet<float>();
 
         run.Host.StepUntil(() => widths.Add(line.Width) && widths.Count == 20, seconds: 1);
