@@ -1,0 +1,125 @@
+using System.Numerics;
+using Morvaine.Engine;
+using Morvaine.Online;
+using Morvaine.Playtest;
+using Morvaine.Protocol;
+using Multiplayer;
+
+namespace Morvaine.Game.Tests;
+
+/// <summary>One whole game says what no honest one would. The other must keep its points, its race and its frames.</summary>
+public sealed class HostileRacerTests
+{
+    private static readonly Wire<string> AnyText = Wire.Text(int.MaxValue);
+    private static readonly Wire<int> AnyInt = Wire.Int(int.MinValue, int.MaxValue);
+
+    private static readonly Dictionary<string, Action> BadStarts = new()
+    {
+        ["no JSON"] = () => RaiseTrack("{\"CREATOR_INDEXES\":["),
+        ["oversized"] = () => RaiseTrack(RaceJson.Write(RaceRecordTests.Track()).PadRight(RaceJson.MaxLength + 1)),
+        ["an area without a record"] = () => RaiseTrack(track => track.CREATOR_INDEXES.Add((int)GroundType.STAKE)),
+        ["a kind that races lack"] = () => RaiseTrack(track => track.CREATOR_INDEXES.Add((int)GroundType.WATER)),
+        ["endless ground"] = () => RaiseTrack(track => track.GROUND_EMPTY_DATA[0].TL = int.MaxValue),
+        ["a start without a track"] = () => Builder.Send(RaceCalls.StartRace),
+    };
+
+    private static readonly Dictionary<string, Action> RefusedCalls = new()
+    {
+        ["a second track"] = () => RaiseTrack(_ => { }),
+        ["a start by a guest"] = () => Builder.Send(RaceCalls.StartRace),
+        ["the other's win"] = () => Finish.Send(RaceCalls.RaceComplete, Win(Other)),
+        ["a result without places"] = () => SendResult(result => result.VIEW_IDs = []),
+        ["a result with a long name"] = () => SendResult(result => result.RANK_NAMES[0] = new string('x', 300)),
+        ["a result that is no JSON"] = () => Finish.Send(new RemoteCall<string>("RaceComplete", Delivery.AllInOrder, AnyText), "["),
+        ["the other's death"] = () => Own.Send(RaceCalls.Death, Other.Id, Vector3.Zero),
+        ["a death on the other's cube"] = () =>
+            Other.Send(new RemoteCall<int, Vector3>("Death", Delivery.Others, AnyInt, Wire.Position), Own.Id, Vector3.Zero),
+        ["an eye set on the other"] = () => Eye.Send(RaceCalls.TS, Other.Id, TargetStatus.AVAILABLE),
+        ["a leg that does not exist"] = () => Eye.Send(RaceCalls.MD, 7, true),
+        ["a call of another object"] = () => Finish.Send(RaceCalls.SH),
+    };
+
+    public static TheoryData<string> BadStartNames => [.. BadStarts.Keys];
+
+    private static NetworkedObject Builder => Scene.Get<MPGroundCreator>().Node.Get<NetworkedObject>();
+
+    private static NetworkedObject Finish => NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)!;
+
+    private static NetworkedObject Eye => Scene.Get<MPThing>().Node.Get<NetworkedObject>();
+
+    private static NetworkedObject Own => CreateData.Instance.ALL_TRELKS[0].Node.Get<NetworkedObject>();
+
+    private static NetworkedObject Other => CreateData.Instance.ALL_TRELKS[1].Node.Get<NetworkedObject>();
+
+    [Theory]
+    [MemberData(nameof(BadStartNames))]
+    public void AMastersBadStartCallsTheRaceOffUnpaid(string name)
+    {
+        using var rig = new RaceRig(2);
+        var (party, master, guest) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest());
+
+        master.Host.Do(BadStarts[name]);
+        party.Racers.Remove(master);
+
+        party.StepUntil("the lobby", () => guest.Ask(() => Rooms.IsInLobby));
+        Assert.Contains($"Race called off: {RaceCallOff.BadTrack}", guest.Host.LogLines);
+        Assert.Equal(RaceParty.StartingPoints, guest.CubePoints);
+    }
+
+    [Fact]
+    public void AGuestsForgeriesLeaveTheRaceToBeWonFairly()
+    {
+        using var rig = new RaceRig(2, new() { Settings = new Dictionary<string, string?> { ["World:RaceEyeAreas"] = "1" } });
+        var (party, honest, forger) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest());
+        party.AwaitStart();
+        var seen = honest.Ask(() => Other.Owner!);
+
+        foreach (var (name, forge) in RefusedCalls)
+        {
+            var refused = seen.RefusedMessages;
+            forger.Host.Do(forge);
+            party.StepUntil($"the refusal of {name}", () => seen.RefusedMessages > refused);
+        }
+
+        // These are in the catalogue, and must merely do no harm.
+        forger.Host.Do(() =>
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                Eye.Send(RaceCalls.SH);
+                Own.Send(RaceCalls.Death, Own.Id, Vector3.Zero);
+            }
+
+            Own.Send(RaceCalls.SetName, Own.Id, honest.Name);
+            Scene.Get<PanelRaceComplete>().Node.Get<NetworkedObject>().Send(RaceCalls.Restart, Own.Id);
+        });
+        party.Pass(MPConstants.RACE_START_TIME + 1);
+        Assert.Equal(forger.Name, honest.Ask(() => CreateData.Instance.ALL_TRELKS[1].NickName));
+        Assert.True(honest is { Result: null, Cube.IsDeath: false });
+
+        honest.CarryOverTheLine();
+        party.AwaitResult();
+        Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
+    }
+
+    private static void RaiseTrack(string text) =>
+        Rooms.Raise(new RoomEvent<string, int>(RaiseEventCodes.CREATE_AREA, Delivery.Others, AnyText, AnyInt), text, 100);
+
+    private static void RaiseTrack(Action<MPGameData> spoil)
+    {
+        var track = RaceRecordTests.Track();
+        spoil(track);
+        RaiseTrack(RaceJson.Write(track));
+    }
+
+    private static RaceResult Win(NetworkedObject cube) => new() { WINNER_VIEW_ID = cube.Id, VIEW_IDs = [cube.Id, -1, -1, -1] };
+
+    private static void SendResult(Action<RaceResult> spoil)
+    {
+        var result = Win(Own);
+        spoil(result);
+        Finish.Send(RaceCalls.RaceComplete, result);
+    }
+}

@@ -1,0 +1,89 @@
+using Morvaine.Engine;
+using Morvaine.Online;
+using Morvaine.Playtest;
+using Multiplayer;
+
+namespace Morvaine.Game.Tests;
+
+/// <summary>Whole games against a real server.</summary>
+public sealed class WholeRaceTests
+{
+    private static readonly HeadlessOptions WithEyes =
+        new() { Settings = new Dictionary<string, string?> { ["World:RaceEyeAreas"] = "1" } };
+
+    [Theory]
+    [InlineData(2, Dropout.None, 2)]
+    [InlineData(3, Dropout.Master, 1)]
+    public void AShortRaceEndsAlikeForEveryoneAndPaysItsWinner(int players, Dropout drop, int races)
+    {
+        using var rig = new RaceRig(players, WithEyes);
+
+        // The trial checks tracks, barriers, results and points as it goes.
+        var outcomes = new RaceTrial(rig.Party, rig.Party.Hardest()) { Drop = drop, TimeLimit = 9 }.Run();
+
+        Assert.Equal(races, outcomes.Count);
+    }
+
+    [Fact]
+    public void ALeaverBeforeTheStartCallsTheRaceOffAndNobodyPays()
+    {
+        using var rig = new RaceRig(2);
+        var (party, master, slow) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest());
+        party.Racers.Remove(slow);
+        party.StepUntil("the track", () => master.Control.GroundCreator.Finish is not null);
+
+        slow.Link!.Cut();
+
+        party.StepUntil("the lobby", () => master.Ask(() => Rooms.IsInLobby) && master.Control.GroundCreator.Finish is null);
+        Assert.Equal(RaceParty.StartingPoints, master.CubePoints);
+    }
+
+    [Fact]
+    public void ADeathShowsForTheOthersAndEndsAtTheLastSafePlace()
+    {
+        using var rig = new RaceRig(2);
+        var (party, victim) = (rig.Party, rig.Party.Racers[0]);
+        party.Gather(party.Hardest());
+        party.AwaitStart();
+        var copy = party.Racers[1].Ask(() => CreateData.Instance.ALL_TRELKS[1]);
+        victim.Host.Hold(Key.Left);
+        party.Pass(2.5);
+        Assert.Equal(0, victim.Cube.Node.Position.X, 0.01f);
+        party.StepUntil("the copy to follow", () => copy.Node.Position.X < -3);
+        victim.Host.Release(Key.Left);
+
+        party.Racers[1].Host.Do(() => copy.Death(DeathType.STAKE_STATIC, 1));
+        Assert.False(copy.IsDeath);
+        victim.Host.Do(() => victim.Cube.Death(DeathType.STAKE_STATIC, 1));
+
+        party.StepUntil("the news", () => copy.IsDeath && !copy.CanvasName.Active);
+        party.StepUntil("the respawn", () => !victim.Cube.IsDeath && !copy.IsDeath);
+        Assert.Equal(0, victim.Cube.Node.Position.X, 0.01f);
+        Assert.True(victim.Cube is { IsInvisible: true, InputControl.IsDisableControl: false });
+        party.Pass(MPConstants.CONTINUE_GAME_INVISIBLE_TIME + 0.5);
+        Assert.False(victim.Cube.IsInvisible);
+    }
+
+    [Fact]
+    public void AnEyeThatSeesTwoCubesAtOnceSettlesOnOneAndPatrolsOnAfterItsDeath()
+    {
+        using var rig = new RaceRig(2, WithEyes);
+        var party = rig.Party;
+        party.Gather(party.Hardest());
+        party.AwaitStart();
+        var eyes = party.Racers.ConvertAll(racer => racer.Ask(Scene.Get<MPThing>));
+        party.Racers.ForEach(racer => racer.Cube.IsDisableDeath = true);
+
+        foreach (var (racer, eye) in party.Racers.Zip(eyes))
+            racer.Host.Do(() => eye.SendTargetStatus(TargetStatus.AVAILABLE));
+        party.Pass(1);
+        Assert.All(eyes, eye => Assert.True(eye.IsChasing));
+
+        var first = party.Racers[0];
+        first.Cube.IsDisableDeath = false;
+        first.Host.Do(() => first.Cube.Death(DeathType.STAKE_STATIC, 1));
+
+        party.StepUntil("the patrol", () => eyes.TrueForAll(eye => eye is { IsChasing: false, IsWaitingForVotes: false }));
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Multiplayer;
+using SimpleSaveLoad;
+using Zor.SaveSystem;
+
+namespace Morvaine.Playtest;
+
+/// <summary>Whole games that race each other through a real server, stepped side by side on one thread.</summary>
+public sealed class RaceParty(IEnumerable<Racer> racers)
+{
+    public const int StartingPoints = 10_000;
+
+    private static readonly string[] Names = ["Nadia", "Tomasz", "Wanjiru Kamau", "Li Wei"];
+
+    /// <summary>Those who are still stepped. The first one makes the room.</summary>
+    public List<Racer> Racers { get; } = [.. racers];
+
+    /// <summary>How much faster than real time the games may run. The network's delays grow by as much.</summary>
+    public double Speed { get; init; } = 4;
+
+    public static string NameOf(int seat) => Names[seat];
+
+    /// <summary>A player with a name, points to stake and a chance of its own.</summary>
+    public static PlayOptions Seat(PlayOptions options, int seat, Uri server) => options with
+    {
+        Server = server,
+        Host = options.Host with { Seed = options.Host.Seed + (1000 * seat) },
+        Prepare = () =>
+        {
+            MultiplayerDataControl.Instance.SetNickName(NameOf(seat));
+            PlayerDataControl.Instance.AddCubePoints(StartingPoints - PlayerDataControl.Instance.CubePoints);
+        },
+    };
+
+    /// <summary>A paid race with every obstacle, in lock-step.</summary>
+    public RaceCreateData Hardest(int distanceIndex = 0) => new(
+        "Midnight Cup",
+        priceIndex: 1,
+        distanceIndex,
+        MPConstants.PLAYERS.IndexOf(Racers.Count),
+        [.. Enum.GetValues<ObstacleTypes>().Select(_ => true)],
+        password: "",
+        isSyncObstacle: true);
+
+    /// <summary>Through the lobby into one room, which is then full.</summary>
+    public void Gather(RaceCreateData settings)
+    {
+        Racers.ForEach(racer => racer.Game.EnterLobby());
+        Racers[0].Game.CreateRoom(settings);
+        foreach (var guest in Racers.Skip(1))
+            guest.Game.JoinRoom(settings.name);
+    }
+
+    public void AwaitStart() => StepUntil("the start", () => Racers.TrueForAll(racer => racer.IsRacing && racer.Result is null));
+
+    public void AwaitResult() => StepUntil("the result", () => Racers.TrueForAll(racer => racer.Result is not null));
+
+    public void Pass(double seconds, Action? eachFrame = null)
+    {
+        var frames = seconds / Racers[0].Host.FrameLength;
+        StepUntil("the time to pass", () => frames-- <= 0, eachFrame, double.PositiveInfinity);
+    }
+
+    /// <param name="seconds">The limit, in real time.</param>
+    public void StepUntil(string what, Func<bool> condition, Action? eachFrame = null, double seconds = 60)
+    {
+        var watch = Stopwatch.StartNew();
+        var due = 0.0;
+        while (!condition())
+        {
+            var now = watch.Elapsed.TotalSeconds;
+            if (now > seconds)
+                throw new TimeoutException($"Waited {seconds} s for {what}.");
+            if (now < due)
+                Thread.Sleep(TimeSpan.FromSeconds(due - now));
+
+            // Lost time is not made up: a burst of frames would starve the sockets.
+            due = Math.Max(due, now) + (Racers[0].Host.FrameLength / Speed);
+            eachFrame?.Invoke();
+            Racers.ForEach(racer => racer.Host.Step());
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Text;
+using Morvaine.Online;
+using Multiplayer;
+using SimpleSaveLoad;
+using Zor.SaveSystem;
+
+namespace Morvaine.Playtest;
+
+/// <summary>Plays a party through its races as players would, and throws at the first thing that is not as it must be.</summary>
+public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
+{
+    /// <summary>In game seconds: far beyond any network's delay, and well within a race.</summary>
+    private const double StallTime = 8;
+    private const double DropTime = 6;
+    private const int WinnersShare = 9;
+
+    private readonly Dictionary<Racer, int> expectedPoints = party.Racers.ToDictionary(racer => racer, racer => racer.CubePoints);
+    private readonly int price = MPConstants.RACE_PRICES[settings.priceIndex];
+
+    public Dropout Drop { get; init; }
+
+    /// <summary>In game seconds. If nobody has finished by then, the leader is carried over the line.</summary>
+    public double TimeLimit { get; init; } = 180;
+
+    /// <summary>One race, and the one after it unless a player dropped.</summary>
+    public List<Outcome> Run()
+    {
+        party.Gather(settings);
+        List<Outcome> outcomes = [Race()];
+        if (Drop == Dropout.None)
+        {
+            PlayAgain();
+            outcomes.Add(Race());
+        }
+
+        foreach (var racer in party.Racers)
+            Require(!racer.Host.Clickable().Exists(widget => widget.Name == "PLAY AGAIN"), $"{racer.Name} may play again.");
+        return outcomes;
+    }
+
+    private static void Require(bool isSo, string otherwise)
+    {
+        if (!isSo)
+            throw new InvalidOperationException(otherwise);
+    }
+
+    /// <summary>What was really built, not only the records that it was built from.</summary>
+    private static string TrackOf(Racer racer)
+    {
+        var builder = racer.Control.GroundCreator;
+        var text = new StringBuilder(RaceJson.Write(builder.MPGD)).Append(builder.Finish!.Node.Position);
+        foreach (var area in builder.createdGrounds.Select(ground => ground.CREATOR.Node))
+        {
+            text.Append(area.Name).Append(area.Position);
+            text.AppendJoin(',', area.AllBelow<NetworkedObject>().Select(part => $"{part.Id} {part.Node.Name}"));
+            text.AppendJoin(',', area.AllBelow<Solid>().Where(solid => solid.Node.Name == "Ground").Select(Placement));
+        }
+
+        return text.ToString();
+
+        static string Placement(Solid solid) => $"{solid.Node.Position} {solid.Node.LocalScale}";
+    }
+
+    private Outcome Race()
+    {
+        party.AwaitStart();
+        var pot = price * party.Racers.Count * WinnersShare / 10;
+        party.Racers.ForEach(racer => expectedPoints[racer] -= price);
+        CheckPoints();
+        Require(party.Racers.Select(TrackOf).Distinct().Count() == 1, "The tracks differ.");
+
+        var barriers = new BarrierWatch(party.Racers);
+        var (seconds, isCarried) = Drive(barriers);
+        party.AwaitResult();
+        party.Pass(1);
+
+        var winner = CheckResult();
+        expectedPoints[winner] += pot;
+        CheckPoints();
+        Require(barriers.Passed > 0, "No barrier was ever passed.");
+        var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
+        return new Outcome(winner.Name, Math.Round(seconds, 1), isCarried, deaths, barriers.Passed, Math.Round(barriers.LongestWait, 2));
+    }
+
+    private (double Seconds, bool IsCarried) Drive(BarrierWatch barriers)
+    {
+        var drivers = party.Racers.ToDictionary(racer => racer, racer => new RaceDriver(racer));
+        var seconds = 0.0;
+        DriveUntil(Math.Min(DropTime, TimeLimit));
+        if (Drop != Dropout.None)
+            DropOut(party.Racers[Drop == Dropout.Master ? 0 : ^1], barriers);
+        DriveUntil(TimeLimit);
+        party.Racers.ForEach(racer => drivers[racer].LetGo());
+
+        var isCarried = !IsDecided();
+        if (isCarried)
+            party.Racers.MaxBy(racer => racer.Cube.Node.Position.X)!.CarryOverTheLine();
+        return (seconds, isCarried);
+
+        bool IsDecided() => party.Racers.Exists(racer => racer.Result is not null);
+
+        void DriveUntil(double time) =>
+            party.StepUntil("the finish", () => seconds >= time || IsDecided(), Frame, double.PositiveInfinity);
+
+        void Frame()
+        {
+            seconds += party.Racers[0].Host.FrameLength;
+            party.Racers.ForEach(racer => drivers[racer].Steer());
+            barriers.Look();
+            Require(barriers.LongestWait < StallTime, $"{barriers.LongestWaiter} has stalled at its barrier.");
+        }
+    }
+
+    private void DropOut(Racer racer, BarrierWatch barriers)
+    {
+        racer.Link!.Cut();
+        party.Racers.Remove(racer);
+        barriers.Forget(racer);
+        racer.Host.StepUntilAnswered(() => !Rooms.IsConnected);
+        racer.Host.Press(Key.Escape);
+        var loads = racer.Ask(() => Scene.LoadCount);
+        racer.Host.Click("PanelRacePause/HOME");
+        racer.Host.StepUntil(() => Scene.LoadCount > loads);
+        Require(racer.CubePoints == expectedPoints[racer], $"{racer.Name} has {racer.CubePoints} points after dropping.");
+    }
+
+    private Racer CheckResult()
+    {
+        Require(party.Racers.Select(racer => RaceJson.Write(racer.Result)).Distinct().Count() == 1, "The results differ.");
+        var result = party.Racers[0].Result!;
+        Require(result.VIEW_IDs[0] == result.WINNER_VIEW_ID, "The winner is not ranked first.");
+        foreach (var racer in party.Racers)
+        {
+            var shown = racer.Host.ShowingTexts();
+            var names = result.RANK_NAMES.Where(name => name != "");
+            Require(names.All(shown.Contains), $"{racer.Name} is shown {string.Join(" | ", shown)}.");
+        }
+
+        return party.Racers.Single(racer => racer.Cube.ViewID == result.WINNER_VIEW_ID);
+    }
+
+    private void CheckPoints()
+    {
+        foreach (var racer in party.Racers)
+            Require(racer.CubePoints == expectedPoints[racer], $"{racer.Name} has {racer.CubePoints}, not {expectedPoints[racer]}.");
+    }
+
+    private void PlayAgain()
+    {
+        // One player's impatience must not start a paid race for the others.
+        var eager = party.Racers[0];
+        foreach (var _ in party.Racers)
+            eager.Host.Do(() => PanelRaceComplete.Instance.PlayAgain());
+        party.Pass(1);
+        Require(party.Racers.TrueForAll(racer => racer.Result is not null), "One player's votes started a race.");
+
+        foreach (var racer in party.Racers.Skip(1))
+            racer.Host.Click("PLAY AGAIN");
+    }
+
+    public sealed record Outcome(string Winner, double Seconds, bool IsCarried, int Deaths, int BarriersPassed, double LongestWait);
+}

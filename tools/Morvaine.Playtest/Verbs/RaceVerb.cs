@@ -1,0 +1,24 @@
+using Multiplayer;
+
+namespace Morvaine.Playtest;
+
+public sealed class RaceVerb : IVerb
+{
+    public string Usage =>
+        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--metres M] [--limit SECONDS] [--set Section:Name=value]";
+
+    public string Summary => "Races whole games through a real server, plays again, and checks tracks, barriers, results and pot.";
+
+    public void Run(Options options, Report report)
+    {
+        var players = options.Number("players", 2);
+        var distanceIndex = MPConstants.RACE_DISTANCES.IndexOf(options.Number("metres", MPConstants.RACE_DISTANCES[0]));
+        if (!MPConstants.PLAYERS.Contains(players) || distanceIndex < 0)
+            throw new UsageException("A race has 2, 3 or 4 players, and 100, 150 or 200 metres.");
+
+        var (drop, limit) = (options.Choice("drop", Dropout.None), options.Number("limit", 180.0));
+        var host = new HeadlessOptions { Seed = options.Number("seed", 1), Settings = options.Settings };
+        using var rig = new RaceRig(players, host, TimeSpan.FromMilliseconds(options.Number("delay-ms", 0)));
+        report["races"] = new RaceTrial(rig.Party, rig.Party.Hardest(distanceIndex)) { Drop = drop, TimeLimit = limit }.Run();
+    }
+}
