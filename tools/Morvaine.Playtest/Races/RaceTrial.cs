@@ -12,6 +12,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     /// <summary>In game seconds: far beyond any network's delay, and well within a race.</summary>
     private const double StallTime = 8;
     private const double DropTime = 6;
+    private const float RunOut = 8;
     private const int WinnersShare = 9;
 
     private readonly Dictionary<Racer, int> expectedPoints = party.Racers.ToDictionary(racer => racer, racer => racer.CubePoints);
@@ -84,13 +85,14 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 
     private (double Seconds, bool IsCarried) Drive(BarrierWatch barriers)
     {
-        var drivers = party.Racers.ToDictionary(racer => racer, racer => new RaceDriver(racer));
+        var beyondTheLine = party.Racers[0].Control.GroundCreator.Finish!.Node.Position.X + RunOut;
+        var pilots = party.Racers.ToDictionary(racer => racer, racer => new Pilot(racer.Host) { Destination = beyondTheLine });
         var seconds = 0.0;
         DriveUntil(Math.Min(DropTime, TimeLimit));
         if (Drop != Dropout.None)
             DropOut(party.Racers[Drop == Dropout.Master ? 0 : ^1], barriers);
         DriveUntil(TimeLimit);
-        party.Racers.ForEach(racer => drivers[racer].LetGo());
+        party.Racers.ForEach(racer => pilots[racer].LetGo());
 
         var isCarried = !IsDecided();
         if (isCarried)
@@ -105,7 +107,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         void Frame()
         {
             seconds += party.Racers[0].Host.FrameLength;
-            party.Racers.ForEach(racer => drivers[racer].Steer());
+            party.Racers.ForEach(racer => pilots[racer].Steer(racer.Cube));
             barriers.Look();
             Require(barriers.LongestWait < StallTime, $"{barriers.LongestWaiter} has stalled at its barrier.");
         }

@@ -18,7 +18,7 @@ public sealed class Racer(string name, PlayedGame game, LaggyLink? link = null)
 
     public MPTrelk Cube => Ask(() => Scene.Get<MPStartControl>().Trelk!);
 
-    public bool IsRacing => Ask(() => CreateData.Instance.IS_RACE_START);
+    public bool IsRacing => Ask(() => Scene.Get<MPStartControl>().Trelk is not null && CreateData.Instance.IS_RACE_START);
 
     public RaceResult? Result => Control.Result;
 

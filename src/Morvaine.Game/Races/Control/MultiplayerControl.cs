@@ -149,7 +149,7 @@ public sealed partial class MultiplayerControl : Component
 
         Data.CreateDatas();
         if (!Rooms.IsConnected)
-            PanelPopups.Instance.ShowConnecting();
+            NetworkManager.Instance.ConnectBehindPopup();
 
         // Better here than in the middle of the race.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);

@@ -15,12 +15,18 @@ public sealed class NetworkManager : Sole<NetworkManager>, IRoomListener
         Rooms.Connect(Settings.Get<ServerSettings>().Address, $"{MPConstants.GAME_VERSION}", MPConstants.RUN_IN_BACKGROUND_TIMEOUT);
     }
 
+    public void ConnectBehindPopup()
+    {
+        PanelPopups.Instance.ShowConnecting();
+        Connect();
+    }
+
     /// <returns>False when there was no connection: one is being made instead, behind its own popup.</returns>
     public bool CreateRoom(RaceCreateData raceCreateData)
     {
         if (!Rooms.IsConnected)
         {
-            PanelPopups.Instance.ShowConnecting();
+            ConnectBehindPopup();
             return false;
         }
 
