@@ -6,6 +6,9 @@ public static class RaceScene
     /// <summary>The network id of the track builder, through which the start is agreed.</summary>
     private const int TrackBuilderId = 1;
 
+    /// <summary>Far enough that the first eye cannot shoot at cubes that are still waiting for the countdown.</summary>
+    private const float StartEnd = 24;
+
     // The race controller comes last, so that everything it calls on has started by the time it does.
     public static Node[] Build()
     {
@@ -15,13 +18,13 @@ public static class RaceScene
         {
             Creators = AreaTemplates.All,
             FinishTemplate = FinishTemplate.Build,
-            GroundEndPoint = Grounds.StartEndPoint(),
+            GroundEndPoint = Grounds.StartEndPoint(StartEnd),
             DeathPlane = Grounds.DeathPlane(),
             testCreateThingCount = Settings.Get<WorldSettings>().RaceEyeAreas,
         };
         return
         [
-            Grounds.Start(),
+            Grounds.Start(StartEnd),
             builder.GroundEndPoint,
             builder.DeathPlane,
             dummy,

@@ -28,9 +28,10 @@ public static class Grounds
     /// <summary>Level ground from <paramref name="x"/> to the right.</summary>
     public static Node Level(string name, float x, float lenght) => Sized(Piece(name, x), lenght, Depth);
 
-    public static Node Start() => new("Start Ground", Level("Ground", StartWall, StartEnd - StartWall), Wall(StartWall - WallWidth));
+    public static Node Start(float end = StartEnd) =>
+        new("Start Ground", Level("Ground", StartWall, end - StartWall), Wall(StartWall - WallWidth));
 
-    public static Node StartEndPoint() => new("Ground End Point") { Position = new Vector3(StartEnd, 0, 0) };
+    public static Node StartEndPoint(float end = StartEnd) => new("Ground End Point") { Position = new Vector3(end, 0, 0) };
 
     /// <summary>The band of light that shows where the ground-safe booster carries the cube.</summary>
     public static Node SafeFloor() =>

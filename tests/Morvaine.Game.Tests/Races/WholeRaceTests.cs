@@ -19,7 +19,7 @@ public sealed class WholeRaceTests
         using var rig = new RaceRig(players, WithEyes);
 
         // The trial checks tracks, barriers, results and points as it goes.
-        var outcomes = new RaceTrial(rig.Party, rig.Party.Hardest()) { Drop = drop, TimeLimit = 9 }.Run();
+        var outcomes = new RaceTrial(rig.Party, rig.Party.Hardest()) { Drop = drop, TimeLimit = 12 }.Run();
 
         Assert.Equal(races, outcomes.Count);
     }

@@ -9,9 +9,9 @@ namespace Morvaine.Playtest;
 /// <summary>Plays a party through its races as players would, and throws at the first thing that is not as it must be.</summary>
 public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 {
-    /// <summary>In game seconds: far beyond any network's delay, and well within a race.</summary>
-    private const double StallTime = 8;
-    private const double DropTime = 6;
+    /// <summary>In game seconds. After a chase, the copies of a slow eye can honestly be several seconds apart.</summary>
+    private const double StallTime = 10;
+    private const double DropTime = 8;
     private const float RunOut = 8;
     private const int WinnersShare = 9;
 
@@ -80,7 +80,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         CheckPoints();
         Require(barriers.Passed > 0, "No barrier was ever passed.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
-        return new Outcome(winner.Name, Math.Round(seconds, 1), isCarried, deaths, barriers.Passed, Math.Round(barriers.LongestWait, 2));
+        var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
+        return new Outcome(winner.Name, Math.Round(seconds, 1), isCarried, deaths, barriers.Passed, longestWait);
     }
 
     private (double Seconds, bool IsCarried) Drive(BarrierWatch barriers)
@@ -160,5 +161,5 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
             racer.Host.Click("PLAY AGAIN");
     }
 
-    public sealed record Outcome(string Winner, double Seconds, bool IsCarried, int Deaths, int BarriersPassed, double LongestWait);
+    public sealed record Outcome(string Winner, double Seconds, bool IsCarried, int Deaths, int BarriersPassed, string LongestWait);
 }

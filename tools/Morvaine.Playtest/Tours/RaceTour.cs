@@ -40,14 +40,17 @@ public sealed class RaceTour : ITour
     // One after the other, so that they are strung out in the picture.
     private static void RunOff(RaceParty party)
     {
-        foreach (var racer in (Racer[])[party.Racers[1], party.Racers[2], party.Racers[0], party.Racers[3]])
+        var pilots = party.Racers.ToDictionary(racer => racer, racer => new Pilot(racer.Host));
+        List<Racer> running = [];
+        foreach (var seat in (int[])[1, 2, 0, 3])
         {
-            racer.Host.Hold(Key.Right);
-            party.Pass(0.3);
-            racer.Host.Press(Key.Space);
+            running.Add(party.Racers[seat]);
+            party.Pass(0.45, Steer);
         }
 
-        party.Pass(0.1);
-        party.Racers.ForEach(racer => racer.Host.Release(Key.Right));
+        party.Pass(3.4, Steer);
+        running.ForEach(racer => pilots[racer].LetGo());
+
+        void Steer() => running.ForEach(racer => pilots[racer].Steer(racer.Cube));
     }
 }
