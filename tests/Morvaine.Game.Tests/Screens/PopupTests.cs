@@ -88,6 +88,19 @@ public sealed class PopupTests : PlayScreensTest
         Assert.Equal((1000, "1000"), (Player.CubePoints, Scene.Get<PopupNotEnoughCPForRace>().Total.Text));
     }
 
+    [Fact]
+    public void WithTheRoomServiceDownTheErrorOffersAnotherTryAndTheWayHome()
+    {
+        Host.Click("PanelStartMenu/RACE");
+        Host.StepUntilAnswered(() => Host.IsShowing("RETRY"));
+        Host.Click("RETRY");
+        Host.StepUntilAnswered(() => Host.IsShowing("RETRY"));
+        Host.Click("PopupMessage/HOME");
+        Game.ReachStartMenu();
+        Host.Pass(1);
+        Assert.Equal((Menus.START, false), (Menu, Host.IsShowing("PopupMessage")));
+    }
+
     // The banner advertisement lies over everything.
     private IEnumerable<string> Reachable() => Host.Clickable().Except(Host.Showing("Banner/Tip")).Select(node => node.Name);
 

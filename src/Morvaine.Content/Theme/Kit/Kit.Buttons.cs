@@ -54,11 +54,7 @@ public static partial class Kit
     }
 
     /// <summary>The sound with which every control answers.</summary>
-    internal static void PlayClick()
-    {
-        if (DefaultDataControl.InstanceOrNull is { IsSoundOn: true })
-            Sound.Play(Sounds.Click);
-    }
+    internal static void PlayClick() => ScreenSound.Play(Sounds.Click);
 
     // With an icon the text follows it from the left; without, it stands in the middle.
     private static Node Worded(Words words, Icon? icon, TextStyle style, Image face)
