@@ -5,9 +5,9 @@ public static class BoxThrowTemplate
     private const float BoxSize = 0.8f;
     private const float PipeHeight = 60;
 
-    private static readonly Figure Hood =
-        Figure.Polygon((-0.3f, 1.35f), (0.3f, 1.35f), (0.72f, 0.8f), (0.72f, 0.1f), (0.56f, 0.1f), (0.56f, 0.52f), (-0.56f, 0.52f),
-            (-0.56f, 0.1f), (-0.72f, 0.1f), (-0.72f, 0.8f));
+    private static readonly Figure Hood = Figure.Polygon(
+        (-0.3f, 1.35f), (0.3f, 1.35f), (0.72f, 0.8f), (0.72f, 0.1f), (0.56f, 0.1f), (0.56f, 0.52f),
+        (-0.56f, 0.52f), (-0.56f, 0.1f), (-0.72f, 0.1f), (-0.72f, 0.8f));
 
     public static Node Build() => Thrower("Box Throw", new BoxThrow { BoxTemplate = Box });
 

@@ -17,7 +17,8 @@ public static class PlatformTemplates
     public static Node MovingForRace()
     {
         var (deck, boxes, volume) = MovingParts();
-        return Carrier("Moving Platform MP", new NetworkedObject(), new MPMovingPlatform { Body = deck, Boxes = boxes }, volume, deck);
+        var platform = new MPMovingPlatform { Body = deck, Boxes = boxes };
+        return Carrier("Moving Platform MP", new NetworkedObject(), platform, volume, deck);
     }
 
     public static Node OneTouch()
@@ -30,7 +31,8 @@ public static class PlatformTemplates
             Clip = Sounds.PlatformBreak,
             Boxes = new PlatformBoxes(volume, solid),
         };
-        return new Node("One Touch Platform", platform, volume, new Node("Body", solid, PlankRow(Palette.Ink)) { Layer = Layers.Ground })
+        var planks = new Node("Body", solid, PlankRow(Palette.Ink)) { Layer = Layers.Ground };
+        return new Node("One Touch Platform", platform, volume, planks)
         {
             Tag = Tags.GroundCheckFree,
             Layer = Layers.CubeTrigger,
@@ -40,7 +42,11 @@ public static class PlatformTemplates
     private static (Node Deck, PlatformBoxes Boxes, Volume Volume) MovingParts()
     {
         var (volume, solid) = (Sensor(MovingWidth), Slab(1));
-        var lamp = new Sprite(Figure.Box(0.5f, 0.06f), Palette.FogLight) { Offset = new(0, -Thickness / 2), Order = DrawOrder.Hazard };
+        var lamp = new Sprite(Figure.Box(0.5f, 0.06f), Palette.FogLight)
+        {
+            Offset = new(0, -Thickness / 2),
+            Order = DrawOrder.Hazard,
+        };
         var deck = new Node("Body", solid, WorldArt.Block(1, Thickness, y: -Thickness / 2), lamp)
         {
             Layer = Layers.Ground,
@@ -52,7 +58,8 @@ public static class PlatformTemplates
     private static Node Carrier(string name, params ReadOnlySpan<Entity> parts) =>
         new(name, parts) { Tag = Tags.GroundCheckFree, Layer = Layers.FootTrigger };
 
-    private static Solid Slab(float width) => new() { Size = new Vector3(width, Thickness, 1), Centre = new(0, -Thickness / 2, 0) };
+    private static Solid Slab(float width) =>
+        new() { Size = new Vector3(width, Thickness, 1), Centre = new(0, -Thickness / 2, 0) };
 
     // Narrower than the slab, so that brushing its end is not standing on it.
     private static Volume Sensor(float width) => new() { Size = new Vector3(width - 0.1f, 0.2f, 1), Centre = new(0, 0.05f, 0) };

@@ -10,7 +10,8 @@ public static class SpikeTemplates
     private const float KillHeight = 0.5f;
 
     // Inside the picture on every side, so that a near miss is a miss.
-    private static readonly Outline KillOutline = Outline.Polygon(new(-KillHalfWidth, 0), new(KillHalfWidth, 0), new(0, KillHeight));
+    private static readonly Outline KillOutline =
+        Outline.Polygon(new(-KillHalfWidth, 0), new(KillHalfWidth, 0), new(0, KillHeight));
 
     /// <summary>A strip that stands on its origin.</summary>
     public static Node Strip()
@@ -43,14 +44,19 @@ public static class SpikeTemplates
     private static Node SunkSpike() => Spike(-WorldArt.SpikeHeight);
 
     private static Node Spike(float foot) =>
-        new("Stake Part", new Volume { Outline = KillOutline, Centre = new(0, foot, 0) }, new DeathTouch(), WorldArt.Spike(y: foot))
+        new(
+            "Stake Part",
+            new Volume { Outline = KillOutline, Centre = new(0, foot, 0) },
+            new DeathTouch(),
+            WorldArt.Spike(y: foot))
         {
             Layer = Layers.CubeTrigger,
         };
 
     // A red seam in the ground, which warns of the spikes also while they are in.
-    private static Node Bed() =>
-        new("Bed", new Sprite(Figure.Box(1, 0.05f), Palette.Red.WithAlpha(0.55f)) { Offset = new(0, -0.1f), Order = DrawOrder.Hazard });
+    private static Node Bed() => new(
+        "Bed",
+        new Sprite(Figure.Box(1, 0.05f), Palette.Red.WithAlpha(0.55f)) { Offset = new(0, -0.1f), Order = DrawOrder.Hazard });
 
     private static SoundSource Audio() => new() { Falloff = Sounds.Nearby };
 

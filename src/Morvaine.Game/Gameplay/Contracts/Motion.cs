@@ -14,7 +14,8 @@ public static class Motion
     }
 
     /// <summary>Whether <see cref="StepToward"/> has brought the node to the point.</summary>
-    public static bool HasReached(this Node node, Vector3 target) => node.LocalPosition.IsAt(node.Parent?.ToLocal(target) ?? target);
+    public static bool HasReached(this Node node, Vector3 target) =>
+        node.LocalPosition.IsAt(node.Parent?.ToLocal(target) ?? target);
 
     /// <summary>Grows a node from nothing to <paramref name="scale"/>.</summary>
     public static IEnumerator<Wait> Grow(Node node, Vector3 scale, float seconds)

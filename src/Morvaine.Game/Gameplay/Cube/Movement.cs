@@ -20,9 +20,9 @@ public sealed class Movement : MovementBase
 
     public bool IsMultiJump { get; set; }
 
-    protected override float MoveSpeed => (isOnWater ? GameConstants.TRELK_SPEED_ON_WATER : GameConstants.TRELK_SPEED) * Pace;
+    protected override float moveSpeed => (isOnWater ? GameConstants.TRELK_SPEED_ON_WATER : GameConstants.TRELK_SPEED) * Pace;
 
-    protected override float JumpForce => base.JumpForce * Pace;
+    protected override float jumpForce => base.jumpForce * Pace;
 
     protected override bool CanJump => IsGrounded || IsMultiJump;
 

@@ -19,9 +19,9 @@ public abstract class MovementBase : Component
 
     protected Body Body { get; private set; } = null!;
 
-    protected virtual float MoveSpeed => GameConstants.TRELK_SPEED;
+    protected virtual float moveSpeed => GameConstants.TRELK_SPEED;
 
-    protected virtual float JumpForce => GameConstants.TRELK_JUMP_FORCE;
+    protected virtual float jumpForce => GameConstants.TRELK_JUMP_FORCE;
 
     protected virtual bool CanJump => IsGrounded;
 
@@ -44,7 +44,7 @@ public abstract class MovementBase : Component
             return;
         if (isMove)
             bodyControl.TurnBody(Direction);
-        Body.Velocity = Body.Velocity with { Y = JumpForce };
+        Body.Velocity = Body.Velocity with { Y = jumpForce };
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.JUMP, 0.5f, 1);
     }
 
@@ -69,7 +69,7 @@ public abstract class MovementBase : Component
     protected override void OnStep()
     {
         var heading = Direction == Directions.LEFT ? -1 : 1;
-        Body.Velocity = Body.Velocity with { X = isMove ? heading * MoveSpeed : 0 };
+        Body.Velocity = Body.Velocity with { X = isMove ? heading * moveSpeed : 0 };
     }
 
     /// <summary>The cube now faces the other way.</summary>

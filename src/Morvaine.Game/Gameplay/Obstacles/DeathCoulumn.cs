@@ -21,7 +21,8 @@ public class DeathCoulumn : DeathCoulumnBase
 
     public required Node TargetPoint { get; init; }
 
-    public override void SetDeathCoulumn(float lenght, int height, float waitTime, float deathSpeed, float backSpeed, bool isStartMove)
+    public override void SetDeathCoulumn(
+        float lenght, int height, float waitTime, float deathSpeed, float backSpeed, bool isStartMove)
     {
         (this.lenght, this.waitTime, this.deathSpeed, this.backSpeed) = (lenght, waitTime, deathSpeed, backSpeed);
         Body.LocalScale = new Vector3(lenght, 1, 1);

@@ -14,7 +14,6 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
 
     public required Template InvisibleEffect { get; init; }
 
-    /// <summary>In the order of <see cref="BoosterTypes"/>.</summary>
     public required IReadOnlyList<ButtonBoosterGame> ButtonBoosters { get; init; }
 
     /// <summary>Set as soon as the booster is used, though the cube switches only on the ground.</summary>
@@ -31,9 +30,8 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
     public void SetBoosters()
     {
         var player = PlayerDataControl.Instance;
-        int[] stocks = [player.GroundSafe, player.SlowMo, player.Invisible, player.KillThings];
-        foreach (var (button, stock) in ButtonBoosters.Zip(stocks))
-            button.SetBooster(Math.Clamp(stock, 0, UsesPerRun));
+        foreach (var button in ButtonBoosters)
+            button.SetBooster(Math.Clamp(player.BoosterCount(button.BoosterType), 0, UsesPerRun));
         SetTrelk(Scene.Get<Trelk>());
     }
 
@@ -47,23 +45,20 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
     public void UseBooster(BoosterTypes boosterType)
     {
         var player = PlayerDataControl.Instance;
+        player.BoosterCount(boosterType)--;
         switch (boosterType)
         {
             case BoosterTypes.GROUND_SAFE:
-                player.GroundSafe--;
                 IsGroundSafeEnable = true;
                 GroundSafeAreasEnable(true);
                 break;
             case BoosterTypes.SLOW_MO:
-                player.SlowMo--;
                 SlowMoEnable(true, false);
                 break;
             case BoosterTypes.INVISIBLE:
-                player.Invisible--;
                 InvisibleEnable(true);
                 break;
             case BoosterTypes.KILL_THINGS:
-                player.KillThings--;
                 Run(KillThings());
                 break;
         }

@@ -103,7 +103,9 @@ public sealed class DarkMudCreator : PlatformPitCreator
     {
         if (IsUseMaxValues)
             return MostOneTouchPlatforms;
-        return IsCreateAll ? RND.GetInt(1, MostOneTouchPlatforms) : OneTouchPlatformCount(Counts.CREATED_ONE_TOUCH_PLATFORM_COUNT);
+        return IsCreateAll
+            ? RND.GetInt(1, MostOneTouchPlatforms)
+            : OneTouchPlatformCount(Counts.CREATED_ONE_TOUCH_PLATFORM_COUNT);
     }
 
     private List<Vector3> DrawOneTouchPlatforms(int count) =>

@@ -53,7 +53,8 @@ public sealed class DeathCoulumnAreaCreator : FlatAreaCreator
         var (position, lenght) = TakeSlot();
         var waitTime = RND.GetFloat(waitTimeMin, waitTimeMax);
         var height = DrawHeight(waitTime);
-        var deathSpeed = DrawOrMax(deathSpeedMin, deathSpeedMax.Row(IsUseMaxValues || IsCreateAll ? int.MaxValue : Counts.CREATE_INDEX));
+        var row = IsUseMaxValues || IsCreateAll ? int.MaxValue : Counts.CREATE_INDEX;
+        var deathSpeed = DrawOrMax(deathSpeedMin, deathSpeedMax.Row(row));
         var backSpeed = RND.GetFloat(backSpeedMin, backSpeedMax);
         if (IsUseMaxValues)
             waitTime = RND.GetFloat(waitTimeMin, ShortWait);

@@ -71,7 +71,14 @@ public sealed partial class GroundEmptyCreator : Creator
     private MPGroundEmptyData DrawRecord()
     {
         var (width, start) = DrawPlatform();
-        var record = new MPGroundEmptyData { TL = totalLenght, CP = Node.Position, IS_CGP = true, GPTL = width, GPCP = At(start, 1) };
+        var record = new MPGroundEmptyData
+        {
+            TL = totalLenght,
+            CP = Node.Position,
+            IS_CGP = true,
+            GPTL = width,
+            GPCP = At(start, 1),
+        };
         if (IsThingEnable && (IsHardCreateThing || RND.GetFloat(0, 1) <= thingCreatePossibility))
         {
             record.IS_TC = true;

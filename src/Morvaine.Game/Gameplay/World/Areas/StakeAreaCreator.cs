@@ -175,7 +175,11 @@ public sealed class StakeAreaCreator : FlatAreaCreator
         MPSAD = record;
         totalLenght = record.TL;
         for (var i = 0; i < record.SC; i++)
-            PlaceStrip(MPStakeTemplate, record.SP[i], record.ST[i], Hundredths.ToValue(record.SL[i])).SetViewID(record.VIEW_IDs[i]);
+        {
+            var strip = PlaceStrip(MPStakeTemplate, record.SP[i], record.ST[i], Hundredths.ToValue(record.SL[i]));
+            strip.SetViewID(record.VIEW_IDs[i]);
+        }
+
         return LayGround(Counts);
     }
 }
