@@ -57,6 +57,30 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void GroundSafeCatchesACubeThatIsFallingIntoMudAndHandsItBackToTheBank()
+    {
+        using var world = new GeneratedWorld(ground: GroundType.DARK_MUD).Build();
+        var (cube, bank) = (Scene.Get<Trelk>(), world.Areas[1].CREATOR.Node.Position);
+        cube.Node.Position = Scene.Get<DarkMud>().Node.Position with { Y = bank.Y + 0.6f };
+        world.Host.StepUntil(() => cube.Node.Position.Y < bank.Y + 0.3f);
+
+        world.Host.Do(() => PanelBoosterGame.Instance.GroundSafeAreasEnable(true));
+        world.Host.Pass(0.5);
+        AssertStanding();
+
+        cube.Node.Position = cube.Node.Position with { X = bank.X + 1 };
+        world.Host.Pass(6);
+        Assert.False(CreateData.Instance.IS_GROUND_SAFE_AREA_ENABLE);
+        AssertStanding();
+
+        void AssertStanding()
+        {
+            Assert.True(cube.Node.Get<Movement>().IsGrounded);
+            Assert.Equal(bank.Y + 0.5f, cube.Node.Position.Y, 0.02f);
+        }
+    }
+
+    [Fact]
     public void KillThingsTakesOnlyTheEyesInView()
     {
         using var run = new CubeRun();

@@ -52,6 +52,44 @@ public sealed class GroundCreatorTests
             area => Assert.InRange(area.CREATOR.Node.AllBelow<DeathTouch>().Count, 1, 5));
     }
 
+    [Theory]
+    [InlineData(GroundType.BOX_THROW)]
+    [InlineData(GroundType.DEATH_COULUMN)]
+    public void TheHardestValuesBeginPastFiveThousandMetres(GroundType ground)
+    {
+        Assert.Equal(1, HazardsInTheFirstArea(5000));
+        Assert.Equal(3, HazardsInTheFirstArea(5001));
+
+        int HazardsInTheFirstArea(float distance)
+        {
+            using var world = new GeneratedWorld(ground: ground);
+            PanelDistance.Instance.CurrentDistance = distance;
+            return world.Build().Areas[1].CREATOR.Node.AllBelow<ObstacleBase>().Count(hazard => hazard is not StakeGenerator);
+        }
+    }
+
+    [Fact]
+    public void ASafeAreaReportsOnceAndOnlyOneOfNoReturnStreams()
+    {
+        using var world = new GeneratedWorld().Build();
+        var (ordinary, noBack) = (world.Areas[18].CREATOR.Node.Position, world.Areas[20].CREATOR.Node.Position);
+        var (standing, lifted) = (new Vector3(1, 0.5f, 0), new Vector3(1, 1.5f, 0));
+
+        Visit(ordinary);
+        Assert.Equal((ordinary + lifted, 29), (Scene.Get<GameControl>().LastSafePosition, world.Areas[^1].CREATE_INDEX));
+
+        Visit(noBack);
+        Visit(noBack);
+        Visit(ordinary);
+        Assert.Equal((noBack + lifted, 49), (Scene.Get<GameControl>().LastSafePosition, world.Areas[^1].CREATE_INDEX));
+
+        void Visit(Vector3 area)
+        {
+            world.Put(area + standing);
+            world.Host.Pass(1);
+        }
+    }
+
     [Fact]
     public void AContinuePutsTheOneTouchPlatformsBack()
     {
