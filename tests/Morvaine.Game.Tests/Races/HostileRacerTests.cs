@@ -30,7 +30,8 @@ public sealed class HostileRacerTests
         ["the other's win"] = () => Finish.Send(RaceCalls.RaceComplete, Win(Other)),
         ["a result without places"] = () => SendResult(result => result.VIEW_IDs = []),
         ["a result with a long name"] = () => SendResult(result => result.RANK_NAMES[0] = new string('x', 300)),
-        ["a result that is no JSON"] = () => Finish.Send(new RemoteCall<string>("RaceComplete", Delivery.AllInOrder, AnyText), "["),
+        ["a result that is no JSON"] = () =>
+            Finish.Send(new RemoteCall<string>("RaceComplete", Delivery.AllInOrder, AnyText), "["),
         ["the other's death"] = () => Own.Send(RaceCalls.Death, Other.Id, Vector3.Zero),
         ["a death on the other's cube"] = () =>
             Other.Send(new RemoteCall<int, Vector3>("Death", Delivery.Others, AnyInt, Wire.Position), Own.Id, Vector3.Zero),

@@ -28,10 +28,12 @@ public sealed class TrackBuilderTests
 
             var track = builder.MPGD!;
             Assert.NotNull(TrackCheck.FromJson(RaceJson.Write(track)));
-            Assert.All(track.CREATOR_INDEXES, (kind, at) => Assert.True(at % 2 == 0 ? kind == 0 : kind > 0 && settings.obstacles[kind]));
+            Assert.All(
+                track.CREATOR_INDEXES, (kind, at) => Assert.True(at % 2 == 0 ? kind == 0 : kind > 0 && settings.obstacles[kind]));
             Assert.True(settings.obstacles[(int)ObstacleTypes.THING] || !track.GROUND_EMPTY_DATA.Exists(area => area.IS_TC));
 
-            var starts = builder.createdGrounds.ConvertAll(area => area.CREATOR.Node.Position.X - builder.GroundEndPoint.Position.X);
+            var origin = builder.GroundEndPoint.Position.X;
+            var starts = builder.createdGrounds.ConvertAll(area => area.CREATOR.Node.Position.X - origin);
             var distance = MPConstants.RACE_DISTANCES[settings.distanceIndex];
             Assert.True(starts[^2] <= distance && starts[^1] > distance);
         }

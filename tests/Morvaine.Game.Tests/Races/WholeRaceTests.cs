@@ -66,6 +66,23 @@ public sealed class WholeRaceTests
     }
 
     [Fact]
+    public void ARobotChargesOnEveryCopyWhenOnePlayerEntersItsArea()
+    {
+        using var rig = new RaceRig(2);
+        var (party, intruder) = (rig.Party, rig.Party.Racers[1]);
+        party.Gather(party.Hardest() with { obstacles = [false, false, false, false, false, true] });
+        party.AwaitStart();
+        var robots = party.Racers.ConvertAll(racer => racer.Ask(Scene.Get<MPRobotThorn>).Node);
+        var (home, leftEnd) = (robots[0].Position, robots[1].Parent!.Position);
+        intruder.Cube.IsDisableDeath = true;
+
+        intruder.CarryTo(leftEnd + new System.Numerics.Vector3(0.6f, 1, 0));
+
+        party.StepUntil("the charge", () => robots.TrueForAll(robot => robot.Position.X < leftEnd.X + 1.01f));
+        party.StepUntil("the return", () => robots.TrueForAll(robot => robot.Position.IsAt(home)));
+    }
+
+    [Fact]
     public void AnEyeThatSeesTwoCubesAtOnceSettlesOnOneAndPatrolsOnAfterItsDeath()
     {
         using var rig = new RaceRig(2, WithEyes);

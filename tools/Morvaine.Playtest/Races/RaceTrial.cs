@@ -71,7 +71,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         Require(party.Racers.Select(TrackOf).Distinct().Count() == 1, "The tracks differ.");
 
         var barriers = new BarrierWatch(party.Racers);
-        var (seconds, isCarried) = Drive(barriers);
+        var (seconds, carriedFrom) = Drive(barriers);
         party.AwaitResult();
         party.Pass(1);
 
@@ -81,10 +81,10 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         Require(barriers.Passed > 0, "No barrier was ever passed.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
         var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
-        return new Outcome(winner.Name, Math.Round(seconds, 1), isCarried, deaths, barriers.Passed, longestWait);
+        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait);
     }
 
-    private (double Seconds, bool IsCarried) Drive(BarrierWatch barriers)
+    private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
     {
         var beyondTheLine = party.Racers[0].Control.GroundCreator.Finish!.Node.Position.X + RunOut;
         var pilots = party.Racers.ToDictionary(racer => racer, racer => new Pilot(racer.Host) { Destination = beyondTheLine });
@@ -95,10 +95,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         DriveUntil(TimeLimit);
         party.Racers.ForEach(racer => pilots[racer].LetGo());
 
-        var isCarried = !IsDecided();
-        if (isCarried)
-            party.Racers.MaxBy(racer => racer.Cube.Node.Position.X)!.CarryOverTheLine();
-        return (seconds, isCarried);
+        return (seconds, IsDecided() ? null : CarryTheLeader());
 
         bool IsDecided() => party.Racers.Exists(racer => racer.Result is not null);
 
@@ -114,6 +111,15 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         }
     }
 
+    private string CarryTheLeader()
+    {
+        var leader = party.Racers.MaxBy(racer => racer.Cube.Node.Position.X)!;
+        var x = leader.Cube.Node.Position.X;
+        var areas = leader.Control.GroundCreator.createdGrounds.ConvertAll(ground => ground.CREATOR.Node);
+        leader.CarryOverTheLine();
+        return $"x = {x:0.0}, before {areas.Find(area => area.Position.X > x)?.Name ?? "the finish"}";
+    }
+
     private void DropOut(Racer racer, BarrierWatch barriers)
     {
         racer.Link!.Cut();
@@ -124,7 +130,6 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         var loads = racer.Ask(() => Scene.LoadCount);
         racer.Host.Click("PanelRacePause/HOME");
         racer.Host.StepUntil(() => Scene.LoadCount > loads);
-        Require(racer.CubePoints == expectedPoints[racer], $"{racer.Name} has {racer.CubePoints} points after dropping.");
     }
 
     private Racer CheckResult()
@@ -144,8 +149,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 
     private void CheckPoints()
     {
-        foreach (var racer in party.Racers)
-            Require(racer.CubePoints == expectedPoints[racer], $"{racer.Name} has {racer.CubePoints}, not {expectedPoints[racer]}.");
+        foreach (var (racer, expected) in expectedPoints)
+            Require(racer.CubePoints == expected, $"{racer.Name} has {racer.CubePoints} points, not {expected}.");
     }
 
     private void PlayAgain()
@@ -161,5 +166,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
             racer.Host.Click("PLAY AGAIN");
     }
 
-    public sealed record Outcome(string Winner, double Seconds, bool IsCarried, int Deaths, int BarriersPassed, string LongestWait);
+    /// <param name="CarriedFrom">Where the leader was when the time ran out; null for a race that was run to its end.</param>
+    public sealed record Outcome(
+        string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait);
 }

@@ -5,9 +5,10 @@ namespace Morvaine.Playtest;
 public sealed class RaceVerb : IVerb
 {
     public string Usage =>
-        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--metres M] [--limit SECONDS] [--set Section:Name=value]";
+        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--metres M] [--limit SECONDS]"
+        + " [--set Section:Name=value]";
 
-    public string Summary => "Races whole games through a real server, plays again, and checks tracks, barriers, results and pot.";
+    public string Summary => "Races whole games through a real server, twice, and checks tracks, barriers, results and pot.";
 
     public void Run(Options options, Report report)
     {

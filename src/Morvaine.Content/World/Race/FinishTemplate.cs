@@ -50,7 +50,8 @@ public static class FinishTemplate
             for (var column = 0; column < FlagColumns; column++)
             {
                 var square = Figure.Box(new Rect(column * Check, -(row + 1) * Check, Check, Check));
-                node.Add(new Sprite(square, (row + column) % 2 == 0 ? Palette.Text : Palette.Ink) { Order = DrawOrder.Ground + 1 });
+                var colour = (row + column) % 2 == 0 ? Palette.Text : Palette.Ink;
+                node.Add(new Sprite(square, colour) { Order = DrawOrder.Ground + 1 });
             }
         }
 

@@ -200,7 +200,8 @@ public sealed partial class MultiplayerControl : Component
         PanelLobby.Instance.ShowPanelLobby(false);
         PanelButtons.Instance.SetButtonsVisibility(true);
         CameraTracker.Instance.StartTracking(StartDelay);
-        CameraZoom.Instance.SetCameraSize(GameType.MULTIPLAYER, DefaultDataControl.Instance.CameraZoom, ZoomSpeed, StartDelay, true);
+        var zoom = DefaultDataControl.Instance.CameraZoom;
+        CameraZoom.Instance.SetCameraSize(GameType.MULTIPLAYER, zoom, ZoomSpeed, StartDelay, true);
         if (Rooms.IsMaster)
             GroundCreator.Create(RCD, GameType.MULTIPLAYER);
         Rooms.HoldMessages = false;

@@ -12,7 +12,8 @@ public sealed class NetworkManager : Sole<NetworkManager>, IRoomListener
         // Every attempt has a popup waiting for its outcome, also one that follows a lost connection.
         isFirstConnectionCompleted = false;
         PanelLobby.Instance.SetNickName();
-        Rooms.Connect(Settings.Get<ServerSettings>().Address, $"{MPConstants.GAME_VERSION}", MPConstants.RUN_IN_BACKGROUND_TIMEOUT);
+        var server = Settings.Get<ServerSettings>().Address;
+        Rooms.Connect(server, $"{MPConstants.GAME_VERSION}", MPConstants.RUN_IN_BACKGROUND_TIMEOUT);
     }
 
     public void ConnectBehindPopup()

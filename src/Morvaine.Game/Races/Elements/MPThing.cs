@@ -101,7 +101,9 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
             return;
         }
 
-        var next = currentSearchDecide == SearchDecide.SEARCH_TO_LEFT ? SearchDecide.SEARCH_TO_RIGHT : SearchDecide.SEARCH_TO_LEFT;
+        var next = currentSearchDecide == SearchDecide.SEARCH_TO_LEFT
+            ? SearchDecide.SEARCH_TO_RIGHT
+            : SearchDecide.SEARCH_TO_LEFT;
         if (IsHeadAt(targetRotation) && Vote(RaceCalls.SD, (int)next, ref isRPCSearchSend, receivedRPCForSearch))
             currentSearchDecide = next;
         TurnHead(targetRotation);

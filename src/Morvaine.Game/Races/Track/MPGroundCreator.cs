@@ -8,7 +8,8 @@ public sealed class MPGroundCreator : GroundLayer
 
     private static readonly ObstacleTypes[] ObstacleAreas =
     [
-        ObstacleTypes.BOX_THROW, ObstacleTypes.DARK_MUD, ObstacleTypes.DEATH_COULUMN, ObstacleTypes.ROBOT_THORN, ObstacleTypes.STAKES,
+        ObstacleTypes.BOX_THROW, ObstacleTypes.DARK_MUD, ObstacleTypes.DEATH_COULUMN,
+        ObstacleTypes.ROBOT_THORN, ObstacleTypes.STAKES,
     ];
 
     private MultiplayerControl multiplayerControl = null!;
@@ -19,7 +20,7 @@ public sealed class MPGroundCreator : GroundLayer
 
     public required Node DeathPlane { get; init; }
 
-    /// <summary>Developer override: unless it is -1, the first so many areas have an eye wherever they can, and no others do.</summary>
+    /// <summary>Developer override: unless it is -1, only the first so many areas have an eye, wherever they can.</summary>
     public int testCreateThingCount { get; init; } = -1;
 
     /// <summary>The records of the track, once there is one.</summary>
@@ -41,7 +42,8 @@ public sealed class MPGroundCreator : GroundLayer
         {
             isLast = Data.TOTAL_AREA_LENGHT > raceDistance;
             DrawArea(track, kind, isThingEnable: RCD.obstacles[(int)ObstacleTypes.THING]);
-            kind = kind == GroundType.EMPTY && availableGroundIndexList.Count > 0 ? availableGroundIndexList.Draw() : GroundType.EMPTY;
+            var isObstacleNext = kind == GroundType.EMPTY && availableGroundIndexList.Count > 0;
+            kind = isObstacleNext ? availableGroundIndexList.Draw() : GroundType.EMPTY;
         }
 
         track.FINISH_AREA_CREATE_POS = NextPosition;
