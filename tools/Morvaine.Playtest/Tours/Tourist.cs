@@ -19,6 +19,14 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         return latest;
     }
 
+    /// <summary>Ends <paramref name="part"/> with the tour.</summary>
+    public T Keep<T>(T part)
+        where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+
     public Uri StartServer(ServerOptions? options = null)
     {
         var server = new LocalServer(options);
