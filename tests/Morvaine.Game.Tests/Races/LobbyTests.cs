@@ -235,6 +235,28 @@ public sealed class LobbyTests : IDisposable
         game.AwaitScene(Scenes.MORVAINE);
     }
 
+    [Fact]
+    public void ALobbyWithoutAConnectionSaysSoAndConnectsAgain()
+    {
+        Create(Open);
+        game.SelectRoom("Open");
+        Host.Do(Rooms.Disconnect);
+        game.AwaitText("NO CONNECTION");
+        Assert.False(Host.IsShowing("NoRooms"));
+        Host.Click("Offline/CONNECT");
+        game.AwaitLobby();
+        game.JoinRoom("Open");
+    }
+
+    [Fact]
+    public void AnOutdatedGameCannotJoinBySelectingARoom()
+    {
+        Create(Open);
+        Host.Do(PanelLobby.Instance.DisableButtons);
+        game.SelectRoom("Open");
+        Assert.False(game.CanClick("JOIN") || game.CanClick("PanelLobby/CREATE RACE"));
+    }
+
     /// <summary>The texts of each row of a list, from the top.</summary>
     private static List<string[]> Rows(string list)
     {

@@ -3,6 +3,8 @@ namespace Morvaine.Content;
 /// <summary>The form for a new room.</summary>
 public static class CreateRaceLayout
 {
+    private const float FieldHeight = 58;
+
     private static PanelCreateRace Form => PanelCreateRace.Instance;
 
     public static Node Build()
@@ -11,17 +13,17 @@ public static class CreateRaceLayout
         var page = RaceKit.Page("PanelCreateRace", "CREATE RACE", () => Form.ClosePanel(),
             Kit.Row(
                 Kit.Panel(
-                    Field("RACE NAME", Kit.TextField("Race Name", "Enter Race Name", RaceTexts.LongestRoomName))
+                    Field("RACE NAME", Kit.TextField("Race Name", "Enter Race Name", RaceTexts.LongestRoomName).Tall(FieldHeight))
                         .Ref(out TextField name),
-                    Field("ENTRY", Kit.DropDown("Price")).Ref(out DropDown prices),
+                    Field("ENTRY", Kit.DropDown("Price").Tall(FieldHeight)).Ref(out DropDown prices),
                     Kit.Row(
-                        Field("DISTANCE", Kit.DropDown("Distance")).Ref(out DropDown distances),
-                        Field("PLAYERS", Kit.DropDown("Players")).Ref(out DropDown players)),
-                    Field("PASSWORD", PasswordButton(out var password))).Padded(28).Spaced(22),
+                        Field("DISTANCE", Kit.DropDown("Distance").Tall(FieldHeight)).Ref(out DropDown distances),
+                        Field("PLAYERS", Kit.DropDown("Players").Tall(FieldHeight)).Ref(out DropDown players)),
+                    Field("PASSWORD", PasswordButton(out var password))).Tall().Padded(28).Spaced(32),
                 Kit.Panel(
                     Field("OBSTACLES", obstacles),
                     Kit.Spring(),
-                    SyncSwitch().Ref(out Toggle sync)).Tall().Padded(28).Spaced(0)),
+                    SyncSwitch().Ref(out Toggle sync)).Tall().Padded(28).Spaced(0)).Tall(RaceKit.BodyHeight),
             Kit.Row(
                 RaceKit.Balance(() => Form.GetMoreCubePoints(), out var points),
                 Kit.Spring().Tall(1),
@@ -40,7 +42,7 @@ public static class CreateRaceLayout
         });
     }
 
-    private static Node Field(Words caption, Node control) => Kit.Column(Kit.Caption(caption).Left(), control).Spaced(8);
+    private static Node Field(Words caption, Node control) => Kit.Column(Kit.Caption(caption).Left(), control).Spaced(10);
 
     private static Node PasswordButton(out TextChanger text) =>
         Kit.Row(
@@ -48,15 +50,15 @@ public static class CreateRaceLayout
             Kit.Icon(Icons.Lock, 22, Palette.Quiet),
             Kit.Text("None: anyone can join").Wide().Left().Ref(out text),
             Kit.Icon(Icons.Edit, 20, Palette.Quiet))
-        .Named("Password").Tall(52).Padded(16, 0).Spaced(12)
+        .Named("Password").Tall(FieldHeight).Padded(16, 0).Spaced(12)
         .With(new Button(() => Form.ShowRoomPasswordPopup()), new Feedback { PressedScale = 1 });
 
     private static Node ObstacleSwitch(Icon icon, int index)
     {
         var caption = Kit.Text(RaceKit.ObstacleNames[index], TextStyles.Note)
-            .Wide().Tall(22).At(Anchor.Bottom, 0, -10).Padded(6, 0);
-        var tile = Kit.IconToggle($"{(ObstacleTypes)index}", icon, size: 84).Tall(116);
-        tile.Children[0].At(Anchor.Centre, 0, -12);
+            .Wide().Tall(22).At(Anchor.Bottom, 0, -16).Padded(6, 0);
+        var tile = Kit.IconToggle($"{(ObstacleTypes)index}", icon, size: 100).Tall(148);
+        tile.Children[0].At(Anchor.Centre, 0, -14);
         return tile.With(caption);
     }
 
@@ -66,5 +68,5 @@ public static class CreateRaceLayout
             Kit.Column(
                 Kit.Text("SYNC OBSTACLES", TextStyles.Button with { Size = 17 }).Wide().Left(),
                 Kit.Text("They move in step for all players.", TextStyles.Note with { Size = 15 }).Wide().Left()).Spaced(2),
-            Kit.Toggle("Sync", isOn => Form.SetSyncObstacle(isOn))).Tall(76);
+            Kit.Toggle("Sync", isOn => Form.SetSyncObstacle(isOn))).Tall(84);
 }

@@ -15,6 +15,10 @@ public static class LobbyLayout
     public static Node[] Build()
     {
         var notice = CallOff();
+        var noRooms = Kit.EmptyNotice("No open races yet.\nCreate one and others can join.", Icons.Flag).Named("NoRooms");
+        var offline = Kit.EmptyNotice("NO CONNECTION", Icons.NoNetwork).Named("Offline")
+            .With(Kit.SmallButton("CONNECT", Icons.Refresh, () => NetworkManager.Instance.ConnectBehindPopup()));
+        var empty = Kit.Stack(noRooms, offline).Named("EmptyNotice").Filling().Floating(Anchor.Centre);
         var page = RaceKit.Page("PanelLobby", "RACE", () => Scene.Get<MultiplayerControl>().BackToMorvaine(),
             Kit.Row(
                 NameButton(out var nickName).WithActivator(out var changeName),
@@ -23,8 +27,7 @@ public static class LobbyLayout
                 RaceKit.Balance(() => Lobby.AddCubePoints(), out var points).WithActivator(out var addPoints)).Spaced(12),
             Kit.Panel(
                 Headings(),
-                Kit.ScrollList("Rooms", Kit.EmptyNotice("No open races yet.\nCreate one and others can join.", Icons.Flag)
-                    .Ref(out Node empty)).Ref(out Node list)).Tall().Padded(new Insets(20, 18, 8, 18)).Spaced(12),
+                Kit.ScrollList("Rooms", empty).Ref(out Node list)).Tall().Padded(new Insets(20, 18, 8, 18)).Spaced(12),
             Kit.Row(
                 Kit.Text(Words.Later, TextStyles.Note).Wide().Left().Padded(4, 0).Ref(out Label version),
                 Kit.Button("CREATE RACE", Icons.Plus, () => Lobby.ShowPanelCreateRace(true)).Sized(300, RaceKit.FooterHeight)
@@ -39,6 +42,8 @@ public static class LobbyLayout
             RoomItemTemplate = Row,
             Background = page.Animated(),
             EmptyNotice = empty,
+            NoRooms = noRooms,
+            Offline = offline,
             CallOff = notice.Get<CallOffNotice>(),
             ButtonJoinActivator = join,
             ButtonCreateActivator = create,

@@ -10,13 +10,13 @@ public static class RaceHudLayout
     {
         var pause = new PanelRaceUp();
         var lost = Kit.Chip(Icons.NoNetwork, "The connection was lost.").Named("Connection Lost").PoppingIn().Hidden();
-        var count = TextStyles.Hero with { Size = 72 };
+        var messages = HudLayout.Message(TextStyles.Hero with { Size = 56 }, Anchor.Centre, -110, out var countdown);
+        countdown.Node.Padded(30, 16).Box.MinSize = new Vector2(104, 0);
         return
         [
             HudLayout.Group("Race HUD", pause.PauseGame, hasBoosters: false, out shade, Bars().Wide(600).At(Anchor.Top, 0, 22))
                 .With(new PanelRaceHUD(), pause),
-            HudLayout.Message(count, Anchor.Centre, -90, out var countdown)
-                .With(lost.At(Anchor.Bottom, 0, -56), new PanelRaceMessage { Message = countdown, ConnectionLost = lost }),
+            messages.With(lost.At(Anchor.Bottom, 0, -56), new PanelRaceMessage { Message = countdown, ConnectionLost = lost }),
             HudLayout.BoosterMessage(152),
             PauseLayout.Screen("PanelRacePause", pause.PauseGame, () => PanelRacePause.Instance.BackToHome(),
                 out var zoom, out var height).With(new PanelRacePause { ZoomSlider = zoom, HeightSlider = height }),

@@ -5,6 +5,9 @@ internal static class RaceKit
 {
     public const float FooterHeight = 72;
 
+    /// <summary>Of the panels above the footer, which then stands where the lobby's does.</summary>
+    public const float BodyHeight = 496;
+
     /// <summary>By <see cref="ObstacleTypes"/>.</summary>
     public static IReadOnlyList<string> ObstacleNames { get; } =
         ["Eye", "Dark mud", "Spikes", "Box thrower", "Death column", "Thorn robot"];
@@ -17,10 +20,10 @@ internal static class RaceKit
         return page;
     }
 
-    /// <summary>For a page whose content is shorter than the window: it stands in the middle, a little high.</summary>
+    /// <summary>For a page whose content may be shorter than the window: it stands in the middle.</summary>
     public static Node Centred(this Node page)
     {
-        page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered(0.35f);
+        page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered();
         return page;
     }
 

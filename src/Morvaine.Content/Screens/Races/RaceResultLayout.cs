@@ -13,7 +13,7 @@ public static class RaceResultLayout
         var screen = Kit.Modal("PanelRaceComplete", 600,
             Kit.Column(
                 Kit.Text(Words.Later, TextStyles.Hero with { Size = 60 }).Wide().Tall(76).Ref(out Label result),
-                Kit.Amount(Icons.Cube, Words.Later, 28).Ref(out Label reward)).Spaced(0),
+                Kit.Amount(Icons.Cube, Words.Later, 28).Ref(out Label reward)).Spaced(0).Padded(new Insets(0, 0, 0, 8)),
             Kit.Column([.. ranks.Select(rank => rank.Background.Node)]).Spaced(6),
             Kit.Text(Words.Later, TextStyles.Note with { Size = 17 }).Wide().Tall(24).Ref(out Label message),
             Kit.MainButton("PLAY AGAIN", Icons.Restart, () => Panel.PlayAgain()).WithActivator(out var playAgain),
@@ -58,7 +58,7 @@ public static class RaceResultLayout
     // A warm light behind the panel, and small cubes that tumble down through it.
     private static Node Celebration()
     {
-        var effect = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.4f), 1250)).Named("Winner").Filling().Hidden();
+        var effect = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 1250)).Named("Winner").Filling().Hidden();
         for (var i = 0; i < Sparks; i++)
         {
             // Multiples of irrational numbers spread evenly and show no pattern.

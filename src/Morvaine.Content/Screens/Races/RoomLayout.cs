@@ -3,8 +3,8 @@ namespace Morvaine.Content;
 /// <summary>The room while it fills.</summary>
 public static class RoomLayout
 {
-    private const float SeatHeight = 68;
-    private const float SeatGap = 10;
+    private const float SeatHeight = 86;
+    private const float SeatGap = 12;
 
     public static Node Build()
     {
@@ -12,9 +12,12 @@ public static class RoomLayout
         var page = RaceKit.Page("PanelRoom", "RACE", null,
             Kit.Row(
                 Kit.Panel(
+                    Kit.Spring(),
+                    Kit.Icon(Icons.Trophy, 56, Palette.Amber),
                     Kit.Text(Words.Plain(), TextStyles.Title with { Spacing = 0.01f }).Wide().Tall(48).Ref(out Label name),
                     Kit.Amount(Icons.Cube, Words.Later, 28).Ref(out Label pot),
                     Kit.Spring(),
+                    Kit.Space(8),
                     Kit.Row(Fact("ENTRY", Figure(out var price)), Fact("DISTANCE", Figure(out var distance))).Spaced(10),
                     Fact("OBSTACLES", RaceKit.Obstacles(42, 22, out var obstacles))).Tall().Padded(28).Spaced(10),
                 Kit.Panel(
@@ -22,7 +25,7 @@ public static class RoomLayout
                     Kit.Stack(
                         Kit.Column(seats).Spaced(SeatGap).At(Anchor.Top),
                         Kit.Column().Named("Players").Spaced(SeatGap).At(Anchor.Top).Ref(out Node list))
-                        .Wide().Tall((seats.Length * (SeatHeight + SeatGap)) - SeatGap)).Padded(28)),
+                        .Filling()).Tall().Padded(28)).Tall(RaceKit.BodyHeight),
             Kit.Button("LEAVE", Icons.Exit, () => PanelRoom.Instance.LeaveRoom()).Sized(300, RaceKit.FooterHeight).Right()
                 .WithActivator(out var leave)).Centred();
         waiting.Node.Animated().Looping(1.8f, t => waiting.Node.Box.Opacity = 1 - (0.35f * Ease.ThereAndBack(t)));

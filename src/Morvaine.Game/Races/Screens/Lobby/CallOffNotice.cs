@@ -22,9 +22,7 @@ public sealed class CallOffNotice : Component
         if (BackButtonController.Instance.IsMessagePopupShowing)
             return;
         Node.Get<Animator>().SetFlag("IsShow", false);
-        if (Rooms.IsConnected)
-            return;
-        PanelPopups.Instance.ShowConnecting();
-        NetworkManager.Instance.Connect();
+        if (!Rooms.IsConnected)
+            NetworkManager.Instance.ConnectBehindPopup();
     }
 }

@@ -12,12 +12,19 @@ public sealed class PanelLobby : Sole<PanelLobby>
     private readonly List<RoomItem> roomItems = [];
     private RoomItem? selectedRoomItem;
     private string nickName = "";
+    private bool isOutdated;
 
     public required Template RoomItemTemplate { get; init; }
 
     public required Animator Background { get; init; }
 
     public required Node EmptyNotice { get; init; }
+
+    /// <summary>What the empty-list notice says while there is a connection.</summary>
+    public required Node NoRooms { get; init; }
+
+    /// <summary>What it says while there is none, with a button that connects.</summary>
+    public required Node Offline { get; init; }
 
     public required CallOffNotice CallOff { get; init; }
 
@@ -82,14 +89,16 @@ public sealed class PanelLobby : Sole<PanelLobby>
 
     public void AddCubePoints() => RacePopups.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.RACE_LOBBY);
 
+    /// <summary>The game is too old to race. Selecting a room does not bring the join button back either.</summary>
     public void DisableButtons()
     {
+        isOutdated = true;
         ButtonCreateActivator.SetButton(false, true);
         ButtonChangeNameActivator.SetButton(false, true);
         ButtonAddCubePoints.SetButton(false, true);
     }
 
-    public void SetButtonJoinEnable(bool isEnable) => ButtonJoinActivator.SetButton(isEnable, true);
+    public void SetButtonJoinEnable(bool isEnable) => ButtonJoinActivator.SetButton(isEnable && !isOutdated, true);
 
     /// <summary>Adds a row or refreshes one. A room whose settings are not sound is not listed.</summary>
     public void AddRoom(RoomListing roomInfo)
@@ -189,14 +198,17 @@ public sealed class PanelLobby : Sole<PanelLobby>
         Untold.Value = null;
     }
 
+    protected override void OnUpdate()
+    {
+        NoRooms.Active = Rooms.IsConnected;
+        Offline.Active = !Rooms.IsConnected && !isOutdated && !BackButtonController.Instance.IsMessagePopupShowing;
+    }
+
     private IEnumerator<Wait> ShowTotalPlayers()
     {
         while (true)
         {
-            if (Rooms.IsConnected)
-                TextPlayersOnline.SetTextFormat($"({Rooms.PlayersOnline})");
-            else
-                TextPlayersOnline.SetText(RaceTexts.Translate("NOT CONNECTED"));
+            TextPlayersOnline.SetTextFormat($"({Rooms.PlayersOnline})");
             yield return Wait.Seconds(PlayerCountInterval);
         }
     }
