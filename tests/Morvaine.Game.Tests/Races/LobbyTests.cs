@@ -123,7 +123,8 @@ public sealed class LobbyTests : IDisposable
         if (password != "")
             game.AnswerPopup(password);
 
-        Host.Click("PopupNotEnoughCPForRace/CLOSE");
+        game.AwaitText("Not Enough Cube Points");
+        Host.Press(Key.Escape);
         game.AwaitLobby();
         Assert.Null(Rooms.Room);
     }
@@ -135,7 +136,8 @@ public sealed class LobbyTests : IDisposable
         var choice = new RaceCreateData(" ", 3, 2, 2, [true, false, true, false, false, true], "", false);
         game.FillForm(choice);
         Host.Press(Key.Enter);
-        Host.Click("PopupNotEnoughCPForRace/CLOSE");
+        game.AwaitText("Not Enough Cube Points");
+        Host.Press(Key.Escape);
         Host.Click("PanelCreateRace/Close");
 
         game.FillForm(choice with { priceIndex = 2 });
@@ -220,7 +222,8 @@ public sealed class LobbyTests : IDisposable
         Assert.Empty(Scene.All<MPTrelk>());
         game.CreateRoom(Open with { name = "Again" });
         game.AwaitText("(1/3)");
-        Assert.True(game.CanClick("LEAVE"));
+        Host.Click("LEAVE");
+        game.AwaitLobby();
     }
 
     [Fact]

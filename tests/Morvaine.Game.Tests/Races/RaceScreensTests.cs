@@ -41,7 +41,8 @@ public sealed class RaceScreensTests
         party.StepUntil("the bar", () => first.Ask(() => Scene.All<RaceBar>().Exists(bar => bar.Value > 0.9f)));
         Win(party, first);
         var ranks = last.Ask(() => PanelRaceComplete.Instance.Ranks);
-        Assert.Equal([first.Name, second.Name, last.Name], ranks.Where(rank => rank.Name.Node.Box.IsShowing).Select(rank => rank.Name.Text));
+        var names = ranks.Select(rank => rank.Name).Where(name => name.Node.Box.IsShowing);
+        Assert.Equal([first.Name, second.Name, last.Name], names.Select(name => name.Text));
         Assert.NotEqual(ranks[0].Name.Colour, ranks[2].Name.Colour);
 
         last.Host.Do(() => PlayerDataControl.Instance.AddCubePoints(999 - last.CubePoints));

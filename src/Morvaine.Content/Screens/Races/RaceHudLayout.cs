@@ -1,6 +1,6 @@
 namespace Morvaine.Content;
 
-/// <summary>What lies over a race while it is run: the run's HUD with progress bars for its meter, the messages and the pause.</summary>
+/// <summary>What lies over a race: the run's HUD with progress bars for its meter, the messages and the pause.</summary>
 public static class RaceHudLayout
 {
     private const float NameWidth = 124;

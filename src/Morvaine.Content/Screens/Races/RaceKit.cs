@@ -32,7 +32,7 @@ internal static class RaceKit
         Kit.Chip(Icons.Cube, Words.Later, onClick).Ref(out points).With(Kit.Icon(Icons.Plus, 20, Palette.Quiet))
             .Named("Cube Points");
 
-    /// <summary>The six kinds of obstacle, faint, each under a lit twin that the game shows where the race has that kind.</summary>
+    /// <summary>The six kinds of obstacle, faint, each under a lit twin that shows where the race has it.</summary>
     public static Node Obstacles(float size, float gap, out Node[] lit)
     {
         var row = Kit.Row().Named("Obstacles").Spaced(gap).Snug();

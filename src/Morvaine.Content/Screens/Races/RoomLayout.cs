@@ -21,7 +21,8 @@ public static class RoomLayout
                     Kit.Row(Fact("ENTRY", Figure(out var price)), Fact("DISTANCE", Figure(out var distance))).Spaced(10),
                     Fact("OBSTACLES", RaceKit.Obstacles(42, 22, out var obstacles))).Tall().Padded(28).Spaced(10),
                 Kit.Panel(
-                    Kit.Text(Words.Later, TextStyles.Overline with { Spacing = 0.14f }).Wide().Tall(44).Ref(out TextChanger waiting),
+                    Kit.Text(Words.Later, TextStyles.Overline with { Spacing = 0.14f }).Wide().Tall(44)
+                        .Ref(out TextChanger waiting),
                     Kit.Stack(
                         Kit.Column(seats).Spaced(SeatGap).At(Anchor.Top),
                         Kit.Column().Named("Players").Spaced(SeatGap).At(Anchor.Top).Ref(out Node list))
@@ -54,7 +55,8 @@ public static class RoomLayout
         Kit.Row(
             Kit.Face(Palette.Ink.WithAlpha(0.35f)),
             Kit.Block(Palette.Track.WithAlpha(0.6f), 5).Sized(34, 34),
-            Kit.Text("Free place", TextStyles.Note with { Size = 18 }).Wide().Left()).Named("Seat").Tall(SeatHeight).Padded(18, 0);
+            Kit.Text("Free place", TextStyles.Note with { Size = 18 }).Wide().Left())
+        .Named("Seat").Tall(SeatHeight).Padded(18, 0);
 
     private static Node Row()
     {

@@ -1,6 +1,6 @@
 namespace Multiplayer;
 
-/// <summary>Shows the result, pays the winner and holds the vote to play again. Its node must stay active to hear votes.</summary>
+/// <summary>Shows the result, pays the winner and holds the vote to play again. Its node stays active to hear votes.</summary>
 public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
 {
     /// <summary>Above the ids of the track's objects.</summary>
@@ -35,7 +35,7 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
 
     public required DarkBloom DarkBloom { get; init; }
 
-    /// <summary>Marks the player's own place in its lettering and lifts the shade. Otherwise the place's ground is coloured.</summary>
+    /// <summary>Lifts the shade, and marks the player's own place by its lettering rather than its ground.</summary>
     public required bool IsNewScreen { get; init; }
 
     public required Colour ColorMine { get; init; }

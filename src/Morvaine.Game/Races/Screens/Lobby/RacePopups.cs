@@ -4,7 +4,9 @@ namespace Multiplayer;
 internal static class RacePopups
 {
     public static void Waiting(PopupMessages message, PopupTexts header) => PanelPopups.Instance.ShowPopup(
-        PopupTypes.MESSAGE, new PopupMessageData { MESSAGE = message, TEXT_HEADER = header, TEXT_SUB = PopupTexts.PLEASE_WAIT }, 0);
+        PopupTypes.MESSAGE,
+        new PopupMessageData { MESSAGE = message, TEXT_HEADER = header, TEXT_SUB = PopupTexts.PLEASE_WAIT },
+        0);
 
     public static void MoreCubePoints(PopupTexts header, PopupActiveMenus opener) => PanelPopups.Instance.ShowPopup(
         PopupTypes.MORE_CUBE_POINTS,
