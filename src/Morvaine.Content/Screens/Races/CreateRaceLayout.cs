@@ -27,7 +27,7 @@ public static class CreateRaceLayout
             Kit.Row(
                 RaceKit.Balance(() => Form.GetMoreCubePoints(), out var points),
                 Kit.Spring().Tall(1),
-                Kit.MainButton("CREATE", Icons.Flag, () => Form.CreateRace()).Sized(300, RaceKit.FooterHeight))).Centred();
+                Kit.MainButton("CREATE", Icons.Flag, () => Form.CreateRace()).Sized(300, RaceKit.FooterHeight))).Grounded();
         return page.With(new PanelCreateRace
         {
             Background = page.Animated(),

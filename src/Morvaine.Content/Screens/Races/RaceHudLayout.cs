@@ -3,8 +3,8 @@ namespace Morvaine.Content;
 /// <summary>What lies over a race: the run's HUD with progress bars for its meter, the messages and the pause.</summary>
 public static class RaceHudLayout
 {
-    private const float NameWidth = 124;
-    private const float GoalWidth = 100;
+    private const float NameWidth = 112;
+    private const float GoalWidth = 92;
 
     public static Node[] Build(out DarkBloom shade)
     {
@@ -14,7 +14,7 @@ public static class RaceHudLayout
         countdown.Node.Padded(30, 16).Box.MinSize = new Vector2(104, 0);
         return
         [
-            HudLayout.Group("Race HUD", pause.PauseGame, hasBoosters: false, out shade, Bars().Wide(600).At(Anchor.Top, 0, 22))
+            HudLayout.Group("Race HUD", pause.PauseGame, hasBoosters: false, out shade, Bars().Wide(590).At(Anchor.Top, 0, 14))
                 .With(new PanelRaceHUD(), pause),
             messages.With(lost.At(Anchor.Bottom, 0, -56), new PanelRaceMessage { Message = countdown, ConnectionLost = lost }),
             HudLayout.BoosterMessage(152),
@@ -25,7 +25,9 @@ public static class RaceHudLayout
 
     private static Node Bars()
     {
-        var bars = Kit.Column(Bar(Palette.Amber, 10, 20, out var goal).Ref(out RaceBar own)).Named("Bars").Spaced(2);
+        var plate = new Image { Colour = Palette.Ink.WithAlpha(0.5f), CornerRadius = 14 };
+        var bars = Kit.Column(plate, Bar(Palette.Amber, 10, 20, out var goal).Ref(out RaceBar own))
+            .Named("Bars").Spaced(2).Padded(10, 8);
         goal.With(
             Kit.Icon(Icons.Flag, 24),
             Kit.Text(Words.Later, TextStyles.Value with { Size = 20, Weight = 800 }).Wide().Left().Ref(out Label distance));
@@ -43,7 +45,7 @@ public static class RaceHudLayout
         var row = Kit.Row(
             Kit.Text(Words.Plain(), new TextStyle(15, 700, colour)).Wide(NameWidth).Tall().Right().Ref(out Label name),
             Kit.Stack(
-                Kit.ProgressBar(colour, thickness).Tinted(Palette.Ink.WithAlpha(0.55f)).Ref(out ProgressBar bar),
+                Kit.ProgressBar(colour, thickness).Tinted(Palette.Text.WithAlpha(0.18f)).Ref(out ProgressBar bar),
                 RaceKit.Cube(markerSize, colour).At(Anchor.Left).Ref(out UiBox marker)).Filling(),
             Kit.Row().Wide(GoalWidth).Spaced(6).Ref(out goal)).Named("Bar").Tall(markerSize + 8).Spaced(12);
         return row.With(new RaceBar { Name = name, Bar = bar, Fill = bar.Node.AllBelow<Image>()[^1], Marker = marker });

@@ -20,10 +20,10 @@ internal static class RaceKit
         return page;
     }
 
-    /// <summary>For a page whose content may be shorter than the window: it stands in the middle.</summary>
-    public static Node Centred(this Node page)
+    /// <summary>For a page whose content may be shorter than the window: it stands on the ground, before the cube.</summary>
+    public static Node Grounded(this Node page)
     {
-        page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered();
+        page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered(0.68f);
         return page;
     }
 

@@ -28,7 +28,7 @@ public static class RoomLayout
                         Kit.Column().Named("Players").Spaced(SeatGap).At(Anchor.Top).Ref(out Node list))
                         .Filling()).Tall().Padded(28)).Tall(RaceKit.BodyHeight),
             Kit.Button("LEAVE", Icons.Exit, () => PanelRoom.Instance.LeaveRoom()).Sized(300, RaceKit.FooterHeight).Right()
-                .WithActivator(out var leave)).Centred();
+                .WithActivator(out var leave)).Grounded();
         waiting.Node.Animated().Looping(1.8f, t => waiting.Node.Box.Opacity = 1 - (0.35f * Ease.ThereAndBack(t)));
         return page.With(new PanelRoom
         {
