@@ -30,6 +30,18 @@ public sealed partial class NakamaController
         }
     }
 
+    /// <summary>
+    /// Uploads a best that the server lacks: one made while it was out of reach, or on another server. Without this, the board
+    /// would not hear of that best until the player had beaten it.
+    /// </summary>
+    public void UploadMissedBest()
+    {
+        // With the developer switch on, the session is a filler's.
+        var player = PlayerDataControl.Instance;
+        if (!IsCreateRandomUsers && player.IsBestUploadable && player.GetBestDistanceForLeaderboard() > Cache.UserDistance)
+            UploadNewDistance(player.GetCurrentSeasonBestDistance());
+    }
+
     public async Task UpdateBucketedLeaderboardRecords(long score, bool reloadUserAndTop20ListData)
     {
         if (Client is null || session is not { } current)

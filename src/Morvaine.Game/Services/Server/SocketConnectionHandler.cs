@@ -79,6 +79,9 @@ public sealed class SocketConnectionHandler : Component
 
             await Socket.ConnectAsync(session, appearOnline: false, ConnectTimeout, "en");
             shouldReauthenticate = false;
+
+            // Here and not in the login, since a session can outlast the time without a server.
+            controller.UploadMissedBest();
             return true;
         }
         catch (ServerStatusException error)

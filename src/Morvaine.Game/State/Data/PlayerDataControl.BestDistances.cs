@@ -15,6 +15,9 @@ public sealed partial class PlayerDataControl
 
     public float[] BestDistances { get => BEST_DISTANCES_DATA.BEST_DISTANCES; set => BEST_DISTANCES_DATA.BEST_DISTANCES = value; }
 
+    /// <summary>Whether this season's best may go to the leaderboard.</summary>
+    public bool IsBestUploadable => GetCurrentSeasonBestDistance() < availableMaximumDistance;
+
     public void LoadBestDistancesData() =>
         BEST_DISTANCES_DATA = SaveLoad.Instance.LoadData<BestDistancesData>(FileNames.BEST_DISTANCES_DATA_NAME)!;
 
@@ -33,7 +36,7 @@ public sealed partial class PlayerDataControl
             return;
         BestDistances[SeasonIndex] = distanceMax;
         SaveBestDistancesData();
-        if (uploadScore && distanceMax < availableMaximumDistance)
+        if (uploadScore && IsBestUploadable)
             NakamaController.InstanceOrNull?.UploadNewDistance(distanceMax);
     }
 

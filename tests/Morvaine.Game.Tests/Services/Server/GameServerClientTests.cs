@@ -58,22 +58,41 @@ public sealed class GameServerClientTests : ServerGamesTest
     [Theory]
     [InlineData("server", 1)]
     [InlineData("a server that has never seen the player", 2)]
-    public async Task AGamePlaysOnWithoutItsServerAndReconnectsByItself(string nextDataFolder, int logins)
+    public async Task AGamePlaysOnWithoutItsServerThenReconnectsAndUploadsWhatItMissed(string nextDataFolder, int logins)
     {
         var network = new ScriptedNetwork();
         var game = Connect(Open("ann", network), "Ann", best: 80);
         await StopServer();
         game.StepUntilAnswered(() => Calls(network).Count(call => call == "GET socket") > 2);
         Assert.False(IsConnected);
+        game.Do(() => Player.BestDistanceControl(85));
         Assert.Equal(800, Board.UserDistance);
 
         Options.DataFolder = Path.Combine(Folder, nextDataFolder);
         await StartServer();
-        game.StepUntilAnswered(() => IsConnected);
+        game.StepUntilAnswered(() => IsConnected && Board.UserDistance == 850);
         game.Do(() => Player.BestDistanceControl(90, uploadScore: true));
         game.StepUntilAnswered(() => Board.UserDistance == 900);
         Assert.Equal(["Ann"], Board.TopListNames);
         Assert.Equal(logins, Calls(network).Count(call => call == "POST login"));
+    }
+
+    [Theory]
+    [InlineData(49_999, 499_990)]
+    [InlineData(50_000, 800)]
+    public void ABestMadeOfflineIsUploadedAtTheNextStartUnlessItIsBeyondBelief(float best, int onTheBoard)
+    {
+        Connect(Open("ann"), "Ann", best: 80).Dispose();
+
+        var game = Open("ann");
+        game.Do(() => Player.BestDistanceControl(best, uploadScore: true));
+        Task<bool> attempt = null!;
+        game.Do(() => attempt = NakamaController.Instance.SocketConnectAsync());
+        game.StepUntilAnswered(() => attempt.IsCompleted && Board.UserDistance == onTheBoard);
+
+        // Another player's login gives an upload that should not have begun the time to arrive.
+        Connect(Open("bob"), "Bob");
+        Assert.Equal([onTheBoard], Board.TopListDistances);
     }
 
     [Fact]
