@@ -50,7 +50,8 @@ public sealed class DataControlTests : StateTest
 
         static object? Sample(Type type, bool flag) => type.IsEnum
             ? Enum.ToObject(type, flag ? 1 : 0)
-            : Array.Find<object>([flag, 3, 1.25f, $"{flag}", new List<int> { 5 }, new List<string> { "Bo" }], type.IsInstanceOfType);
+            : Array.Find<object>(
+                [flag, 3, 1.25f, $"{flag}", new List<int> { 5 }, new List<string> { "Bo" }], type.IsInstanceOfType);
     }
 
     [Fact]

@@ -90,6 +90,23 @@ public sealed class AnalyticsTests : AdsTest
     }
 
     [Fact]
+    public void ProgressReportsTheTwentyFifthRunAndTheNinthPassOfFiveHundredMetres()
+    {
+        Start();
+        var player = PlayerDataControl.Instance;
+        player.RunCount = 0;
+        for (var run = 1; run <= 26; run++)
+        {
+            player.AddRunCount();
+            player.ResetSuccessDistanceSaveStatus();
+            player.SetStats(GameType.RUN, DeathType.THING, 0, run <= 9 ? 501 : 500);
+            Assert.Equal(run >= 25 ? 1 : 0, Game.Events().Count(name => name == "c_controlType_play_BUTTONS"));
+        }
+
+        Assert.Equal(["r5x009"], Game.Events("attribution"));
+    }
+
+    [Fact]
     public void WithoutAnalyticsOnlyAttributionIsSent()
     {
         Start("EventFile:FailsToStart=true");

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using DevezEdariz.HalvoLibs.GDPR;
 using Morvaine.Engine;
 using Morvaine.Online;
@@ -56,6 +58,20 @@ public sealed class ConsentTests : AdsTest
     }
 
     [Fact]
+    public void ASilentLookUpIsGivenUp()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var network = new ScriptedNetwork(address =>
+            address.AbsolutePath == "/where" ? null : ScriptedNetwork.Reply(HttpStatusCode.NotFound));
+        Start(new PlayOptions { Host = new() { Network = network } }, $"Link:Geolocation=http://{silent.LocalEndpoint}/where");
+
+        Assert.False(HalvoGdprUtilities.IsCustomGdprRegion);
+        Assert.Contains(Host.LogLines, line => line.StartsWith("Exception : ") && line.Contains("1.5 seconds"));
+        Assert.False(Preferences.Has(HalvoGdprUtilities.IsCustomGdprRegionKey));
+    }
+
+    [Fact]
     public void DoNotSellReachesTheMediationAtTheNextStart()
     {
         StartIn("""{"country":"US","region":"California"}""");
@@ -74,7 +90,7 @@ public sealed class ConsentTests : AdsTest
     {
         var network = new ScriptedNetwork(address => address.Host == "where.test"
             ? ScriptedNetwork.Reply(place)
-            : ScriptedNetwork.Reply(System.Net.HttpStatusCode.NotFound));
+            : ScriptedNetwork.Reply(HttpStatusCode.NotFound));
         Start(new PlayOptions { Host = new() { Network = network } }, WithTester, "Link:Geolocation=https://where.test/");
     }
 }
