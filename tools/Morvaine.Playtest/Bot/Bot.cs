@@ -5,32 +5,40 @@ public sealed class Bot(PlayedGame game, GameType mode, int seed)
 {
     private const int MostDeathsInOnePlace = 30;
     private const double MostSecondsInOnePlace = 60;
+    private const double SecondsAtEndPanel = 1.5;
 
     private readonly Pilot pilot = new(game.Host);
     private readonly SortedDictionary<DeathType, int> deaths = [];
     private Trelk cube = null!;
+    private Menus playing;
     private Vector3 place;
     private float best;
-    private double timeOfBest;
     private int deathsSinceBest;
+
+    // The same as the best, except in the cave, where each flight begins at nought.
+    private float furthest;
+    private double timeOfFurthest;
 
     /// <summary>Is told of each death.</summary>
     public Action<string>? Diary { get; init; }
 
     private HeadlessHost Host => game.Host;
 
-    private bool IsStuck => deathsSinceBest >= MostDeathsInOnePlace || Clock.Time - timeOfBest >= MostSecondsInOnePlace;
+    private bool IsStuck => deathsSinceBest >= MostDeathsInOnePlace || Clock.Time - timeOfFurthest >= MostSecondsInOnePlace;
 
     public BotResult Play(float metres)
     {
         game.Play(mode);
         cube = Scene.Get<Trelk>();
-        var began = timeOfBest = Clock.Time;
+        playing = BackButtonController.Instance.CurrentMenu;
+        var began = timeOfFurthest = Clock.Time;
         while (best < metres && !IsStuck)
         {
             place = cube.Node.Position;
             if (place.X > best)
-                (best, timeOfBest, deathsSinceBest) = (place.X, Clock.Time, 0);
+                (best, deathsSinceBest) = (place.X, 0);
+            if (place.X > furthest)
+                (furthest, timeOfFurthest) = (place.X, Clock.Time);
             pilot.Steer(cube);
             Host.Step();
             if (cube.IsDeath)
@@ -54,11 +62,26 @@ public sealed class Bot(PlayedGame game, GameType mode, int seed)
         deathsSinceBest++;
         Diary?.Invoke($"seed {seed}: {cause} {Whereabouts()}");
         pilot.LetGo();
-        Host.Pass(1);
-        Continue();
-        Host.StepUntil(() => Scene.Find<Trelk>() is { IsDeath: false });
+        Host.Pass(SecondsAtEndPanel);
+        PlayOn();
+        Host.StepUntil(() => Scene.Find<Trelk>() is { IsDeath: false } && BackButtonController.Instance.CurrentMenu == playing);
         cube = Scene.Get<Trelk>();
+        if (mode == GameType.TRELK_BIRD)
+            (furthest, timeOfFurthest) = (0, Clock.Time);
     }
 
-    private void Continue() => Host.Do(mode == GameType.RUN ? PanelDeathNew.Instance.ContinueGame : PanelDeath10xChallenge.Instance.ContinueGame);
+    // When the panel has no continue left to offer, the bot takes one by the way that the panel's button goes.
+    private void PlayOn()
+    {
+        var offer = mode == GameType.TRELK_BIRD ? "PLAY AGAIN" : "CONTINUE";
+        if (Host.Clickable().Find(widget => widget.Name == offer) is { } button)
+        {
+            Host.Click(button);
+            game.WatchRewarded();
+        }
+        else
+        {
+            Host.Do(mode == GameType.RUN ? PanelDeathNew.Instance.ContinueGame : PanelDeath10xChallenge.Instance.ContinueGame);
+        }
+    }
 }

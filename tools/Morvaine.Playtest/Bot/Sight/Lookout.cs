@@ -8,11 +8,15 @@ internal abstract class Lookout
 
     protected const float Sky = 100;
 
-    /// <returns>Null for a component that is no obstacle, or only part of one.</returns>
+    /// <returns>Null for a component that is no obstacle, only part of one, or not yet set up.</returns>
     public static Lookout? For(Component obstacle) => obstacle switch
     {
         DeathCoulumn column => new ColumnLookout(column),
-        StakeGenerator strip when strip.Node.FindAbove<DeathCoulumn>() is null => new SpikeLookout(strip),
+        CaveTrap trap when trap.targetPoint != default => new TrapLookout(trap),
+        StakeGenerator strip when !IsHead(strip) => new SpikeLookout(strip),
+        WallGun gun => new GunLookout(gun),
+        DarkMud mud => new MudLookout(mud),
+        Water water => new WaterLookout(water),
         BoxThrow thrower => new ThrowerLookout(thrower),
         MovingPlatform platform => new FerryLookout(platform),
         RobotThornBase robot => new RobotLookout(robot),
@@ -20,7 +24,12 @@ internal abstract class Lookout
     };
 
     /// <summary>Called in every frame.</summary>
-    public abstract void Watch();
+    public virtual void Watch()
+    {
+    }
 
     public abstract void Describe(Forecast forecast);
+
+    private static bool IsHead(StakeGenerator strip) =>
+        strip.Node.FindAbove<DeathCoulumn>() is not null || strip.Node.FindAbove<CaveTrap>() is not null;
 }

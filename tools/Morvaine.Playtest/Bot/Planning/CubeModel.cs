@@ -9,6 +9,8 @@ internal sealed class CubeModel(Forecast world)
     public const float Step = 0.02f;
 
     private const float Gravity = 40;
+    private const float Buoyancy = 42;
+    private const float WaterDrag = 5;
     private const float Half = 0.5f;
 
     // Overlaps up to this are rounding, not walls.
@@ -21,18 +23,24 @@ internal sealed class CubeModel(Forecast world)
     /// <returns>Whether the cube lives through the step.</returns>
     public bool Advance(ref CubeState cube, Keys keys)
     {
-        if (keys.Jumps && (cube.IsGrounded || world.CanFly))
+        if (keys.Jumps && CanJump(cube))
             cube.Rise = GameConstants.TRELK_JUMP_FORCE;
+        var (speed, drag) = (GameConstants.TRELK_SPEED, 1f);
         cube.Rise -= Gravity * Step;
+        if (IsWet(cube))
+            (speed, drag, cube.Rise) = (GameConstants.TRELK_SPEED_ON_WATER, 1 + (WaterDrag * Step), cube.Rise + (Buoyancy * Step));
+        cube.Rise /= drag;
         cube.Step++;
-        Move(ref cube, keys.Heading * GameConstants.TRELK_SPEED * Step);
+        Move(ref cube, keys.Heading * speed / drag * Step);
         return !IsInDanger(cube) && (world.Robot is not { } robot || EscapesRobot(ref cube, robot));
     }
+
+    public bool CanJump(in CubeState cube) => cube.IsGrounded || world.CanFly || IsWet(cube);
 
     /// <summary>Whether the cube could stay where it is for good.</summary>
     public bool IsAtRest(in CubeState cube)
     {
-        if (!cube.IsGrounded || world.Floors[cube.Floor] is not { Ferry: null, IsBrittle: false })
+        if (!cube.IsGrounded || world.Floors[cube.Floor] is not { Ferry: null, IsBrittle: false } || IsWet(cube))
             return false;
         foreach (var danger in world.Dangers)
         {
@@ -53,6 +61,17 @@ internal sealed class CubeModel(Forecast world)
         }
 
         return CubeState.InAir;
+    }
+
+    private bool IsWet(in CubeState cube)
+    {
+        foreach (var water in world.Waters)
+        {
+            if (water.Touches(cube.X, cube.Y, Half))
+                return true;
+        }
+
+        return false;
     }
 
     private void Move(ref CubeState cube, float stride)
@@ -97,9 +116,15 @@ internal sealed class CubeModel(Forecast world)
         var seconds = cube.Step * world.StepLength;
         foreach (ref var danger in CollectionsMarshal.AsSpan(world.Dangers))
         {
-            var flown = danger.Velocity * seconds;
-            if (danger.Area.Touches(cube.X - flown.X, cube.Y - flown.Y, Half + Caution.Distance)
+            if (danger.Area.Touches(cube.X, cube.Y, Half + Caution.Distance)
                 && danger.Rhythm?.IsDeadlyAt(world.Time + seconds, Caution.Seconds) != false)
+                return true;
+        }
+
+        foreach (var shot in world.Shots)
+        {
+            var flown = shot.Velocity * seconds;
+            if (seconds <= shot.Seconds && shot.Area.Touches(cube.X - flown.X, cube.Y - flown.Y, Half + Caution.Distance))
                 return true;
         }
 

@@ -19,9 +19,3 @@ internal record struct CubeState(float X, float Y, float Rise)
 
     public readonly bool IsGrounded => Floor != InAir;
 }
-
-/// <summary>The keys of one step. The heading is -1, 0 or 1.</summary>
-internal readonly record struct Keys(int Heading, bool Jumps = false);
-
-/// <summary>How far to keep from danger, in units and in seconds; and how much of an edge to leave unused.</summary>
-internal readonly record struct Caution(float Distance, float Seconds, float Edge);

@@ -8,6 +8,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
     private const int MostTries = 30_000;
     private const float FurthestBack = 7;
     private const float DeepestFall = 30;
+    private const float FastestRiseToJump = 4;
 
     // Costs are in steps. A unit of the way is worth more than it takes to walk, which makes the search greedy.
     private const float UnitWorth = 20;
@@ -65,7 +66,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         var from = futures[index].Cube;
         foreach (var keys in Moves)
         {
-            if (!keys.Jumps || from.IsGrounded || (world.CanFly && from.Rise < 0))
+            if (!keys.Jumps || (model.CanJump(from) && from.Rise < FastestRiseToJump))
                 Try(index, keys, keys == default && from.IsGrounded ? 1 : StepsToAMove);
         }
     }
@@ -80,7 +81,8 @@ internal sealed class Planner(Forecast world, CubeModel model)
                 return;
         }
 
-        if (cube.Step > MostSteps || cube.X < start.X - FurthestBack || cube.Y < start.Y - DeepestFall || !seen.Add(Likeness(cube, start)))
+        var hasStrayed = cube.Step > MostSteps || cube.X < start.X - FurthestBack || cube.Y < start.Y - DeepestFall;
+        if (hasStrayed || !seen.Add(Likeness(cube, start)))
             return;
         var fuss = from.Fuss + (keys.Jumps ? JumpCost : 0) + (keys.Heading == from.Keys.Heading ? 0 : TurnCost);
         open.Enqueue(futures.Count, cube.Step + fuss - (UnitWorth * (cube.X - start.X)));

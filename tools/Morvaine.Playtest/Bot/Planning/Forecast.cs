@@ -4,10 +4,15 @@ namespace Morvaine.Playtest;
 internal sealed class Forecast
 {
     private const float UnderpassHeight = 1.3f;
+    private const float BulletRadius = 0.3f;
 
     public List<Floor> Floors { get; } = [];
 
     public List<Danger> Dangers { get; } = [];
+
+    public List<Shot> Shots { get; } = [];
+
+    public List<Area> Waters { get; } = [];
 
     /// <summary>The next one only.</summary>
     public Robot? Robot { get; set; }
@@ -29,6 +34,24 @@ internal sealed class Forecast
     /// <summary>Keys are read once a frame, so of two steps in one frame the second goes as the first did.</summary>
     public bool CanSteerAt(int step) => FrameLength <= StepLength || FrameOf(step) != FrameOf(step - 1);
 
+    public void Clear()
+    {
+        Floors.Clear();
+        Dangers.Clear();
+        Shots.Clear();
+        Waters.Clear();
+        Robot = null;
+    }
+
+    /// <summary>A bullet, which flies until it meets the ground.</summary>
+    public void AddShot(Node bullet, Vector3 velocity)
+    {
+        var place = bullet.Get<Body>().SolvedPosition;
+        var range = Physics.Ray(place, velocity.Direction(), layers: LayerMask.Of(Layers.Ground))?.Distance ?? float.MaxValue;
+        var area = new Area(-BulletRadius, -BulletRadius, BulletRadius, BulletRadius).Shifted(place.X, place.Y);
+        Shots.Add(new Shot(area, velocity.XY(), range / velocity.Length()));
+    }
+
     /// <summary>A place that may be walked through in its rhythm, and never jumped through.</summary>
     public void AddUnderpass(Area area, Rhythm rhythm)
     {
@@ -38,31 +61,3 @@ internal sealed class Forecast
 
     private int FrameOf(int step) => (int)MathF.Ceiling((((step + 1) * StepLength) - Unstepped - 1e-6f) / FrameLength);
 }
-
-/// <summary>Something solid.</summary>
-internal readonly record struct Floor(Area Area)
-{
-    public Ferry? Ferry { get; init; }
-
-    /// <summary>It breaks once the cube has left it.</summary>
-    public bool IsBrittle { get; init; }
-
-    public Area After(float seconds) => Ferry is null ? Area : Area.Shifted(Ferry.Travel(Area, seconds));
-}
-
-/// <summary>How a floor shuttles across its pit.</summary>
-internal sealed record Ferry(Area Pit, float Velocity)
-{
-    public float Travel(Area deck, float seconds)
-    {
-        var (range, start) = (Pit.Width - deck.Width, deck.Left - Pit.Left);
-        var unfolded = Math.Abs(start + (Velocity * seconds)) % (2 * range);
-        return range - Math.Abs(unfolded - range) - start;
-    }
-}
-
-/// <summary>A place that kills: always, or in a rhythm. It may fly.</summary>
-internal readonly record struct Danger(Area Area, Rhythm? Rhythm = null, Vector2 Velocity = default);
-
-/// <summary>A thorn robot on its ground. Its heading is 0 while it stands.</summary>
-internal sealed record Robot(Area Ground, Vector2 Position, int Heading, float Speed);

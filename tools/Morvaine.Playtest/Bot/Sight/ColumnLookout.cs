@@ -9,5 +9,6 @@ internal sealed class ColumnLookout(DeathCoulumn column) : Lookout
 
     public override void Watch() => rhythm.Watch(column.StakeGenerator.Node.Position.Y < ground + Headroom);
 
-    public override void Describe(Forecast forecast) => forecast.AddUnderpass(head with { Bottom = ground, Top = ground + Sky }, rhythm);
+    public override void Describe(Forecast forecast) =>
+        forecast.AddUnderpass(head with { Bottom = ground, Top = ground + Sky }, rhythm);
 }

@@ -2,7 +2,7 @@ namespace Morvaine.Playtest;
 
 internal sealed class RobotLookout(RobotThornBase robot) : Lookout
 {
-    private const float UsualSpeed = 12;
+    private const float TopSpeed = 15;
 
     private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().GroundCore.Get<Solid>());
     private readonly Pace pace = new(robot.Node);
@@ -11,7 +11,9 @@ internal sealed class RobotLookout(RobotThornBase robot) : Lookout
 
     public override void Describe(Forecast forecast)
     {
-        if (ground.Right > forecast.Start.X - 1 && !(forecast.Robot?.Ground.Left < ground.Left))
-            forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, pace.Speed > 0 ? pace.Speed : UsualSpeed);
+        if (ground.Right < forecast.Start.X - 1 || forecast.Robot?.Ground.Left < ground.Left)
+            return;
+        var speed = pace.Speed > 0 ? pace.Speed : TopSpeed;
+        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, speed);
     }
 }

@@ -1,0 +1,8 @@
+namespace Morvaine.Playtest;
+
+internal sealed class MudLookout(DarkMud mud) : Lookout
+{
+    private readonly Area area = Area.Of(mud.Node.Get<Volume>());
+
+    public override void Describe(Forecast forecast) => forecast.Dangers.Add(new Danger(area));
+}

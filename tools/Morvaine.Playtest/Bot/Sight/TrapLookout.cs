@@ -1,0 +1,25 @@
+namespace Morvaine.Playtest;
+
+/// <summary>A jaw trap is flown through while it is open.</summary>
+internal sealed class TrapLookout(CaveTrap trap) : Lookout
+{
+    private readonly Rhythm rhythm = new();
+    private readonly Area teeth = Area.OfSpikes(trap.StakeGeneratorTop);
+    private float top = trap.targetPoint.Y;
+    private float bottom = trap.targetPoint.Y;
+
+    public override void Watch()
+    {
+        var upperJaw = trap.StakeGeneratorTop.Node.Position.Y;
+        top = Math.Max(top, upperJaw);
+        bottom = Math.Min(bottom, trap.StakeGeneratorBottom.Node.Position.Y);
+        rhythm.Watch(upperJaw < top - 0.01f);
+    }
+
+    public override void Describe(Forecast forecast)
+    {
+        forecast.Dangers.Add(new Danger(teeth with { Bottom = top, Top = top + Sky }));
+        forecast.Dangers.Add(new Danger(teeth with { Bottom = bottom, Top = top }, rhythm));
+        forecast.Dangers.Add(new Danger(teeth with { Bottom = bottom - Sky, Top = bottom }));
+    }
+}

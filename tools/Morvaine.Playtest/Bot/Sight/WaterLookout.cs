@@ -1,0 +1,8 @@
+namespace Morvaine.Playtest;
+
+internal sealed class WaterLookout(Water water) : Lookout
+{
+    private readonly Area area = Area.Of(water.BoxColliderWater);
+
+    public override void Describe(Forecast forecast) => forecast.Waters.Add(area);
+}
