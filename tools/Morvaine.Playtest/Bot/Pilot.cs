@@ -11,7 +11,8 @@ public sealed class Pilot
     private const int StepsToWait = 15;
 
     private static readonly Caution Bare = new(0, 0, 0);
-    private static readonly Caution[] Cautions = [new(0.15f, 0.04f, 0.15f), new(0.02f, 0.005f, 0.02f)];
+    private static readonly Caution Wary = new(0.15f, 0.04f, 0.15f);
+    private static readonly Caution Bold = new(0.03f, 0.005f, 0.04f);
 
     private readonly HeadlessHost host;
     private readonly Forecast world = new();
@@ -24,6 +25,7 @@ public sealed class Pilot
     private double planned;
     private bool reachesGoal;
     private float reach = Lookahead;
+    private Caution caution = Wary;
     private int heading;
 
     public Pilot(HeadlessHost host)
@@ -72,11 +74,12 @@ public sealed class Pilot
         Press(default);
     }
 
-    // A new cube looks a little nearer or further ahead, so as not to repeat the last one's death step for step.
+    // A new cube plays a little differently, so as not to repeat the last one's death step for step.
     private void TakeOver(TrelkBase cube)
     {
         flown = cube;
         reach = Lookahead + (4 * whim.NextSingle()) - 2;
+        caution = Wary with { Distance = Wary.Distance * (1 + whim.NextSingle()) };
         LetGo();
         survey.SearchSoon();
     }
@@ -115,15 +118,15 @@ public sealed class Pilot
     private void Plan()
     {
         planned = world.Time;
-        foreach (var caution in Cautions)
-        {
-            model.Caution = caution;
-            if (reachesGoal = planner.Search(Math.Min(world.Start.X + reach, Destination), plan))
-                return;
-        }
+        reachesGoal = Search(caution) || Search(Bold);
+        if (!reachesGoal)
+            plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
+    }
 
-        for (var i = 0; i < StepsToWait; i++)
-            plan.Add(default);
+    private bool Search(Caution care)
+    {
+        model.Caution = care;
+        return planner.Search(Math.Min(world.Start.X + reach, Destination), plan);
     }
 
     private void Press(Keys keys)

@@ -31,8 +31,9 @@ internal sealed class CubeModel(Forecast world)
             (speed, drag, cube.Rise) = (GameConstants.TRELK_SPEED_ON_WATER, 1 + (WaterDrag * Step), cube.Rise + (Buoyancy * Step));
         cube.Rise /= drag;
         cube.Step++;
+        var from = cube.X;
         Move(ref cube, keys.Heading * speed / drag * Step);
-        return !IsInDanger(cube) && (world.Robot is not { } robot || EscapesRobot(ref cube, robot));
+        return !IsInDanger(cube) && (world.Robot is not { } robot || EscapesRobot(ref cube, from, robot));
     }
 
     public bool CanJump(in CubeState cube) => cube.IsGrounded || world.CanFly || IsWet(cube);
@@ -89,11 +90,13 @@ internal sealed class CubeModel(Forecast world)
             if (floors[i].IsBrittle && (cube.Broken & (1UL << i)) != 0)
                 continue;
             var floor = floors[i].After(seconds);
-            if (!floor.Touches(x, y, Half))
+            if (!floor.Touches(x, y, Half) && !floor.Touches(x, cube.Y + Slack, Half - Slack))
                 continue;
             if (cube.Y - Half >= floor.Top - Slack)
             {
-                if (cube.Rise <= 0 && floor.Spans(x, Half - Slack - Caution.Edge))
+                // A ferry moves by frames, not by steps, so its edge is less sure.
+                var edge = floors[i].Ferry is null ? Caution.Edge : Caution.Edge * 3;
+                if (cube.Rise <= 0 && floor.Spans(x, Half - Slack - edge))
                     (y, cube.Rise, cube.Floor) = (floor.Top + Half, 0, i);
             }
             else if (cube.Y + Half <= floor.Bottom + Slack && floor.Spans(x, Half - Slack))
@@ -132,10 +135,15 @@ internal sealed class CubeModel(Forecast world)
     }
 
     // It charges to the end of its rail, and from there again at a cube that is still on its ground.
-    private bool EscapesRobot(ref CubeState cube, Robot robot)
+    private bool EscapesRobot(ref CubeState cube, float from, Robot robot)
     {
+        // A robot does not notice a cube that backs out and returns during a charge. The model has no room for that.
+        var isNoticed = robot.Notices(cube.X);
+        if (!isNoticed && robot.Notices(from) && cube.X < from && cube.RobotHeading != 0)
+            return false;
+
         var (left, right) = (robot.Ground.Left + RobotRailMargin, robot.Ground.Right - RobotRailMargin);
-        if (cube.RobotHeading == 0 && robot.Ground.Spans(cube.X, Half - (robot.Ground.Width * 0.025f)))
+        if (cube.RobotHeading == 0 && isNoticed)
             cube.RobotHeading = cube.X > cube.RobotX ? 1 : -1;
         cube.RobotX = Math.Clamp(cube.RobotX + (cube.RobotHeading * robot.Speed * world.StepLength), left, right);
         if (cube.RobotX == left || cube.RobotX == right)
