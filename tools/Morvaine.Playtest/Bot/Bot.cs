@@ -1,16 +1,17 @@
 namespace Morvaine.Playtest;
 
-/// <summary>Plays one mode from the start menu on: a <see cref="Pilot"/> steers, and every death is followed by another try.</summary>
-public sealed class Bot(PlayedGame game, GameType mode, int seed)
+/// <summary>Plays one mode from the start menu on: a pilot steers, and every death is followed by another try.</summary>
+public sealed class Bot
 {
     private const int MostDeathsInOnePlace = 30;
     private const double MostSecondsInOnePlace = 60;
     private const double SecondsAtEndPanel = 1.5;
 
-    private readonly Pilot pilot = new(game.Host);
+    private readonly PlayedGame game;
+    private readonly GameType mode;
+    private readonly Menus playing;
+    private readonly double began;
     private readonly SortedDictionary<DeathType, int> deaths = [];
-    private Trelk cube = null!;
-    private Menus playing;
     private Vector3 place;
     private float best;
     private int deathsSinceBest;
@@ -19,6 +20,21 @@ public sealed class Bot(PlayedGame game, GameType mode, int seed)
     private float furthest;
     private double timeOfFurthest;
 
+    /// <summary>Starts the mode.</summary>
+    public Bot(PlayedGame game, GameType mode)
+    {
+        (this.game, this.mode) = (game, mode);
+        game.Play(mode);
+        Pilot = new Pilot(game.Host);
+        Cube = Scene.Get<Trelk>();
+        playing = BackButtonController.Instance.CurrentMenu;
+        began = timeOfFurthest = Clock.Time;
+    }
+
+    public Pilot Pilot { get; }
+
+    public Trelk Cube { get; private set; }
+
     /// <summary>Is told of each death.</summary>
     public Action<string>? Diary { get; init; }
 
@@ -26,46 +42,48 @@ public sealed class Bot(PlayedGame game, GameType mode, int seed)
 
     private bool IsStuck => deathsSinceBest >= MostDeathsInOnePlace || Clock.Time - timeOfFurthest >= MostSecondsInOnePlace;
 
+    /// <summary>Plays until a cube has come so far, or the bot is stuck.</summary>
     public BotResult Play(float metres)
     {
-        game.Play(mode);
-        cube = Scene.Get<Trelk>();
-        playing = BackButtonController.Instance.CurrentMenu;
-        var began = timeOfFurthest = Clock.Time;
         while (best < metres && !IsStuck)
-        {
-            place = cube.Node.Position;
-            if (place.X > best)
-                (best, deathsSinceBest) = (place.X, 0);
-            if (place.X > furthest)
-                (furthest, timeOfFurthest) = (place.X, Clock.Time);
-            pilot.Steer(cube);
-            Host.Step();
-            if (cube.IsDeath)
-                TryAgain();
-        }
+            PlayFrame();
+        Pilot.LetGo();
+        return new BotResult((int)best, (int)(Clock.Time - began), deaths, best < metres ? Whereabouts() : null);
+    }
 
-        pilot.LetGo();
-        return new BotResult(seed, (int)best, (int)(Clock.Time - began), deaths, best < metres ? Whereabouts() : null);
+    /// <summary>If the cube dies in this frame, plays on until there is a new one.</summary>
+    public void PlayFrame()
+    {
+        place = Cube.Node.Position;
+        if (place.X > best)
+            (best, deathsSinceBest) = (place.X, 0);
+        if (place.X > furthest)
+            (furthest, timeOfFurthest) = (place.X, Clock.Time);
+        Pilot.Steer(Cube);
+        Host.Step();
+        if (Cube.IsDeath)
+            TryAgain();
     }
 
     private string Whereabouts()
     {
-        var area = Scene.All<Creator>().Where(area => area.Node.Position.X <= place.X).MaxBy(area => area.Node.Position.X);
+        var area = Scene.All<Creator>()
+            .Where(area => area is not (RoofEmptyCreator or RoofStakeAreaCreator) && area.Node.Position.X <= place.X)
+            .MaxBy(area => area.Node.Position.X);
         return $"at {place.X:F2}, {place.Y:F2}, {place.X - area?.Node.Position.X:F2} into {area?.Node.Name}";
     }
 
     private void TryAgain()
     {
-        var cause = cube.CauseOfDeath;
+        var cause = Cube.CauseOfDeath;
         deaths[cause] = deaths.GetValueOrDefault(cause) + 1;
         deathsSinceBest++;
-        Diary?.Invoke($"seed {seed}: {cause} {Whereabouts()}");
-        pilot.LetGo();
+        Diary?.Invoke($"{cause} {Whereabouts()}");
+        Pilot.LetGo();
         Host.Pass(SecondsAtEndPanel);
         PlayOn();
         Host.StepUntil(() => Scene.Find<Trelk>() is { IsDeath: false } && BackButtonController.Instance.CurrentMenu == playing);
-        cube = Scene.Get<Trelk>();
+        Cube = Scene.Get<Trelk>();
         if (mode == GameType.TRELK_BIRD)
             (furthest, timeOfFurthest) = (0, Clock.Time);
     }

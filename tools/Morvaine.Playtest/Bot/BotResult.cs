@@ -4,4 +4,7 @@ namespace Morvaine.Playtest;
 /// <param name="Metres">The furthest that a cube came.</param>
 /// <param name="Seconds">On the game's clock.</param>
 /// <param name="Stuck">Where the bot gave up, if it did.</param>
-public sealed record BotResult(int Seed, int Metres, int Seconds, IReadOnlyDictionary<DeathType, int> Deaths, string? Stuck);
+public sealed record BotResult(int Metres, int Seconds, IReadOnlyDictionary<DeathType, int> Deaths, string? Stuck)
+{
+    public int Seed { get; init; }
+}

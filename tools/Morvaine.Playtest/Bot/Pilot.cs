@@ -11,8 +11,8 @@ public sealed class Pilot
     private const int StepsToWait = 15;
 
     private static readonly Caution Bare = new(0, 0, 0);
-    private static readonly Caution Wary = new(0.15f, 0.04f, 0.15f);
-    private static readonly Caution Bold = new(0.03f, 0.005f, 0.04f);
+    private static readonly Caution Wary = new(0.15f, 0.04f, 0.1f);
+    private static readonly Caution Bold = new(0.01f, 0.005f, 0.03f);
 
     private readonly HeadlessHost host;
     private readonly Forecast world = new();

@@ -27,7 +27,9 @@ public sealed class BotVerb : IVerb
         var results = report.InParallel(options.Seeds(), seed =>
         {
             using var game = new PlayedGame(new PlayOptions { Host = host with { Seed = seed } });
-            return new Bot(game, mode, seed) { Diary = options.Has("verbose") ? Console.Error.WriteLine : null }.Play(metres);
+            var diary = options.Has("verbose") ? Console.Error : TextWriter.Null;
+            var bot = new Bot(game, mode) { Diary = death => diary.WriteLine($"seed {seed}: {death}") };
+            return bot.Play(metres) with { Seed = seed };
         });
 
         report["deaths"] = results.SelectMany(result => result.Deaths).GroupBy(cause => cause.Key)

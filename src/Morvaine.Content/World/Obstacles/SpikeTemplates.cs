@@ -10,8 +10,10 @@ public static class SpikeTemplates
     private const float KillHeight = 0.5f;
 
     // Inside the picture on every side, so that a near miss is a miss.
-    private static readonly Outline KillOutline =
-        Outline.Polygon(new(-KillHalfWidth, 0), new(KillHalfWidth, 0), new(0, KillHeight));
+    private static readonly Outline KillOutline = Tooth(KillHalfWidth);
+
+    // So slim that the cube can cross the widest head in the shortest rest, which is 0.6 s.
+    private static readonly Outline HeadKillOutline = Tooth(0.06f);
 
     /// <summary>A strip that stands on its origin.</summary>
     public static Node Strip()
@@ -39,14 +41,16 @@ public static class SpikeTemplates
         return new Node("Head", strip, plate, WorldArt.WarningLamp(y: -HeadThickness - 0.3f)) { LocalAngle = angle };
     }
 
-    private static Node Spike() => Spike(0);
+    private static Outline Tooth(float halfWidth) => Outline.Polygon(new(-halfWidth, 0), new(halfWidth, 0), new(0, KillHeight));
 
-    private static Node SunkSpike() => Spike(-WorldArt.SpikeHeight);
+    private static Node Spike() => Spike(0, KillOutline);
 
-    private static Node Spike(float foot) =>
+    private static Node SunkSpike() => Spike(-WorldArt.SpikeHeight, HeadKillOutline);
+
+    private static Node Spike(float foot, Outline kill) =>
         new(
             "Stake Part",
-            new Volume { Outline = KillOutline, Centre = new(0, foot, 0) },
+            new Volume { Outline = kill, Centre = new(0, foot, 0) },
             new DeathTouch(),
             WorldArt.Spike(y: foot))
         {

@@ -15,14 +15,19 @@ internal sealed class CubeModel(Forecast world)
 
     // Overlaps up to this are rounding, not walls.
     private const float Slack = 0.021f;
+
+    // A cube that comes down on no more than this slips off.
+    private const float CutCorner = 0.1f;
     private const float RobotRadius = 0.53f;
     private const float RobotRailMargin = 1;
 
     public Caution Caution { get; set; }
 
-    /// <returns>Whether the cube lives through the step.</returns>
+    /// <returns>Whether the cube lives through the step, with all the caution that is asked.</returns>
     public bool Advance(ref CubeState cube, Keys keys)
     {
+        if (keys.Jumps && IsOnEdge(cube, 0))
+            return false;
         if (keys.Jumps && CanJump(cube))
             cube.Rise = GameConstants.TRELK_JUMP_FORCE;
         var (speed, drag) = (GameConstants.TRELK_SPEED, 1f);
@@ -31,8 +36,10 @@ internal sealed class CubeModel(Forecast world)
             (speed, drag, cube.Rise) = (GameConstants.TRELK_SPEED_ON_WATER, 1 + (WaterDrag * Step), cube.Rise + (Buoyancy * Step));
         cube.Rise /= drag;
         cube.Step++;
-        var from = cube.X;
+        var (from, wasGrounded) = (cube.X, cube.IsGrounded);
         Move(ref cube, keys.Heading * speed / drag * Step);
+        if (!wasGrounded && IsOnEdge(cube, CutCorner))
+            return false;
         return !IsInDanger(cube) && (world.Robot is not { } robot || EscapesRobot(ref cube, from, robot));
     }
 
@@ -62,6 +69,16 @@ internal sealed class CubeModel(Forecast world)
         }
 
         return CubeState.InAir;
+    }
+
+    // A ferry moves by frames, not by steps, so its edge is less sure.
+    private bool IsOnEdge(in CubeState cube, float width)
+    {
+        if (!cube.IsGrounded)
+            return false;
+        var floor = world.Floors[cube.Floor];
+        var margin = floor.Ferry is null ? Caution.Edge : Caution.Edge * 2.5f;
+        return !floor.After(cube.Step * world.StepLength).Spans(cube.X, Half - width - margin);
     }
 
     private bool IsWet(in CubeState cube)
@@ -94,9 +111,7 @@ internal sealed class CubeModel(Forecast world)
                 continue;
             if (cube.Y - Half >= floor.Top - Slack)
             {
-                // A ferry moves by frames, not by steps, so its edge is less sure.
-                var edge = floors[i].Ferry is null ? Caution.Edge : Caution.Edge * 3;
-                if (cube.Rise <= 0 && floor.Spans(x, Half - Slack - edge))
+                if (cube.Rise <= 0 && floor.Spans(x, Half - Slack))
                     (y, cube.Rise, cube.Floor) = (floor.Top + Half, 0, i);
             }
             else if (cube.Y + Half <= floor.Bottom + Slack && floor.Spans(x, Half - Slack))

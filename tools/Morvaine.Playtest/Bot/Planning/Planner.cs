@@ -58,6 +58,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         key = (key * 1024) + (int)((cube.X - start.X + FurthestBack) * 3);
         key = (key * 1024) + (int)((cube.Y - start.Y + DeepestFall) * 2);
         key = (key * 64) + (int)((cube.Rise + 60) / 2);
+        key = (key * 4) + BitOperations.PopCount(cube.Broken);
         return (key * 4) + cube.RobotHeading + 1;
     }
 
