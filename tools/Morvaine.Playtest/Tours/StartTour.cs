@@ -15,6 +15,7 @@ public sealed class StartTour : ITour
     private static void Newcomer(Tourist tourist)
     {
         var game = tourist.Start(options => options with { IsFirstStart = true });
+        Shoot(tourist, game, "splash", 1.2);
         game.AwaitScene(Scenes.FIRST_SETTINGS);
         Shoot(tourist, game, "first-settings");
         game.Host.Click("BUTTONS");
@@ -27,8 +28,6 @@ public sealed class StartTour : ITour
         game.Host.Press(Key.Escape);
         game.Host.Click("RUN");
         Shoot(tourist, game, "help-run", 1.4);
-        game.Restart();
-        Shoot(tourist, game, "splash", 1.2);
     }
 
     private static void Veteran(Tourist tourist)

@@ -4,6 +4,7 @@ namespace Morvaine.Content;
 public static class SplashScreen
 {
     private const float FadeSeconds = 0.7f;
+    private const float LogoSeconds = 1.9f;
 
     public static Node[] Build()
     {
@@ -40,8 +41,11 @@ public static class SplashScreen
             GDPRScreen = screen,
             TextDescription = description,
             TextAccept = acceptText,
+
+            // Where it has no country to ask for, it would take a new player away before the logo has shown.
+            Enabled = Device.Facts.IsAndroid,
         };
         button.Clicked += () => panel.AcceptAndContinue(true);
-        return new Node("PanelGDPR", panel, screen);
+        return new Node("PanelGDPR", panel, new LogoWait(panel, LogoSeconds), screen);
     }
 }

@@ -45,8 +45,9 @@ public sealed class BackButtonController : Sole<BackButtonController>
 
     protected override void OnBecameInstance() => Node.KeepAcrossScenes();
 
-    // While a scene is on its way, the current menu may name a screen of the next one.
-    protected override void OnUpdate()
+    // While a scene is on its way, the current menu may name a screen of the next one. Late, so that the Escape
+    // which skips the splash does not also ask to quit.
+    protected override void OnLateUpdate()
     {
         if (Input.WasPressed(Key.Escape) && !Scene.IsLoadPending)
             BackButtonAction();

@@ -47,6 +47,24 @@ public sealed class FirstStartTests
         Assert.False(game.Host.IsShowing("PanelStartMenu") || game.Host.IsShowing("PanelHelpScreen/Panel"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NewPlayerSeesTheLogoUntilItsTimeOrAKey(bool isSkipped)
+    {
+        using var game = new PlayedGame(new PlayOptions { IsFirstStart = true });
+        game.Host.Pass(1.5);
+        Assert.True(game.Host.IsShowing("Splash/Cube"));
+
+        if (isSkipped)
+            game.Host.Press(Key.Escape);
+        else
+            game.Host.Pass(0.6);
+        Assert.Equal(Scenes.FIRST_SETTINGS, (Scenes)Scene.Index);
+        Assert.True(Defaults.IsGDPRScreenShowed);
+        Assert.False(BackButtonController.Instance.IsQuitConfirmPopupShowing);
+    }
+
     [Fact]
     public void SplashLeavesOnlyOnceReleasedAndThenAtAKeyOrAfterItsTime()
     {
