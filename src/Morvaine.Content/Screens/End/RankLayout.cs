@@ -47,17 +47,13 @@ public static class RankLayout
     // The higher the rank, the more sparks.
     private static Node Burst(int rank)
     {
-        var sparks = Enumerable.Range(0, 2 * (6 + rank)).Select(_ => Kit.Block(Palette.Amber, 1).Sized(6, 6)).ToArray();
-        var burst = Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.5f), 150).Floating(Anchor.Centre)).Named("Burst").With(sparks);
+        var ring = new SparkRing(2 * (6 + rank), 6);
+        var glow = Kit.Glow(Palette.Amber.WithAlpha(0.5f), 150).Floating(Anchor.Centre);
+        var burst = Kit.Stack(glow).Named("Burst").With(ring.Sparks);
         burst.Animated().OnEntrance(BurstSeconds, t =>
         {
-            burst.Box.Opacity = 1 - (t * t);
-            for (var i = 0; i < sparks.Length; i++)
-            {
-                var reach = float.Lerp(24, i % 2 == 0 ? 84 : 58, Ease.Out(t));
-                sparks[i].LocalPosition = Maths.Rotate(Vector3.UnitX * reach, 360f * i / sparks.Length);
-                sparks[i].LocalAngle = 200 * t;
-            }
+            glow.Box.Opacity = 1 - (t * t);
+            ring.Pose(t, 24, 84, 58);
         });
         return burst;
     }

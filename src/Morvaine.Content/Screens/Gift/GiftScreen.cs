@@ -96,18 +96,12 @@ public static class GiftScreen
     private static Node Burst()
     {
         var glow = Kit.Glow(Palette.Amber.WithAlpha(0.26f), 360);
-        var sparks = Enumerable.Range(0, SparkCount).Select(_ => Kit.Block(Palette.Amber, 2).Sized(11, 11)).ToArray();
-        var burst = Kit.Stack(glow).With(sparks).Named("Burst").Hidden();
+        var ring = new SparkRing(SparkCount, 11);
+        var burst = Kit.Stack(glow).With(ring.Sparks).Named("Burst").Hidden();
         burst.Animated().OnEntrance(1.1f, t =>
         {
             glow.LocalScale = Vector3.One * Ease.Overshoot(t);
-            for (var i = 0; i < sparks.Length; i++)
-            {
-                var (sin, cos) = float.SinCosPi(2f * i / SparkCount);
-                sparks[i].LocalPosition = new Vector3(cos, sin, 0) * (i % 2 == 0 ? 230 : 160) * Ease.Out(t);
-                sparks[i].LocalAngle = 200 * t;
-                sparks[i].Box.Opacity = 1 - (t * t);
-            }
+            ring.Pose(t, 0, 230, 160);
         });
         return burst;
     }

@@ -25,7 +25,7 @@ public static class CreateRaceLayout
                     Kit.Spring(),
                     SyncSwitch().Ref(out Toggle sync)).Tall().Padded(28).Spaced(0)).Tall(RaceKit.BodyHeight),
             Kit.Row(
-                RaceKit.Balance(() => Form.GetMoreCubePoints(), out var points),
+                Kit.Balance(() => Form.GetMoreCubePoints(), out var points),
                 Kit.Spring().Tall(1),
                 Kit.MainButton("CREATE", Icons.Flag, () => Form.CreateRace()).Sized(300, RaceKit.FooterHeight))).Grounded();
         return page.With(new PanelCreateRace

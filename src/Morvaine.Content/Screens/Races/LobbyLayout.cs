@@ -24,7 +24,7 @@ public static class LobbyLayout
                 NameButton(out var nickName).WithActivator(out var changeName),
                 Kit.Spring().Tall(1),
                 Kit.Chip(Icons.People, Words.Format("PLAYERS ONLINE {0}", "")).Ref(out TextChanger online),
-                RaceKit.Balance(() => Lobby.AddCubePoints(), out var points).WithActivator(out var addPoints)).Spaced(12),
+                Kit.Balance(() => Lobby.AddCubePoints(), out var points).WithActivator(out var addPoints)).Spaced(12),
             Kit.Panel(
                 Headings(),
                 Kit.ScrollList("Rooms", empty).Ref(out Node list)).Tall().Padded(new Insets(20, 18, 8, 18)).Spaced(12),

@@ -13,12 +13,8 @@ internal static class RaceKit
         ["Eye", "Dark mud", "Spikes", "Box thrower", "Death column", "Thorn robot"];
 
     /// <summary>A page through which the fog of the starting line shows.</summary>
-    public static Node Page(string name, Words title, Action? onClose, params ReadOnlySpan<Entity> parts)
-    {
-        var page = Kit.Page(name, title, onClose, parts).Ref(out Image ground).EasedByFlag();
-        (ground.Colour, ground.FadeTo) = (Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.8f));
-        return page;
-    }
+    public static Node Page(string name, Words title, Action? onClose, params ReadOnlySpan<Entity> parts) =>
+        Kit.Page(name, title, onClose, parts).SeeThrough().EasedByFlag().With(MenuScene.Dusk());
 
     /// <summary>For a page whose content may be shorter than the window: it stands on the ground, before the cube.</summary>
     public static Node Grounded(this Node page)
@@ -26,11 +22,6 @@ internal static class RaceKit
         page.Children.First(child => child.Name == KitModifiers.EasedPart).Gathered(0.68f);
         return page;
     }
-
-    /// <summary>The player's cube points, as a button that offers more.</summary>
-    public static Node Balance(Action onClick, out Label points) =>
-        Kit.Chip(Icons.Cube, Words.Later, onClick).Ref(out points).With(Kit.Icon(Icons.Plus, 20, Palette.Quiet))
-            .Named("Cube Points");
 
     /// <summary>The six kinds of obstacle, faint, each under a lit twin that shows where the race has it.</summary>
     public static Node Obstacles(float size, float gap, out Node[] lit)

@@ -24,7 +24,7 @@ public static class BoosterScreen
             Note().Ref(out TextChanger note),
             Kit.Row(Foldout(ShareButtons.Strip().Ref(out PanelShare share)), Offer().Ref(out Node offer)).Spaced(10));
         page.With(
-            Balance().Ref(out Label points).At(Anchor.TopLeft, Kit.Margin, 28),
+            Kit.Balance(() => Panel.AddCubePoints(), out var points).At(Anchor.TopLeft, Kit.Margin, 28),
             Kit.IconButton("Help", Icons.Help, () => Panel.ShowBoosterMenuHelp(true)).At(Anchor.TopRight, -Kit.Margin - 64, 26),
             new PanelBoosterMenu
             {
@@ -47,10 +47,6 @@ public static class BoosterScreen
             });
         return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(() => Panel.Back()), help);
     }
-
-    private static Node Balance() =>
-        Kit.Chip(Icons.Cube, Words.Later, () => Panel.AddCubePoints())
-            .Named("Cube Points").With(Kit.Icon(Icons.Plus, 18, Palette.Quiet));
 
     private static Node Slot(Node hint, Node confirm) =>
         Kit.Stack(Kit.Face(Palette.Panel.WithAlpha(0.6f)), hint, confirm).Filling();

@@ -11,7 +11,8 @@ public static class ShopScreen
         var note = Kit.Note(Words.Later).Tinted(Palette.Red).Tall(26).Left();
         var shop = new PanelShop(points, note.Get<Label>(), Sounds.Purchase);
         var pager = Kit.Pager("Pages", Reward(shop, note), Gifts(shop), Boosters(shop)).Tall(480);
-        var page = Kit.Page("PanelShop", "SHOP", shop.BackToHome, TabStrip(pager.Get<ScrollView>()), pager).With(balance, shop);
+        var page = Kit.Page("PanelShop", "SHOP", shop.BackToHome, TabStrip(pager.Get<ScrollView>()), pager)
+            .With(balance, shop, new BackButtonTarget(BackButtonTargetType.ON_ENABLE, Menus.SHOP_SCREEN));
         return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(shop.BackToHome));
     }
 

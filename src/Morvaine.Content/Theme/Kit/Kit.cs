@@ -148,6 +148,10 @@ public static partial class Kit
         return onClick is null ? chip : chip.Clickable(onClick);
     }
 
+    /// <summary>The player's cube points, as a button that offers more.</summary>
+    public static Node Balance(Action onClick, out Label points) =>
+        Chip(Icons.Cube, Words.Later, onClick).Ref(out points).With(Icon(Icons.Plus, 20, Palette.Quiet)).Named("Cube Points");
+
     /// <summary>The outlined ground of panels and buttons, to put on a node of one's own.</summary>
     public static Image Face(Colour colour, float radius = Radius) =>
         new() { Colour = colour, CornerRadius = radius, Outline = Palette.Edge };

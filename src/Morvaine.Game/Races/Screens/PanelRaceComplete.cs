@@ -142,7 +142,7 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
     private void SetValues()
     {
         TextResult.Text = RaceTexts.Translate(isWin ? DynamicTextKeys.YOU_WIN : DynamicTextKeys.YOU_LOSE);
-        TextReward.Text = RaceTexts.Points(rewardCubePoints);
+        TextReward.Text = PriceText.Of(rewardCubePoints);
         TextTotalPoints.Text = $"{PlayerDataControl.Instance.CubePoints}";
         foreach (var (place, rank) in Ranks.Index())
         {

@@ -4,9 +4,7 @@ namespace Morvaine.Game;
 public abstract class EndPanel<T> : Sole<T>
     where T : EndPanel<T>
 {
-    /// <summary>Seconds from the opening until what this game earned is shown.</summary>
-    protected const float ResultDelay = 0.8f;
-
+    private const float ResultDelay = 0.8f;
     private const float PayDelay = 1;
     private const float PayFlipSpeed = 10;
     private const float PulseDelay = 0.5f;
@@ -75,6 +73,14 @@ public abstract class EndPanel<T> : Sole<T>
             return;
         Player.AddCubePoints(amount);
         paying = Run(TurnToTotal());
+    }
+
+    /// <summary>What this game earned comes a moment after the panel.</summary>
+    protected void ShowEarned(Label label, int points)
+    {
+        label.Text = points.ToString();
+        label.Node.Active = false;
+        After(ResultDelay, () => label.Node.Active = true);
     }
 
     protected void StartPulse()

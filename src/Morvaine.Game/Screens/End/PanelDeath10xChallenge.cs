@@ -48,9 +48,7 @@ public sealed class PanelDeath10xChallenge : ContinuePanel<PanelDeath10xChalleng
         Pay((metres - lastDistance) * PointsPerMetre);
         Distance.Text = DistanceText.Of(CurrentDistance);
         collectedCubePoints = metres * PointsPerMetre;
-        Earned.Text = collectedCubePoints.ToString();
-        Earned.Node.Active = false;
-        After(ResultDelay, () => Earned.Node.Active = true);
+        ShowEarned(Earned, collectedCubePoints);
         buttonContinue.IsInteractable = OfferContinue();
     }
 

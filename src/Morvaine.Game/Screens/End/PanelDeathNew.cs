@@ -99,7 +99,7 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
         if ((int)best == metres)
             Run(AnnounceRecord());
         RankBar.Show(lastDistance, CurrentDistance, best);
-        CheckRank(RankBar.RankOf(best));
+        CheckRank(RankingConstants.RankOf(best));
 
         buttonContinue.Node.Active = true;
         buttonContinue.Node.Active = OfferContinue();

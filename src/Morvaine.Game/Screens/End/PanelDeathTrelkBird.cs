@@ -33,9 +33,7 @@ public sealed class PanelDeathTrelkBird : EndPanel<PanelDeathTrelkBird>
         var points = PanelDistance.Instance.GetCubePoints();
         FirebaseEvents.Instance.CollectedCubePointsFromTrelkBird(points);
         Pay(points);
-        Earned.Text = points.ToString();
-        Earned.Node.Active = false;
-        After(ResultDelay, () => Earned.Node.Active = true);
+        ShowEarned(Earned, points);
         StartPulse();
     }
 }

@@ -23,13 +23,10 @@ public sealed class RankBar : Component
 
     public required Clip TickSound { get; init; }
 
-    public static int RankOf(float best) =>
-        Math.Max(RankingConstants.RANKING_DISTANCES.Count(start => start <= (int)best) - 1, 0);
-
     /// <summary>Fills from the death before to this one. At the highest rank the bar stays as it is.</summary>
     public void Show(int previous, float current, float best)
     {
-        var rank = RankOf(best);
+        var rank = RankingConstants.RankOf(best);
         if (rank == RankingConstants.RANKING_DISTANCES.Length - 1)
             return;
         var target = RankingConstants.RANKING_DISTANCES[rank + 1];

@@ -33,12 +33,7 @@ public sealed class PanelPopups : Sole<PanelPopups>
     }
 
     /// <summary>The message that stands while the room service is being reached.</summary>
-    public void ShowConnecting() => ShowPopup(PopupTypes.MESSAGE, new PopupMessageData
-    {
-        MESSAGE = PopupMessages.CONNECT,
-        TEXT_HEADER = PopupTexts.CONNECTING,
-        TEXT_SUB = PopupTexts.PLEASE_WAIT,
-    }, 0);
+    public void ShowConnecting() => PopupRequests.Waiting(PopupMessages.CONNECT, PopupTexts.CONNECTING);
 
     /// <summary>In the race scene, with the service down, this starts another attempt to connect.</summary>
     public void ClosePopups()

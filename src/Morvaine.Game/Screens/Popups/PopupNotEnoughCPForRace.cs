@@ -31,11 +31,8 @@ public sealed class PopupNotEnoughCPForRace : BasePopup
             Run(Open());
     }
 
-    public void WatchAdsForCubePoints() => MyAdManager.ShowRewardedAd(RewardTypes.CUBE_POINTS_1000_RACE, result =>
+    public void WatchAdsForCubePoints() => CubePointOffer.Watch(RewardTypes.CUBE_POINTS_1000_RACE, () =>
     {
-        if (result != AdManager.RewardedAdResult.Rewarded)
-            return;
-        PlayerDataControl.Instance.AddCubePoints(BoostersConstants.BOOSTER_AD_REWARD_CUBE_POINTS);
         ScreenSound.Play(RewardSound);
         ShowTotal();
         RefreshOpener();

@@ -84,18 +84,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
 
     public void SetTextUserNameOnChangeButton() => TextUserNameOnChangeButton.Text = Board.Username;
 
-    public void ChangeUserName() => PanelPopups.Instance.ShowPopup(
-        PopupTypes.INPUT_TEXT,
-        new PopupInputTextsData
-        {
-            INPUT_TYPE = PopupInputTypes.CHANGE_NAME,
-            TEXT_HEADER = PopupTexts.CHANGE_USER_NAME,
-            TEXT_SUB = Board.Username,
-            TEXT_CURRENT = Board.Username,
-            TEXT_PLACEHOLDER = PopupTexts.ENTER_NICK_NAME,
-            TEXT_BUTTON = PopupTexts.CHANGE,
-        },
-        0);
+    public void ChangeUserName() => PopupRequests.AskName(Board.Username);
 
     public void ShowPanelWinners(bool isShow)
     {

@@ -45,10 +45,10 @@ public sealed class BoosterMenuItem(BoosterTypes boosterType) : Component
         LoadBoosterData();
         TextEffectTime?.Text = $"{currentEffectDuraiton}";
         TextBoosterCount.Text = $"{boosterCount}";
-        TextBuyPrice.Text = $"{buyPrice} CP";
+        TextBuyPrice.Text = PriceText.Of(buyPrice);
         isUpgradeable = upgradeLevel < upgradePrices.Length;
         TextUpgradePrice.Text = isUpgradeable
-            ? $"{upgradePrices[upgradeLevel]} CP"
+            ? PriceText.Of(upgradePrices[upgradeLevel])
             : LanguageControl.Instance.GetText(DynamicTextKeys.FULL);
         SlUpgradeLevel.Node.Active = isUpgradeable;
         SlUpgradeLevel.Value = isUpgradeable ? (float)upgradeLevel / upgradePrices.Length : 1;

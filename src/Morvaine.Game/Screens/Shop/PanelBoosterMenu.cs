@@ -68,7 +68,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
         if (!TryOpenConfirm(boostersType, price, ButtonActivatorsBuy))
             return;
         (BuyIcons.Active, BuyConfirm.Active) = (false, true);
-        TextBuyTitle.SetTextFormat($"{price} CP");
+        TextBuyTitle.SetTextFormat(PriceText.Of(price));
         TextUpgradeTitle.SetText("");
         TextUpgradeDescription.SetText("");
     }
@@ -79,7 +79,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
         if (upgradeLevel != Player.UpgradeLevel(boostersType) || !TryOpenConfirm(boostersType, price, ButtonActivatorsUpgrade))
             return;
         (UpgradeIcons.Active, UpgradeConfirm.Active) = (false, true);
-        TextUpgradeTitle.SetTextFormat($"{price} CP");
+        TextUpgradeTitle.SetTextFormat(PriceText.Of(price));
         TextBuyTitle.SetText("");
         TextUpgradeDescription.SetTextFormat(currentEffectDuraiton, upgradeEffectDuraiton);
     }
@@ -110,15 +110,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     public void WatchAdsForCubePoints() =>
         CubePointOffer.Watch(RewardTypes.CUBE_POINTS_1000_START_MENU, ShowReward, () => Warn(CubePointOffer.NotReadyText));
 
-    public void AddCubePoints() => PanelPopups.Instance.ShowPopup(
-        PopupTypes.MORE_CUBE_POINTS,
-        new PopupNotEnoughCPData
-        {
-            TEXT_HEADER = PopupTexts.GET_MORE_CUBE_POINTS,
-            IS_SCALE_ANIMATE = true,
-            ACTIVE_MENU = PopupActiveMenus.BOOSTER_MENU,
-        },
-        0);
+    public void AddCubePoints() => PopupRequests.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.BOOSTER_MENU);
 
     public void ShowBoosterMenuHelp(bool isShow)
     {

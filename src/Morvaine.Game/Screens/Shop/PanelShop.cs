@@ -37,7 +37,6 @@ public sealed class PanelShop(Label textCubePoints, Label textNote, Clip rewardC
     protected override void OnStarted()
     {
         MyAdManager.HideBanner();
-        BackButtonController.Instance.CurrentMenu = Menus.SHOP_SCREEN;
         SetCubePointText();
     }
 

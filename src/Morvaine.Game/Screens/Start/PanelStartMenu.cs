@@ -105,7 +105,7 @@ public sealed class PanelStartMenu : Sole<PanelStartMenu>
 
     private void SetRankIcon()
     {
-        Player.SetRankIconIndex(Math.Max(0, RankingConstants.RANKING_DISTANCES.Count(distance => distance <= BestMetres) - 1));
+        Player.SetRankIconIndex(RankingConstants.RankOf(BestMetres));
         imageRank.Icon = spriteRankIcons[Player.RankIconIndex];
     }
 

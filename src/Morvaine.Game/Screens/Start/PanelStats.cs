@@ -39,12 +39,7 @@ public sealed class PanelStats : Component
         BackButtonController.Instance.CurrentMenu = Menus.STATS;
     }
 
-    public void Close()
-    {
-        MyAdManager.ShowBanner();
-        BackButtonController.Instance.CurrentMenu = Menus.START;
-        SceneManagerExtensions.LoadScene(Scenes.MORVAINE);
-    }
+    public void Close() => MenuExit.ToStartMenu();
 
     protected override void OnStarted() => SetPanelStats();
 

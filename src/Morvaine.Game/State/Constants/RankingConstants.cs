@@ -10,4 +10,7 @@ public static class RankingConstants
     /// <summary>The metres from which each rank is held.</summary>
     public static readonly ImmutableArray<int> RANKING_DISTANCES =
         [0, 50, 75, 100, 150, 225, 325, 450, 600, 800, 1000, 1250, 1500, 2000, 2500, 5000, 10000, 50000];
+
+    /// <summary>The index of the rank that a season's best distance holds.</summary>
+    public static int RankOf(float best) => Math.Max(RANKING_DISTANCES.Count(start => start <= (int)best) - 1, 0);
 }

@@ -85,7 +85,7 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
         isSyncObstacle = ToggleSycnObstacle.IsOn = raceCreateDataSaved.isSyncObstacle;
     }
 
-    public void ShowRoomPasswordPopup() => RacePopups.Ask(new PopupInputTextsData
+    public void ShowRoomPasswordPopup() => PopupRequests.Ask(new PopupInputTextsData
     {
         INPUT_TYPE = PopupInputTypes.SET_PASSWORD,
         TEXT_HEADER = PopupTexts.SET_ROOM_PASSWORD,
@@ -110,11 +110,12 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
         // Without a connection no room is asked for, and the popup that is up waits for the connection.
         if (!NetworkManager.Instance.CreateRoom(raceCreateDataSaved with { name = RaceName, password = roomPassword ?? "" }))
             return;
-        RacePopups.Waiting(PopupMessages.CREATE_RACE, PopupTexts.RACE_CREATING);
+        PopupRequests.Waiting(PopupMessages.CREATE_RACE, PopupTexts.RACE_CREATING);
         FirebaseEvents.Instance.CreateRace();
     }
 
-    public void GetMoreCubePoints() => RacePopups.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.RACE_CREATE);
+    public void GetMoreCubePoints() =>
+        PopupRequests.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.RACE_CREATE);
 
     public void ClosePanel()
     {
@@ -145,7 +146,7 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
     {
         if (PlayerDataControl.Instance.CubePoints >= racePrices[DropdownPrices.Value])
             return true;
-        RacePopups.MoreCubePoints(PopupTexts.NOT_ENOUGH_CUBE_POINTS, PopupActiveMenus.RACE_CREATE);
+        PopupRequests.MoreCubePoints(PopupTexts.NOT_ENOUGH_CUBE_POINTS, PopupActiveMenus.RACE_CREATE);
         return false;
     }
 

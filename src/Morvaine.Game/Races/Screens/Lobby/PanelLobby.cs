@@ -77,17 +77,9 @@ public sealed class PanelLobby : Sole<PanelLobby>
             BackButtonController.Instance.CurrentMenu = Menus.CRAETE_RACE;
     }
 
-    public void ChangeNickName() => RacePopups.Ask(new PopupInputTextsData
-    {
-        INPUT_TYPE = PopupInputTypes.CHANGE_NAME,
-        TEXT_HEADER = PopupTexts.CHANGE_USER_NAME,
-        TEXT_PLACEHOLDER = PopupTexts.ENTER_NICK_NAME,
-        TEXT_BUTTON = PopupTexts.CHANGE,
-        TEXT_SUB = nickName,
-        TEXT_CURRENT = nickName,
-    });
+    public void ChangeNickName() => PopupRequests.AskName(nickName);
 
-    public void AddCubePoints() => RacePopups.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.RACE_LOBBY);
+    public void AddCubePoints() => PopupRequests.MoreCubePoints(PopupTexts.GET_MORE_CUBE_POINTS, PopupActiveMenus.RACE_LOBBY);
 
     /// <summary>The game is too old to race. Selecting a room does not bring the join button back either.</summary>
     public void DisableButtons()
@@ -143,7 +135,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
             return;
         }
 
-        RacePopups.Ask(new PopupInputTextsData
+        PopupRequests.Ask(new PopupInputTextsData
         {
             INPUT_TYPE = PopupInputTypes.PASSWORD_REQUIRED,
             TEXT_HEADER = PopupTexts.PASSWORD_QUESTION,
@@ -157,7 +149,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
         // The room can go while its password is being typed.
         if (selectedRoomItem?.RCD is not { } settings)
         {
-            RacePopups.Waiting(PopupMessages.JOIN_ROOM, PopupTexts.JOIN);
+            PopupRequests.Waiting(PopupMessages.JOIN_ROOM, PopupTexts.JOIN);
             var error = Rooms.IsConnected ? RoomError.RoomNotFound : RoomError.NotConnected;
             PanelPopups.Instance.PopupResult([(short)error, error.Describe()]);
         }
@@ -165,11 +157,11 @@ public sealed class PanelLobby : Sole<PanelLobby>
         {
             // The question for the password has been answered, and would lie over this one.
             PanelPopups.Instance.HidePopups();
-            RacePopups.MoreCubePoints(PopupTexts.NOT_ENOUGH_CUBE_POINTS, PopupActiveMenus.RACE_LOBBY);
+            PopupRequests.MoreCubePoints(PopupTexts.NOT_ENOUGH_CUBE_POINTS, PopupActiveMenus.RACE_LOBBY);
         }
         else
         {
-            RacePopups.Waiting(PopupMessages.JOIN_ROOM, PopupTexts.JOIN);
+            PopupRequests.Waiting(PopupMessages.JOIN_ROOM, PopupTexts.JOIN);
             NetworkManager.Instance.JoinRoom(settings.name, password);
         }
     }

@@ -1,7 +1,7 @@
-namespace Multiplayer;
+namespace Popups;
 
-/// <summary>The popups that both the lobby and the form raise.</summary>
-internal static class RacePopups
+/// <summary>The popups that more than one screen raises.</summary>
+internal static class PopupRequests
 {
     public static void Waiting(PopupMessages message, PopupTexts header) => PanelPopups.Instance.ShowPopup(
         PopupTypes.MESSAGE,
@@ -14,4 +14,14 @@ internal static class RacePopups
         0);
 
     public static void Ask(PopupInputTextsData question) => PanelPopups.Instance.ShowPopup(PopupTypes.INPUT_TEXT, question, 0);
+
+    public static void AskName(string currentName) => Ask(new PopupInputTextsData
+    {
+        INPUT_TYPE = PopupInputTypes.CHANGE_NAME,
+        TEXT_HEADER = PopupTexts.CHANGE_USER_NAME,
+        TEXT_PLACEHOLDER = PopupTexts.ENTER_NICK_NAME,
+        TEXT_BUTTON = PopupTexts.CHANGE,
+        TEXT_SUB = currentName,
+        TEXT_CURRENT = currentName,
+    });
 }
