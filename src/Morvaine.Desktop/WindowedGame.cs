@@ -5,8 +5,8 @@ using Morvaine.Game;
 namespace Morvaine.Desktop;
 
 /// <summary>
-/// A game in the real window. <see cref="Run"/> plays it; a benchmark calls <see cref="Frame"/> itself, with
-/// <see cref="WindowSettings.VSync"/> off. Use it from the process's first thread.
+/// A game in the real window. <see cref="Run"/> plays it; a benchmark calls <see cref="Begin"/> and <see cref="Frame(double)"/>
+/// itself, with <see cref="WindowSettings.VSync"/> off. Use it from the process's first thread.
 /// </summary>
 public sealed class WindowedGame : IDisposable
 {
@@ -45,8 +45,7 @@ public sealed class WindowedGame : IDisposable
     {
         try
         {
-            Frame(0);
-            FinishStarting();
+            Begin();
             var pacer = new FramePacer();
             while (!Runtime.IsQuitRequested)
                 Frame(pacer.WaitForNextFrame(window.RefreshRate, Screen.TargetFrameRate));
@@ -59,18 +58,31 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
+    /// <summary>Shows the first frame, and then starts what that frame did not need.</summary>
+    public void Begin()
+    {
+        Frame(0);
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms, drawn by {Renderer}.");
+        Own(new SoundDevice(Runtime.Mixer));
+        SettingsFile.WriteIfMissing(Runtime.Host.DataFolder);
+    }
+
     /// <summary>Reads the input, runs one frame of <paramref name="seconds"/> and shows it.</summary>
-    public void Frame(double seconds)
+    public void Frame(double seconds) => Frame(seconds, Runtime);
+
+    /// <summary>Lends the window to <paramref name="shown"/> for a frame, so that a benchmark can compare two games.</summary>
+    public void Frame(double seconds, Runtime shown)
     {
         events.Pump();
         if (!window.IsVisible)
         {
-            Runtime.Frame(seconds);
+            shown.Frame(seconds);
             return;
         }
 
-        Runtime.ScreenSize = window.PixelSize;
-        Runtime.Frame(seconds, window.Surface.Begin((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y));
+        shown.ScreenSize = window.PixelSize;
+        shown.Frame(seconds, window.Surface.Begin((int)shown.ScreenSize.X, (int)shown.ScreenSize.Y));
         window.Surface.Present();
     }
 
@@ -90,15 +102,6 @@ public sealed class WindowedGame : IDisposable
         {
             throw new StartupException(error is UriFormatException ? error.Message : "Server:LocalPort is not a port number.");
         }
-    }
-
-    // What the first frame does not need waits until it is on the screen.
-    private void FinishStarting()
-    {
-        using var process = Process.GetCurrentProcess();
-        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms, drawn by {Renderer}.");
-        Own(new SoundDevice(Runtime.Mixer));
-        SettingsFile.WriteIfMissing(Runtime.Host.DataFolder);
     }
 
     private T Own<T>(T part)

@@ -14,7 +14,8 @@ public sealed class Pilot
     private static readonly Caution Wary = new(0.15f, 0.04f, 0.1f);
     private static readonly Caution Bold = new(0.01f, 0.005f, 0.03f);
 
-    private readonly HeadlessHost host;
+    private readonly Runtime game;
+    private readonly double frameLength;
     private readonly Forecast world = new();
     private readonly Survey survey = new();
     private readonly CubeModel model;
@@ -29,8 +30,13 @@ public sealed class Pilot
     private int heading;
 
     public Pilot(HeadlessHost host)
+        : this(host.Runtime, host.FrameLength)
     {
-        this.host = host;
+    }
+
+    public Pilot(Runtime game, double frameLength)
+    {
+        (this.game, this.frameLength) = (game, frameLength);
         model = new CubeModel(world);
         planner = new Planner(world, model);
     }
@@ -41,7 +47,7 @@ public sealed class Pilot
     /// <summary>Sets the keys for the next frame, which the caller steps. A dead or missing cube lets go of them.</summary>
     public void Steer(TrelkBase? cube)
     {
-        host.Runtime.MakeCurrent();
+        game.MakeCurrent();
         if (!cube.IsAlive() || cube.IsDeath)
         {
             LetGo();
@@ -88,7 +94,7 @@ public sealed class Pilot
     {
         var place = body.SolvedPosition;
         world.StepLength = Clock.StepLength;
-        world.FrameLength = (float)host.FrameLength * Clock.Scale;
+        world.FrameLength = (float)frameLength * Clock.Scale;
         world.Unstepped = Clock.StepFraction * Clock.StepLength;
         world.Time = Clock.Time - world.Unstepped;
         world.CanFly = body.Node.Find<Movement>() is { IsMultiJump: true };
@@ -134,15 +140,15 @@ public sealed class Pilot
         if (keys.Heading != heading)
         {
             if (heading != 0)
-                host.Release(heading > 0 ? Key.Right : Key.Left);
+                game.InputFeed.KeyUp(heading > 0 ? Key.Right : Key.Left);
             heading = keys.Heading;
             if (heading != 0)
-                host.Hold(heading > 0 ? Key.Right : Key.Left);
+                game.InputFeed.KeyDown(heading > 0 ? Key.Right : Key.Left);
         }
 
         if (!keys.Jumps)
             return;
-        host.Hold(Key.Space);
-        host.Release(Key.Space);
+        game.InputFeed.KeyDown(Key.Space);
+        game.InputFeed.KeyUp(Key.Space);
     }
 }

@@ -26,6 +26,10 @@ public sealed class Backdrop : Component
     {
     }
 
+    /// <summary>The gradient of the sky, over the whole height of the screen.</summary>
+    public static Fill Fog { get; } = Fill.Vertical(
+        (0, Palette.FogDeep), (0.27f, Colour.Hex(0x2F5E6C)), (0.4f, Colour.Hex(0x487F88)), (0.56f, Colour.Hex(0x76A6A5)));
+
     /// <summary>The tint of the fog in this frame.</summary>
     internal Colour Light { get; private set; } = Colour.White;
 

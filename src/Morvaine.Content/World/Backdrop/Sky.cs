@@ -6,9 +6,6 @@ internal sealed class Sky(Backdrop backdrop) : Drawable
     /// <summary>The share of the screen, from the top, below which the skyline always hides the sky.</summary>
     private const float Share = 0.52f;
 
-    private static readonly Fill Fog = Fill.Vertical(
-        (0, Palette.FogDeep), (0.27f, Colour.Hex(0x2F5E6C)), (0.4f, Colour.Hex(0x487F88)), (0.56f, Colour.Hex(0x76A6A5)));
-
     private static readonly Fill Light = Fill.Soft(Colour.Hex(0xC4DED6, 0.44f)).Baked(512, isSmoothed: false);
 
     protected override bool Touches(Rect view) => true;
@@ -17,7 +14,7 @@ internal sealed class Sky(Backdrop backdrop) : Drawable
     {
         var (width, height) = (painter.ScreenSize.X, painter.ScreenSize.Y);
         painter.Canvas.ClipRect(new(0, 0, width, height * Share));
-        painter.DrawFill(new Rect(0, height, width, -height), backdrop.Light, Fog);
+        painter.DrawFill(new Rect(0, height, width, -height), backdrop.Light, Backdrop.Fog);
 
         // Only dimmed by the mood: a tint would have its large picture painted anew in every frame of a fade.
         var centre = new Vector2((width / 2) + (height * 0.14f), height * 0.38f);
