@@ -12,7 +12,7 @@ public static class CreateRaceLayout
         var obstacles = Kit.Grid(3, Icons.RaceObstacles.Select(ObstacleSwitch), 12);
         var page = RaceKit.Page("PanelCreateRace", "CREATE RACE", () => Form.ClosePanel(),
             Kit.Row(
-                Kit.Panel(
+                RaceKit.Panel(
                     Field("RACE NAME", Kit.TextField("Race Name", "Enter Race Name", RaceTexts.LongestRoomName).Tall(FieldHeight))
                         .Ref(out TextField name),
                     Field("ENTRY", Kit.DropDown("Price").Tall(FieldHeight)).Ref(out DropDown prices),
@@ -20,7 +20,7 @@ public static class CreateRaceLayout
                         Field("DISTANCE", Kit.DropDown("Distance").Tall(FieldHeight)).Ref(out DropDown distances),
                         Field("PLAYERS", Kit.DropDown("Players").Tall(FieldHeight)).Ref(out DropDown players)),
                     Field("PASSWORD", PasswordButton(out var password))).Tall().Padded(28).Spaced(32),
-                Kit.Panel(
+                RaceKit.Panel(
                     Field("OBSTACLES", obstacles),
                     Kit.Spring(),
                     SyncSwitch().Ref(out Toggle sync)).Tall().Padded(28).Spaced(0)).Tall(RaceKit.BodyHeight),

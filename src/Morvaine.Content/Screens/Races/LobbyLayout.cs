@@ -25,7 +25,7 @@ public static class LobbyLayout
                 Kit.Spring().Tall(1),
                 Kit.Chip(Icons.People, Words.Format("PLAYERS ONLINE {0}", "")).Ref(out TextChanger online),
                 Kit.Balance(() => Lobby.AddCubePoints(), out var points).WithActivator(out var addPoints)).Spaced(12),
-            Kit.Panel(
+            RaceKit.Panel(
                 Headings(),
                 Kit.ScrollList("Rooms", empty).Ref(out Node list)).Tall().Padded(new Insets(20, 18, 8, 18)).Spaced(12),
             Kit.Row(
@@ -103,12 +103,12 @@ public static class LobbyLayout
     private static Node CallOff()
     {
         var canvas = new UiCanvas { Order = ScreenOrder.Dialog, TakesKeys = true };
-        var panel = Kit.Panel(
+        var panel = RaceKit.Panel(
             Kit.Icon(Icons.Flag, 48, Palette.Amber),
             Kit.Paragraph("RACE CALLED OFF", TextStyles.Heading),
             Kit.Paragraph(Words.Later).Ref(out Label reason),
             Kit.Note("No cube points were taken.").Padded(new Insets(0, 0, 0, 8)),
-            Kit.MainButton("OK").Tall(68).Ref(out Button ok)).Wide(560).Padded(40, 32).Tinted(Palette.Panel);
+            Kit.MainButton("OK").Tall(68).Ref(out Button ok)).Wide(560).Padded(40, 32);
         var notice = new CallOffNotice { Reason = reason };
         ok.Clicked += notice.Close;
         canvas.Dismissed += notice.Close;

@@ -16,6 +16,9 @@ internal static class RaceKit
     public static Node Page(string name, Words title, Action? onClose, params ReadOnlySpan<Entity> parts) =>
         Kit.Page(name, title, onClose, parts).SeeThrough().EasedByFlag().With(MenuScene.Dusk());
 
+    /// <summary>Opaque, or the eye of the waiting cube would glimmer through it.</summary>
+    public static Node Panel(params ReadOnlySpan<Entity> parts) => Kit.Panel(parts).Tinted(Palette.Panel);
+
     /// <summary>For a page whose content may be shorter than the window: it stands on the ground, before the cube.</summary>
     public static Node Grounded(this Node page)
     {

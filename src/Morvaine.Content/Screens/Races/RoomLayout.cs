@@ -11,7 +11,7 @@ public static class RoomLayout
         Node[] seats = [.. Enumerable.Range(0, RaceResult.Places).Select(_ => Seat())];
         var page = RaceKit.Page("PanelRoom", "RACE", null,
             Kit.Row(
-                Kit.Panel(
+                RaceKit.Panel(
                     Kit.Spring(),
                     Kit.Icon(Icons.Trophy, 56, Palette.Amber),
                     Kit.Text(Words.Plain(), TextStyles.Title with { Spacing = 0.01f }).Wide().Tall(48).Ref(out Label name),
@@ -20,7 +20,7 @@ public static class RoomLayout
                     Kit.Space(8),
                     Kit.Row(Fact("ENTRY", Figure(out var price)), Fact("DISTANCE", Figure(out var distance))).Spaced(10),
                     Fact("OBSTACLES", RaceKit.Obstacles(42, 22, out var obstacles))).Tall().Padded(28).Spaced(10),
-                Kit.Panel(
+                RaceKit.Panel(
                     Kit.Text(Words.Later, TextStyles.Overline with { Spacing = 0.14f }).Wide().Tall(44)
                         .Ref(out TextChanger waiting),
                     Kit.Stack(
