@@ -59,4 +59,36 @@ public sealed class WidgetTests
 
         Assert.Equal(new Vector2(-540, 0), drag.Node.Box.Offset);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LogoRollsOrSlidesInFromTheLeftToWhereItStood(bool isRolling)
+    {
+        using var host = new HeadlessHost();
+        var (cube, rotator) = (new Node("Cube"), new Node("Rotator"));
+        var logo = new LogoAnimation { logoCube = cube, rotator = rotator, rotateCount = 3, rotateSpeed = 900, Enabled = false };
+        Scene.Add(new Node("Logo", cube, rotator, logo));
+
+        logo.Run(isRolling ? logo.Animate() : logo.Animate2());
+        Assert.Equal(-6, cube.Position.X, 0.001f);
+        host.Pass(2);
+        Assert.Equal(0, cube.Position.Length(), 0.001f);
+    }
+
+    [Fact]
+    public void BackButtonTargetNamesItsMenuOnAClickOrEachTimeItIsEnabled()
+    {
+        using var host = new HeadlessHost();
+        var back = Scene.Add(new Node("Back", new BackButtonController())).Get<BackButtonController>();
+        var button = Kit.Button("OK").With(new BackButtonTarget(BackButtonTargetType.LISTENER, Menus.STATS));
+        var screen = Scene.Add(
+            Kit.Modal("Dialog", 400, button).With(new BackButtonTarget(BackButtonTargetType.ON_ENABLE, Menus.BOOSTERS)));
+        host.Click("OK");
+        Assert.Equal(Menus.STATS, back.CurrentMenu);
+
+        screen.Active = false;
+        screen.Active = true;
+        Assert.Equal(Menus.BOOSTERS, back.CurrentMenu);
+    }
 }
