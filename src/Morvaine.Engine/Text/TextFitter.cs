@@ -4,6 +4,7 @@ namespace Morvaine.Engine;
 internal sealed class TextFitter(string text, TextStyle style, bool isPlain, bool wraps, float align) : IDisposable
 {
     private const float SmallestScale = 0.5f;
+    private const float SmallestSize = 10;
     private const float ScaleStep = 0.05f;
     private const float Slack = 0.5f;
 
@@ -22,7 +23,7 @@ internal sealed class TextFitter(string text, TextStyle style, bool isPlain, boo
     public float Scale { get; private set; } = 1;
 
     /// <summary>The text had to shrink past what can be read.</summary>
-    public bool Overflows => Scale < SmallestScale;
+    public bool Overflows => Scale < SmallestScale || (Scale < 1 && style.Size * Scale < SmallestSize);
 
     public static float ScaleToFit(Vector2 size, Vector2 room) =>
         size.X <= room.X + Slack && size.Y <= room.Y + Slack ? 1 : MathF.Min(room.X / size.X, room.Y / size.Y);

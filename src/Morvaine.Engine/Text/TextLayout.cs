@@ -12,7 +12,7 @@ internal sealed class TextLayout : IDisposable
     private const float HalfCapitalHeight = 0.364f;
     private const float Leading = 0.12f;
     private const float ComplexLeading = 0.45f;
-    private const int FirstUnspacedScript = 0x0E00;
+    private const int FirstScriptThatBreaksAnywhere = 0x2E80;
 
     private readonly List<Run> runs = [];
 
@@ -82,7 +82,8 @@ internal sealed class TextLayout : IDisposable
         return line.End > 0 && line.End < block.Length && IsInWord(line.End - 1) && IsInWord(line.End);
 
         bool IsInWord(int index) =>
-            block.CodePoints[index] is var code and < FirstUnspacedScript && !char.IsWhiteSpace((char)code) && code != '-';
+            block.CodePoints[index] is var code and < FirstScriptThatBreaksAnywhere
+            && !char.IsWhiteSpace((char)code) && code != '-';
     }
 
     private void Record(TextLine line, float shift, float baseline)

@@ -28,21 +28,21 @@ public sealed class LocalisationTests : StateTest
     }
 
     [Fact]
-    public void TheTableHasEveryLanguageAndItsRowsKeepTheirColumnsAndPlaceholders()
+    public void EveryTextHasOneRowWithEveryLanguageAndKeepsItsPlaceholdersAndTags()
     {
         var rows = CSVReader.ParseCSV(TextTables.Csv);
 
         Assert.Equal(Enum.GetNames<LanguageCodes>()[1..].Order(), rows[0].Order());
-        Assert.All(DynamicTexts.KeyTexts, key => Assert.DoesNotContain("", rows.First(row => row[0] == key)));
+        Assert.All(DynamicTexts.KeyTexts, key => Assert.Contains(rows, row => row[0] == key));
+        Assert.Distinct(rows.Select(row => row[0]));
         Assert.All(rows, row =>
         {
-            // Any other count means a comma outside quotes.
-            Assert.True(row.Count == 1 || row.Count == rows[0].Count, row[0]);
-            Assert.All(row.Where(cell => cell != ""), cell => Assert.Equal(Placeholders(row[0]), Placeholders(cell)));
+            Assert.True(row.Count == rows[0].Count && !row.Contains(""), $"Not one cell for each language: {row[0]}");
+            Assert.All(row, cell => Assert.Equal(Placeholders(row[0]), Placeholders(cell)));
         });
 
         static IEnumerable<string> Placeholders(string text) =>
-            Regex.Matches(text, @"\{\d*\}?").Select(each => each.Value).Order();
+            Regex.Matches(text, @"\{\d*\}?|<[^>]*>|\\n").Select(each => each.Value).Order();
     }
 
     [Theory]
@@ -71,6 +71,7 @@ public sealed class LocalisationTests : StateTest
             Languages.SetLanguage(language);
             Assert.Equal(expected, Languages.GetText(DynamicTextKeys.JOIN) + Languages.DOT_COMMA_SYMBOL + Languages.METER_SYMBOL);
             Assert.Equal("No such key", Languages.GetText("No such key"));
+            Assert.Equal(["No such key"], Languages.MissingKeys);
         }
     }
 

@@ -1,4 +1,5 @@
 using Morvaine.Server;
+using Zor.TextLocalization;
 
 namespace Morvaine.Playtest;
 
@@ -8,7 +9,11 @@ namespace Morvaine.Playtest;
 public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report) : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
+    private readonly HashSet<string> reportedKeys = [];
     private PlayedGame? latest;
+
+    /// <summary>False checks the texts and draws nothing.</summary>
+    public bool TakesPictures { get; init; } = true;
 
     public int ShotCount { get; private set; }
 
@@ -35,7 +40,8 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
     }
 
     /// <summary>
-    /// Pictures the game as it stands; by default the one started last. Text that does not fit or draw is a failure.
+    /// Pictures the game as it stands; by default the one started last. Text that does not fit, does not draw or has no
+    /// row in the tables is a failure.
     /// </summary>
     public void Shot(string name, PlayedGame? game = null)
     {
@@ -43,8 +49,10 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         var path = $"{pathPrefix}{name}.png";
         game.Host.Do(() =>
         {
-            File.WriteAllBytes(path, Screen.CapturePng());
-            foreach (var fault in Ui.TextFaults())
+            if (TakesPictures)
+                File.WriteAllBytes(path, Screen.CapturePng());
+            var missingKeys = LanguageControl.Instance.MissingKeys.Where(reportedKeys.Add);
+            foreach (var fault in Ui.TextFaults().Concat(missingKeys.Select(key => $"no row for the text: {key}")))
                 report.Fail($"{Path.GetFileName(path)}: {fault}");
         });
         ShotCount++;

@@ -5,9 +5,12 @@ namespace Morvaine.Playtest;
 
 public sealed class ShotsVerb : IVerb
 {
-    public string Usage => "shots DIR [--language XX] [--size WxH] [--only NAME] [--set Section:Name=value]";
+    public string Usage =>
+        "shots DIR [--language XX|all] [--size WxH] [--only NAME] [--no-pictures] [--set Section:Name=value]";
 
-    public string Summary => "Saves a picture of every screen as TOUR-SHOT.png. --only takes tours, with commas between them.";
+    public string Summary =>
+        "Saves a picture of every screen as TOUR-SHOT.png (XX-TOUR-SHOT.png for all languages) and checks its texts. "
+        + "--only takes tours, with commas between them.";
 
     public void Run(Options options, Report report)
     {
@@ -16,16 +19,18 @@ public sealed class ShotsVerb : IVerb
         if (chosen.Except(tours.Keys).FirstOrDefault() is { } unknown)
             throw new UsageException($"There is no tour {unknown}; there are {string.Join(", ", tours.Keys)}.");
 
-        var asked = new PlayOptions
-        {
-            Language = options.Choice("language", LanguageCodes.EN),
-            Host = new HeadlessOptions { ScreenSize = options.Size, Settings = options.Settings },
-        };
+        var isEveryLanguage = options.Text("language") == "all";
+        var languages = isEveryLanguage ? Enum.GetValues<LanguageCodes>()[1..] : [options.Choice("language", LanguageCodes.EN)];
+        var host = new HeadlessOptions { ScreenSize = options.Size, Settings = options.Settings };
         var folder = Directory.CreateDirectory(options.Argument(0)).FullName;
-        var counts = report.InParallel(chosen, name =>
+        var counts = report.InParallel(languages.SelectMany(language => chosen.Select(name => (language, name))), walk =>
         {
-            using var tourist = new Tourist(asked, Path.Combine(folder, $"{name}-"), report);
-            tours[name].Walk(tourist);
+            var prefix = Path.Combine(folder, isEveryLanguage ? $"{walk.language}-{walk.name}-" : $"{walk.name}-");
+            using var tourist = new Tourist(new PlayOptions { Language = walk.language, Host = host }, prefix, report)
+            {
+                TakesPictures = !options.Has("no-pictures"),
+            };
+            tours[walk.name].Walk(tourist);
             return tourist.ShotCount;
         });
         report["tours"] = counts.Count;

@@ -7,7 +7,7 @@ public static class FirstSettingsScreen
 
     public static Node Build()
     {
-        var warning = Kit.Note("You can move and resize the buttons in the settings.").Hidden();
+        var warning = Kit.Note("You can move the buttons in the settings.").Hidden();
         var close = Kit.MainButton("CONTINUE", onClick: () => Panel.CloseBackground())
             .Wide(380).EasedIn(new Vector2(0, 12)).Hidden();
         var background = Kit.Screen("Background", ScreenOrder.Page,

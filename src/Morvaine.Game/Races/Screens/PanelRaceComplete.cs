@@ -166,5 +166,5 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
         rank.VoteIcon.Colour = hasVoted ? ColorRestartIcon : ColorRestartIconDefault;
     }
 
-    private void Say(string key) => TextMessage.Text = RaceTexts.Translate(key);
+    private void Say(string message) => TextMessage.Text = message;
 }

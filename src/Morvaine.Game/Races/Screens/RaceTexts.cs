@@ -5,7 +5,7 @@ public static class RaceTexts
 {
     public const int LongestRoomName = 24;
 
-    public static string Price(int price) => price == 0 ? Translate("FREE") : PriceText.Of(price);
+    public static string Price(int price) => price == 0 ? "FREE" : PriceText.Of(price);
 
     public static string Distance(int metres) => $"{metres}m";
 

@@ -8,6 +8,7 @@ public sealed class LanguageControl : Sole<LanguageControl>
     private readonly TextData textData;
     private readonly ImmutableArray<string> codes;
     private readonly ImmutableArray<string> defaultTexts;
+    private readonly HashSet<string> missingKeys = [];
     private ImmutableArray<string> currentLanguageTexts;
     private DynamicTexts dynamicTexts = new(key => key);
 
@@ -23,6 +24,9 @@ public sealed class LanguageControl : Sole<LanguageControl>
     public string METER_SYMBOL { get; private set; } = "m";
 
     public string DOT_COMMA_SYMBOL { get; private set; } = ".";
+
+    /// <summary>The keys that were asked for and have no row, and so were shown untranslated.</summary>
+    public IReadOnlySet<string> MissingKeys => missingKeys;
 
     /// <summary>Labels that already show a text keep it until they are next enabled.</summary>
     public void SetLanguage(LanguageCodes selectedLanguage)
@@ -49,7 +53,13 @@ public sealed class LanguageControl : Sole<LanguageControl>
         TextAt(TableOf(targetLanguageCode), textIndex);
 
     /// <inheritdoc cref="TextData.IndexOf"/>
-    public int IndexOf(string text) => textData.IndexOf(text);
+    public int IndexOf(string text)
+    {
+        var index = textData.IndexOf(text);
+        if (index < 0 && text != "")
+            missingKeys.Add(text);
+        return index;
+    }
 
     protected override void OnBecameInstance() => Node.KeepAcrossScenes();
 

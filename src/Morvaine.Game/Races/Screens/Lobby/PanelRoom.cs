@@ -122,7 +122,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
         var pot = maxPlayers * (price - (price / MPConstants.TOTAL_RACE_REWARD_CUBE_POINT_DISCOUNT));
         TextRoomName.Text = RaceTexts.RoomName(settings.name);
         TextPrice.Text = RaceTexts.Price(price);
-        TextPot.Text = $"{RaceTexts.Translate("TOTAL CP:")} {pot}";
+        TextPot.Text = $"TOTAL CP: {pot}";
         TextDistance.Text = RaceTexts.Distance(MPConstants.RACE_DISTANCES[settings.distanceIndex]);
         foreach (var (index, obstacle) in Obstacles.Index())
             obstacle.Active = settings.obstacles[index];
