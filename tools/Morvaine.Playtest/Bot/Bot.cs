@@ -54,7 +54,8 @@ public sealed class Bot
     /// <summary>If the cube dies in this frame, plays on until there is a new one.</summary>
     public void PlayFrame()
     {
-        place = Cube.Node.Position;
+        if (!Cube.IsDeath)
+            place = Cube.Node.Position;
         if (place.X > best)
             (best, deathsSinceBest) = (place.X, 0);
         if (place.X > furthest)

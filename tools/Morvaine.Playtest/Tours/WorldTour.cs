@@ -20,8 +20,8 @@ public sealed class WorldTour : ITour
         var wanted = new Dictionary<string, Func<bool>>
         {
             ["mud"] = () => run.Meets<DarkMud>(0, 3, mud => mud.Node.Get<DeathTouch>().deathType == DeathType.DARK_MUD_EMPTY),
-            ["one-touch-platform"] = () => run.Meets<OneTouchPlatform>(0, 2),
-            ["moving-platform"] = () => run.Meets<MovingPlatform>(-1, 1),
+            ["one-touch-platform"] = () => run.IsGrounded && run.Meets<OneTouchPlatform>(-2, 2),
+            ["moving-platform"] = () => run.IsGrounded && run.Meets<MovingPlatform>(-1.5f, 1.5f),
             ["spikes"] = () => run.Meets<StakeGenerator>(0, 2, strip => strip is { Audio: not null, stakeType: StakeType.STATIC }),
             ["hiding-spikes-out"] = () => run.Meets<StakeGenerator>(3, 8, strip => IsHiding(strip, isOut: true)),
             ["hiding-spikes-in"] = () => run.Meets<StakeGenerator>(1, 3, strip => IsHiding(strip, isOut: false)),
@@ -49,18 +49,28 @@ public sealed class WorldTour : ITour
         var run = new PilotedRun(tourist, hasEyes: true);
         run.PlayUntil(() => run.Meets<Thing>(3, 6, eye => !eye.IsChasing));
         tourist.Shot("eye");
-        run.PlayUntil(() => run.Meets<BulletThing>(-6, 6, bullet => bullet.Node.Position.Y < run.Place.Y + 4));
+        run.PlayUntil(() => run.Meets<BulletThing>(-6, 6, bullet => bullet.Node.Position.Y < run.Place.Y + 4)
+            && run.Meets<Thing>(-15, 15, eye => eye.IsChasing && eye.Node.Position.Y < Camera.Main.Node.Position.Y + 6));
         tourist.Shot("eye-chase");
 
-        // Walking on from the start of an empty area, the cube comes up against the block that stands in it.
+        while (!Hide(run))
+            run.Play(1);
+        tourist.Shot("hiding");
+    }
+
+    /// <summary>Walking on from the start of an empty area, the cube comes up against the block that stands in it.</summary>
+    /// <returns>Whether it got there alive, and the eyes have given up.</returns>
+    private static bool Hide(PilotedRun run)
+    {
         run.PlayUntil(() => run.IsGrounded
-            && run.Meets<GroundEmptyCreator>(-1.4f, -0.5f, area => area.thing is Thing { IsChasing: false }));
+            && !run.Cube.IsInvisible
+            && run.Meets<GroundEmptyCreator>(-1.4f, -0.5f, area => area.thing is not null));
         run.Pilot.LetGo();
         run.Host.Hold(Key.Right);
-        run.Host.StepUntil(() => Scene.Get<CornerHideControl>().IsHiding);
+        run.Host.Pass(0.7);
         run.Host.Release(Key.Right);
-        run.Host.Pass(0.5);
-        tourist.Shot("hiding");
+        run.Host.Pass(2.5);
+        return !run.Cube.IsDeath && run.Cube.Node.GetBelow<CornerHideControl>().IsHiding;
     }
 
     private static void ShowBoosters(Tourist tourist)
@@ -69,7 +79,7 @@ public sealed class WorldTour : ITour
         Show("ground-safe", Key.Digit1, 0.8, () => run.Meets<DarkMud>(5, 7));
         Show("slow-motion", Key.Digit2, 1.2, () => run.IsGrounded);
         Show("invisible", Key.Digit3, 1, () => run.Meets<Thing>(5, 8));
-        Show("kill-eyes", Key.Digit4, 0.35, () => run.Meets<Thing>(5, 8));
+        Show("kill-eyes", Key.Digit4, 0.5, () => run.Meets<Thing>(5, 8));
 
         void Show(string name, Key key, double seconds, Func<bool> isTimeToUse)
         {
@@ -104,9 +114,11 @@ public sealed class WorldTour : ITour
 
         public Pilot Pilot => bot.Pilot;
 
-        public Vector3 Place => bot.Cube.Node.Position;
+        public Trelk Cube => bot.Cube;
 
-        public bool IsGrounded => bot.Cube.Node.Get<Movement>().IsGrounded;
+        public Vector3 Place => Cube.Node.Position;
+
+        public bool IsGrounded => Cube.Node.Get<Movement>().IsGrounded;
 
         /// <summary>Whether such a thing is between two distances ahead of the cube.</summary>
         public bool Meets<T>(float nearest, float furthest, Func<T, bool>? isRight = null)

@@ -21,10 +21,10 @@ public static class MudArea
     {
         Shape = ParticleShape.Disc,
         Life = (0.9f, 1.7f),
-        Size = (0.08f, 0.22f),
+        Size = (0.12f, 0.3f),
         EndScale = 0.5f,
         Colour = Palette.Violet,
-        Speed = (0.5f, 1.2f),
+        Speed = (0.6f, 1.5f),
         Direction = (75, 105),
     };
 

@@ -41,11 +41,11 @@ public static class EffectKit
     public static Particles Puff(Colour colour, int count = 8, float speed = 3, float size = 0.5f, float cone = 170) =>
         Burst(count, new ParticleStyle
         {
-            Shape = ParticleShape.Disc,
+            Shape = ParticleShape.Glow,
             Life = (0.4f, 0.8f),
-            Size = (size * 0.4f, size),
+            Size = (size, size * 2.2f),
             EndScale = 1.9f,
-            Colour = colour.WithAlpha(colour.A * 0.4f),
+            Colour = colour.WithAlpha(colour.A * 0.55f),
             EndColour = colour.WithAlpha(0),
             Speed = (speed * 0.3f, speed),
             Direction = Cone(cone),

@@ -64,7 +64,7 @@ public static class PlatformTemplates
     // Narrower than the slab, so that brushing its end is not standing on it.
     private static Volume Sensor(float width) => new() { Size = new Vector3(width - 0.1f, 0.2f, 1), Centre = new(0, 0.05f, 0) };
 
-    // The cracks between the planks say that this one will not last.
+    // The cracks between the planks, and the broken line of light, say that this one will not last.
     private static Node PlankRow(Colour colour)
     {
         const float pitch = OneTouchWidth / Planks;
@@ -73,6 +73,11 @@ public static class PlatformTemplates
         {
             var centre = new Vector2(((i + 0.5f) * pitch) - (OneTouchWidth / 2), -Thickness / 2);
             row.Add(new Sprite(Figure.Box(pitch - 0.08f, Thickness, 0.04f), colour) { Offset = centre });
+            row.Add(new Sprite(Figure.Box(0.22f, 0.06f), Palette.FogLight.WithAlpha(colour.A))
+            {
+                Offset = centre,
+                Order = DrawOrder.Hazard,
+            });
         }
 
         return row;

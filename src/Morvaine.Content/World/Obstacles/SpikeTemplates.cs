@@ -15,6 +15,8 @@ public static class SpikeTemplates
     // So slim that the cube can cross the widest head in the shortest rest, which is 0.6 s.
     private static readonly Outline HeadKillOutline = Tooth(0.06f);
 
+    private static readonly Fill Glare = Fill.Vertical(Palette.Red.WithAlpha(0), Palette.Red.WithAlpha(0.45f));
+
     /// <summary>A strip that stands on its origin.</summary>
     public static Node Strip()
     {
@@ -57,10 +59,11 @@ public static class SpikeTemplates
             Layer = Layers.CubeTrigger,
         };
 
-    // A red seam in the ground, which warns of the spikes also while they are in.
+    // A red seam in the ground and its glare, which warn of the spikes also while they are in.
     private static Node Bed() => new(
         "Bed",
-        new Sprite(Figure.Box(1, 0.05f), Palette.Red.WithAlpha(0.55f)) { Offset = new(0, -0.1f), Order = DrawOrder.Hazard });
+        new Sprite(Figure.Box(new Rect(-0.5f, 0, 1, 0.6f)), Glare) { Order = DrawOrder.Light },
+        new Sprite(Figure.Box(1, 0.06f), Palette.Red.WithAlpha(0.8f)) { Offset = new(0, -0.08f), Order = DrawOrder.Hazard });
 
     private static SoundSource Audio() => new() { Falloff = Sounds.Nearby };
 

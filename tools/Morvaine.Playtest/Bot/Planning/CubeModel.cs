@@ -124,6 +124,9 @@ internal sealed class CubeModel(Forecast world)
             }
         }
 
+        // The step that walks off a ledge is still carried by it.
+        if (stoodOn != CubeState.InAir && !cube.IsGrounded && cube.Rise < 0)
+            (y, cube.Rise) = (cube.Y, 0);
         if (stoodOn != CubeState.InAir && stoodOn != cube.Floor && floors[stoodOn].IsBrittle)
             cube.Broken |= 1UL << stoodOn;
         (cube.X, cube.Y) = (x, y);

@@ -59,6 +59,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         key = (key * 1024) + (int)((cube.Y - start.Y + DeepestFall) * 2);
         key = (key * 64) + (int)((cube.Rise + 60) / 2);
         key = (key * 4) + BitOperations.PopCount(cube.Broken);
+        key = (key * 64) + (int)((cube.RobotX - start.RobotX + 20) / 2);
         return (key * 4) + cube.RobotHeading + 1;
     }
 

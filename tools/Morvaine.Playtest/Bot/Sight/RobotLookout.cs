@@ -2,8 +2,6 @@ namespace Morvaine.Playtest;
 
 internal sealed class RobotLookout(RobotThornBase robot) : Lookout
 {
-    private const float TopSpeed = 15;
-
     private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().GroundCore.Get<Solid>());
     private readonly Pace pace = new(robot.Node);
 
@@ -13,7 +11,6 @@ internal sealed class RobotLookout(RobotThornBase robot) : Lookout
     {
         if (ground.Right < forecast.Start.X - 1 || forecast.Robot?.Ground.Left < ground.Left)
             return;
-        var speed = pace.Speed > 0 ? pace.Speed : TopSpeed;
-        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, speed);
+        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, robot.moveSpeed);
     }
 }

@@ -6,9 +6,10 @@ public abstract class RobotThornBase(Template electricEffect) : Component
     /// <summary>How far short of a rail end a charge stops.</summary>
     private const float EndMargin = 1;
 
-    private float moveSpeed = 10;
     private Vector3 pointRPos;
     private Vector3 pointLPos;
+
+    public float moveSpeed { get; private set; } = 10;
 
     protected Vector3 moveTargetRight => pointRPos - (Vector3.UnitX * EndMargin);
 
