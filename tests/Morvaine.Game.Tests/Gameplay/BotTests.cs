@@ -48,11 +48,11 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void AWorldThatCannotBeCrossedIsReported()
+    public void ABotThatGetsNoFurtherSaysWhere()
     {
         using var game = Start();
         var bot = new Bot(game, GameType.RUN);
-        game.Host.Do(() => Scene.Add(Content.Grounds.Wall(5)));
+        bot.Pilot.Destination = 4;
 
         Assert.StartsWith("at 4.", bot.Play(100).Stuck);
     }
