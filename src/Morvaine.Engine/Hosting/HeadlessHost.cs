@@ -42,7 +42,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public TimeZoneInfo Zone => TimeZoneInfo.CreateCustomTimeZone("Headless", Now.Offset, null, null);
 
-    public Random Random { get; }
+    public Random Random { get; private set; }
 
     public DeviceFacts Device => options.Device;
 
@@ -58,6 +58,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
 
     public double FrameLength => 1 / options.FramesPerSecond;
+
+    /// <summary>Starts chance anew, whatever has been drawn so far. Each <paramref name="round"/> has its own.</summary>
+    public void Reseed(int round) => Random = new Random(options.Seed + (round * 100_000));
 
     public void Step(int frames = 1)
     {

@@ -12,6 +12,8 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
 
     private static readonly string[] Names = ["Nadia", "Tomasz", "Wanjiru Kamau", "Li Wei"];
 
+    private int round;
+
     /// <summary>Those who are still stepped. The first one makes the room.</summary>
     public List<Racer> Racers { get; } = [.. racers];
 
@@ -51,7 +53,15 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
             guest.Game.JoinRoom(settings.name);
     }
 
-    public void AwaitStart() => StepUntil("the start", () => Racers.TrueForAll(racer => racer.IsRacing && racer.Result is null));
+    public void AwaitStart()
+    {
+        // How many frames the network takes, and what they draw, must not decide which track a seed gives.
+        round++;
+        StepUntil(
+            "the start",
+            () => Racers.TrueForAll(racer => racer.IsRacing && racer.Result is null),
+            () => Racers.ForEach(racer => racer.Host.Reseed(round)));
+    }
 
     public void AwaitResult() => StepUntil("the result", () => Racers.TrueForAll(racer => racer.Result is not null));
 
