@@ -1,0 +1,69 @@
+using Morvaine.Online;
+using static Morvaine.Game.Menus;
+
+namespace Morvaine.Playtest;
+
+/// <summary>What must hold once transitions are over: the screens, the current menu and the clock agree.</summary>
+public static class ScreenRules
+{
+    private static readonly Menus[] Playing = [PLAY_RUN, PLAY_TRELK_BIRD, PLAY_10X_CHALLENGE, PLAY_RACE];
+
+    /// <summary>Each screen's own menu, then those that it may lie behind.</summary>
+    private static readonly Dictionary<string, Menus[]> MenusOf = new()
+    {
+        ["PanelStartMenu"] = [START, ITEM_FOCUS, HELP_SCREEN_TRELK_BIRD, HELP_SCREEN_10X_CHALLENGE],
+        ["PanelGiftBox"] = [START],
+        ["PanelSettings"] = [SETTINGS, LANGUAGE, BUTTON_ADJUST],
+        ["PanelLanguage"] = [LANGUAGE],
+        ["PanelButtonAdjust"] = [BUTTON_ADJUST],
+        ["PanelRateUs"] = [RATE_US],
+        ["PanelSpecialOffers"] = [POPUP_CHAMPIONS_CHOICE_MENU_HOME],
+        ["PanelItemFocus"] = [ITEM_FOCUS],
+        ["Help Trelk Bird"] = [HELP_SCREEN_TRELK_BIRD],
+        ["Help 10X Challenge"] = [HELP_SCREEN_10X_CHALLENGE],
+        ["PanelPause"] = [PAUSE],
+        ["PanelDeathNew"] = [DEATH_RUN, SCREENSHOT_SHARE],
+        ["PanelDeath10xChallenge"] = [DEATH_10_X_CHALLENGE],
+        ["PanelDeathTrelkBird"] = [DEATH_TRELK_BIRD],
+        ["PanelScreenshotShare"] = [SCREENSHOT_SHARE],
+        ["PanelStats"] = [STATS],
+        ["PanelShop"] = [SHOP_SCREEN],
+        ["PanelBestDistance"] = [BEST_DISTANCES],
+        ["PanelBoosterMenu"] = [BOOSTERS, BOOSTER_MENU_HELP],
+        ["PanelBoosterHelp"] = [BOOSTER_MENU_HELP],
+        ["PanelLobby"] = [RACE_LOBBY],
+        ["PanelCreateRace"] = [CRAETE_RACE],
+        ["PanelRoom"] = [RACE_ROOM],
+        ["PanelRacePause"] = [RACE_PAUSE],
+        ["PanelRaceComplete"] = [RACE_COMPLETE],
+    };
+
+    /// <returns>What is wrong, or null.</returns>
+    public static string? Breach()
+    {
+        // An advertisement holds the game wherever it was, and the first scenes have no menus.
+        if (AdStage.Card is not null || (Scenes)Scene.Index is Scenes.SPLASH or Scenes.FIRST_SETTINGS or Scenes.NEW_SEASON)
+            return null;
+        var menu = BackButtonController.Instance.CurrentMenu;
+        return ClockBreach(menu) ?? ScreenBreach(menu);
+    }
+
+    private static string? ClockBreach(Menus menu)
+    {
+        var isSlowMo = Scene.All<Movement>().Exists(cube => cube.SlowMoEffect.Node.Active);
+        var isRight = menu == PAUSE ? Clock.Scale == 0 || PanelUp.InstanceOrNull?.IsGamePaused == true
+            : isSlowMo ? Clock.Scale is > 0 and < 1
+            : Clock.Scale == 1;
+        return isRight ? null : $"The clock runs at {Clock.Scale} in {menu}, {(isSlowMo ? "in" : "without")} slow motion.";
+    }
+
+    private static string? ScreenBreach(Menus menu)
+    {
+        var showing = Scene.All<UiCanvas>().Select(canvas => canvas.Node)
+            .Where(node => node.Box is { IsShowing: true, IsInteractive: true } && MenusOf.ContainsKey(node.Name))
+            .Select(node => node.Name).ToList();
+        var inFront = showing.Count(name => MenusOf[name][0] == menu);
+        var isRight = inFront == (Playing.Contains(menu) ? 0 : 1) && showing.TrueForAll(name => MenusOf[name].Contains(menu));
+        return isRight ? null : $"The current menu is {menu}, and the screen shows [{string.Join(", ", showing)}].";
+    }
+}
