@@ -28,14 +28,20 @@ internal sealed class InputState
     public void Read(InputFeed feed)
     {
         Age();
-        while (feed.Pending.TryPeek(out var next) && !WouldHideAChange(next))
+        var hasCommand = false;
+        while (feed.Pending.TryPeek(out var next) && !WouldHideAChange(next) && !(hasCommand && IsCommand(next)))
         {
+            hasCommand |= IsCommand(next);
             Events.Add(feed.Pending.Dequeue());
             Apply(next);
         }
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
+
+    // One to a frame: a second would act on the screen that the first has just closed or covered.
+    private static bool IsCommand(InputEvent next) =>
+        next is { Kind: InputEventKind.FingerUp } or { Kind: InputEventKind.KeyDown, Key: Key.Enter or Key.Escape };
 
     private void Age()
     {

@@ -24,6 +24,23 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void OfTwoCommandsInOneFrameTheSecondMeetsTheScreenThatTheFirstBrought()
+    {
+        var cover = Show(new UiCanvas { Order = 1 }).Blocking().Hidden();
+        var opener = Box("Open", new Button(() => cover.Active = true)).Sized(50, 50).At(Anchor.TopLeft);
+        Show(opener, Listening("Main").Ref(out Button main));
+        main.IsMain = true;
+
+        Host.InputFeed.FingerDown(1, new Vector2(10));
+        Host.InputFeed.FingerUp(1, new Vector2(10));
+        Host.Press(Key.Enter);
+        Host.Step();
+
+        Assert.True(cover.Active);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void FingersHoldSeveralButtonsAndAlwaysLetGo()
     {
         Show(Listening("Left").At(Anchor.TopLeft).Ref(out Node left), Listening("Jump"));

@@ -13,6 +13,9 @@ public sealed record PlayOptions
     /// </summary>
     public bool IsFirstStart { get; init; }
 
+    /// <summary>Leaves a returning player on the splash too.</summary>
+    public bool StaysOnSplash { get; init; }
+
     /// <summary>The device's language, which a first start takes over as the game's.</summary>
     public LanguageCodes Language { get; init; }
 

@@ -28,7 +28,7 @@ public sealed partial class PlayedGame : IDisposable
         if (!options.IsFirstStart)
             SaveAnEarlierVisit(options.Prepare);
         Host = WithAdCloser(Start());
-        if (!options.IsFirstStart)
+        if (!options.IsFirstStart && !options.StaysOnSplash)
             AwaitScene(Scenes.MORVAINE);
     }
 

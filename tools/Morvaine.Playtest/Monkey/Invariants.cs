@@ -14,6 +14,11 @@ public sealed class Invariants
 
     private static PlayerDataControl Player => PlayerDataControl.Instance;
 
+    /// <summary>What a restart must leave as it is.</summary>
+    public static string Belongings() =>
+        $"{Player.CubePoints} points, {Player.RunCount} runs, a best of {(int)Player.GetCurrentSeasonBestDistance()} m, boosters "
+        + string.Join(' ', Boosters.Select(booster => $"{Player.BoosterCount(booster)}@{Player.UpgradeLevel(booster)}"));
+
     /// <returns>What is wrong, or null.</returns>
     public string? Breach()
     {

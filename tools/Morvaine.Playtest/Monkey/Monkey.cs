@@ -1,3 +1,5 @@
+using Morvaine.Server;
+
 namespace Morvaine.Playtest;
 
 /// <summary>
@@ -8,13 +10,13 @@ public sealed class Monkey : IDisposable
 {
     private const int KeptActions = 25;
     private const int ActionsBetweenWaysHome = 250;
-    private const double RestartChance = 0.002;
 
-    /// <summary>Long enough for any panel to ease in or out.</summary>
-    private const double SecondsToSettle = 1;
+    /// <summary>Long enough for any panel to ease in or out, and for the camera to arrive.</summary>
+    private const double SecondsToSettle = 4;
 
     private readonly Random random;
     private readonly LocalServer? server;
+    private readonly LaggyLink? link;
     private readonly PlayedGame game;
     private readonly MonkeyHands hands;
     private readonly SparringPartner? partner;
@@ -28,10 +30,17 @@ public sealed class Monkey : IDisposable
     {
         var cast = new MonkeyCast(seed);
         random = new Random(seed);
-        server = cast.IsOnline ? new LocalServer() : null;
-        game = new PlayedGame(cast.Options(server?.Address));
-        hands = new MonkeyHands(game, random);
-        partner = server is null ? null : new SparringPartner(server.Address, seed);
+        if (cast.IsOnline)
+        {
+            server = new LocalServer(new ServerOptions { Country = "DE" });
+            link = new LaggyLink(server.Address);
+            partner = new SparringPartner(server.Address, seed);
+        }
+
+        // From the splash, so that whatever a start asks is asked of the monkey.
+        game = new PlayedGame(cast.Options(link?.Address) with { StaysOnSplash = true });
+        Host.Step();
+        hands = new MonkeyHands(game, random, cast.Favourites);
     }
 
     /// <summary>Hears of every action.</summary>
@@ -47,7 +56,7 @@ public sealed class Monkey : IDisposable
             while (actions < count)
             {
                 actions++;
-                Do(Host.Runtime.IsQuitRequested || random.NextDouble() < RestartChance ? Restart() : hands.Next());
+                Do(Next());
                 if (actions % ActionsBetweenWaysHome == 0 || actions == count)
                     GoHome();
             }
@@ -65,9 +74,18 @@ public sealed class Monkey : IDisposable
     public void Dispose()
     {
         using (server)
+        using (link)
         using (partner)
             game.Dispose();
     }
+
+    private MonkeyAction Next() => random.Next(500) switch
+    {
+        _ when Host.Runtime.IsQuitRequested => Restart(),
+        0 => Restart(),
+        < 4 when link is not null => new MonkeyAction("drop the connections", link.Drop),
+        _ => hands.Next(),
+    };
 
     private void GoHome()
     {
@@ -80,9 +98,12 @@ public sealed class Monkey : IDisposable
         var later = TimeSpan.FromHours(random.GetItems([0, 1, 24, 24, 24, 72, -30], 1)[0]);
         return new MonkeyAction($"restart {later.TotalHours} h later", () =>
         {
+            var before = Invariants.Belongings();
             game.Restart(later);
             invariants = new Invariants();
             Host.Step();
+            if (Invariants.Belongings() is var after && after != before)
+                throw new InvalidOperationException($"The player quit with {before} and came back to {after}.");
         });
     }
 
@@ -97,7 +118,13 @@ public sealed class Monkey : IDisposable
         if (invariants.Breach() is { } breach)
             throw new InvalidOperationException(breach);
 
-        // A screen may be out of step for as long as it takes to come or go.
+        // Not every time, or no action would ever fall into a transition.
+        if (random.Next(2) == 0)
+            AwaitSoundScreens();
+    }
+
+    private void AwaitSoundScreens()
+    {
         for (var waited = 0.0; ScreenRules.Breach() is { } mismatch; waited += Host.FrameLength)
         {
             if (waited > SecondsToSettle)

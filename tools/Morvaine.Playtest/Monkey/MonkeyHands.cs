@@ -1,9 +1,10 @@
+using Morvaine.Online;
 using SkiaSharp;
 
 namespace Morvaine.Playtest;
 
 /// <summary>Picks the monkey's next action, from all that a player can do to the window.</summary>
-public sealed class MonkeyHands(PlayedGame game, Random random)
+public sealed class MonkeyHands(PlayedGame game, Random random, IReadOnlyList<string> favourites)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] Boosters = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
@@ -24,7 +25,9 @@ public sealed class MonkeyHands(PlayedGame game, Random random)
 
     public MonkeyAction Next()
     {
-        var action = IsSteering() && random.Next(4) > 0 ? Steer() : Anything();
+        var action = AdStage.Card is { IsRewarded: true } && random.Next(2) == 0 ? Wait(Settings.Get<HouseAdsSettings>().RewardSeconds)
+            : IsSteering() && random.Next(4) > 0 ? Steer()
+            : Anything();
         var pause = Pick(PauseFrames);
         return new MonkeyAction($"{action.Name}, {pause} frames", () =>
         {
@@ -158,7 +161,13 @@ public sealed class MonkeyHands(PlayedGame game, Random random)
         Feed.FingerUp(finger, spot.Pixel);
     }
 
-    private Spot Target() => Host.Clickable() is { Count: > 0 } widgets ? Spot.On(Pick([.. widgets])) : Anywhere();
+    private Spot Target()
+    {
+        var widgets = Host.Clickable();
+        if (random.Next(3) > 0 && widgets.FindAll(widget => favourites.Contains(widget.Name)) is { Count: > 0 } liked)
+            widgets = liked;
+        return widgets.Count > 0 ? Spot.On(Pick([.. widgets])) : Anywhere();
+    }
 
     private Spot Anywhere()
     {

@@ -1,4 +1,7 @@
 using Morvaine.Online;
+using Multiplayer;
+using Popups;
+using Zor.SaveSystem;
 using static Morvaine.Game.Menus;
 
 namespace Morvaine.Playtest;
@@ -45,16 +48,44 @@ public static class ScreenRules
         if (AdStage.Card is not null || (Scenes)Scene.Index is Scenes.SPLASH or Scenes.FIRST_SETTINGS or Scenes.NEW_SEASON)
             return null;
         var menu = BackButtonController.Instance.CurrentMenu;
-        return ClockBreach(menu) ?? ScreenBreach(menu);
+        return ClockBreach(menu) ?? ScreenBreach(menu) ?? PopupBreach() ?? PlayBreach(menu) ?? BalanceBreach(menu);
     }
 
     private static string? ClockBreach(Menus menu)
     {
         var isSlowMo = Scene.All<Movement>().Exists(cube => cube.SlowMoEffect.Node.Active);
-        var isRight = menu == PAUSE ? Clock.Scale == 0 || PanelUp.InstanceOrNull?.IsGamePaused == true
-            : isSlowMo ? Clock.Scale is > 0 and < 1
-            : Clock.Scale == 1;
+        var isRight = menu == PAUSE ? Clock.Scale == 0 : isSlowMo ? Clock.Scale is > 0 and < 1 : Clock.Scale == 1;
         return isRight ? null : $"The clock runs at {Clock.Scale} in {menu}, {(isSlowMo ? "in" : "without")} slow motion.";
+    }
+
+    private static string? PopupBreach()
+    {
+        var back = BackButtonController.Instance;
+        var isExpected = back.IsMessagePopupShowing || back.IsBackButtonAvailablePopupsShow || back.IsQuitConfirmPopupShowing;
+        var popup = Scene.Find<BasePopup>();
+        if (isExpected != popup is not null)
+            return $"The back action is wrong about the popups: {popup?.Node.Name ?? "none"} is up.";
+        return popup is not null && Playing.Contains(back.CurrentMenu) ? $"{popup.Node.Name} covers the play." : null;
+    }
+
+    private static string? PlayBreach(Menus menu)
+    {
+        if (menu is not (PLAY_RUN or PLAY_TRELK_BIRD or PLAY_10X_CHALLENGE))
+            return null;
+        if (Scene.All<Trelk>().Find(cube => !cube.IsDeath) is not { } trelk)
+            return "The play goes on without a cube.";
+        if (!trelk.Node.Get<KeyControl>().Enabled || trelk.Node.Get<InputControl>().IsDisableControl)
+            return "The cube cannot be steered.";
+        if (!Camera.IsOnScreen(trelk.Node.Position))
+            return "The cube is out of sight.";
+        return Scene.FindNamed("HUD")!.Box.IsShowing ? null : "The play goes on without its HUD.";
+    }
+
+    private static string? BalanceBreach(Menus menu)
+    {
+        var points = $"{PlayerDataControl.Instance.CubePoints}";
+        return menu == START && PanelStartMenu.InstanceOrNull is { Node.Box.IsShowing: true, TextCubePoints.Text: var shown }
+            && shown != points ? $"The start menu shows {shown} points of {points}." : null;
     }
 
     private static string? ScreenBreach(Menus menu)
@@ -63,7 +94,10 @@ public static class ScreenRules
             .Where(node => node.Box is { IsShowing: true, IsInteractive: true } && MenusOf.ContainsKey(node.Name))
             .Select(node => node.Name).ToList();
         var inFront = showing.Count(name => MenusOf[name][0] == menu);
-        var isRight = inFront == (Playing.Contains(menu) ? 0 : 1) && showing.TrueForAll(name => MenusOf[name].Contains(menu));
+
+        // A full room gives way to the track while the others are still loading.
+        var isBare = Playing.Contains(menu) || (menu == RACE_ROOM && Scene.Find<MPTrelk>() is not null);
+        var isRight = inFront == (isBare ? 0 : 1) && showing.TrueForAll(name => MenusOf[name].Contains(menu));
         return isRight ? null : $"The current menu is {menu}, and the screen shows [{string.Join(", ", showing)}].";
     }
 }

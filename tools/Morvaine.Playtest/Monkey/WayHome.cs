@@ -6,7 +6,8 @@ public static class WayHome
     private const int MostSteps = 40;
     private const double SecondsPerStep = 0.5;
 
-    private static readonly string[] WaysOut = ["HOME", "LOBBY", "LEAVE", "NOT NOW", "CANCEL", "CLOSE", "Close", "BACK", "OK"];
+    private static readonly string[] WaysOut =
+        ["HOME", "LOBBY", "LEAVE", "NOT NOW", "CANCEL", "CLOSE", "Close", "BACK", "OK", "Accept", "DECLINE"];
 
     /// <summary>Each step is chosen once the one before has been performed. Throws where they lead nowhere.</summary>
     public static IEnumerable<MonkeyAction> Steps(PlayedGame game)

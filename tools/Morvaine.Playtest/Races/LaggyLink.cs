@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -13,6 +14,7 @@ public sealed class LaggyLink : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource cut = new();
+    private readonly ConcurrentQueue<TcpClient> accepted = new();
     private readonly Uri server;
     private volatile bool isSilent;
 
@@ -34,6 +36,13 @@ public sealed class LaggyLink : IDisposable
 
     /// <summary>From now on nothing gets through and neither side is told, as when a cable is pulled.</summary>
     public void Silence() => isSilent = true;
+
+    /// <summary>Closes every connection at once. New ones are accepted.</summary>
+    public void Drop()
+    {
+        while (accepted.TryDequeue(out var connection))
+            connection.Dispose();
+    }
 
     /// <summary>Closes every connection at once, and accepts no more.</summary>
     public void Cut()
@@ -62,6 +71,7 @@ public sealed class LaggyLink : IDisposable
 
     private async Task ServeAsync(TcpClient near)
     {
+        accepted.Enqueue(near);
         using var far = new TcpClient { NoDelay = true };
         try
         {
