@@ -171,6 +171,7 @@ public sealed class Runtime : IDisposable
         Graph.SceneIndex = index;
         Graph.LoadCount++;
         Time.BeginScene();
+        InputState.HoldCommands();
         Node.Introduce(Graph, game.BuildScene(index));
         Graph.DestroyDue(Time.GameTime);
     }

@@ -6,6 +6,7 @@ internal sealed class InputState
     private ulong held;
     private ulong pressed;
     private ulong released;
+    private bool areCommandsHeld;
 
     public List<Finger> Fingers { get; } = [];
 
@@ -25,10 +26,14 @@ internal sealed class InputState
 
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
 
+    /// <summary>Clicks, Enter and Escape sit out the next frame, in which a new scene first puts up its screens.</summary>
+    public void HoldCommands() => areCommandsHeld = true;
+
     public void Read(InputFeed feed)
     {
         Age();
-        var hasCommand = false;
+        var hasCommand = areCommandsHeld;
+        areCommandsHeld = false;
         while (feed.Pending.TryPeek(out var next) && !WouldHideAChange(next) && !(hasCommand && IsCommand(next)))
         {
             hasCommand |= IsCommand(next);

@@ -95,8 +95,8 @@ public static class ScreenRules
             .Select(node => node.Name).ToList();
         var inFront = showing.Count(name => MenusOf[name][0] == menu);
 
-        // A full room gives way to the track while the others are still loading.
-        var isBare = Playing.Contains(menu) || (menu == RACE_ROOM && Scene.Find<MPTrelk>() is not null);
+        // The room, or for a second race the lobby, gives way to the track while the others are still loading.
+        var isBare = Playing.Contains(menu) || (menu is RACE_ROOM or RACE_LOBBY && Scene.Find<MPTrelk>() is not null);
         var isRight = inFront == (isBare ? 0 : 1) && showing.TrueForAll(name => MenusOf[name].Contains(menu));
         return isRight ? null : $"The current menu is {menu}, and the screen shows [{string.Join(", ", showing)}].";
     }

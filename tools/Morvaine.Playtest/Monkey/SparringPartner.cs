@@ -13,6 +13,7 @@ public sealed class SparringPartner(Uri server, int seed) : IDisposable
 
     private readonly Random random = new(seed);
     private Racer? racer;
+    private int rounds;
 
     /// <summary>Plays a little, if <paramref name="monkey"/> is in the race scene, and leaves its game the current one.</summary>
     public void KeepUpWith(HeadlessHost monkey)
@@ -46,7 +47,7 @@ public sealed class SparringPartner(Uri server, int seed) : IDisposable
         racer.Game.EnterLobby();
         bool[] obstacles = [.. Enum.GetValues<ObstacleTypes>().Select(_ => true)];
         racer.Game.CreateRoom(
-            new RaceCreateData("Sparring", 0, 0, MPConstants.PLAYERS.IndexOf(2), obstacles, "", random.Next(2) == 0));
+            new RaceCreateData($"Round {++rounds}", 0, 0, MPConstants.PLAYERS.IndexOf(2), obstacles, "", random.Next(2) == 0));
     }
 
     private void Play(Racer partner, bool isMonkeyInLobby)

@@ -19,7 +19,7 @@ public sealed class AdStage : Sole<AdStage>
     public required Func<float, Node> Logo { get; init; }
 
     /// <summary>The full-screen card that is up, if any.</summary>
-    public static HouseCard? Card => InstanceOrNull?.card is { IsRunning: true } showing ? showing : null;
+    public static HouseCard? Card => InstanceOrNull?.card is { IsRunning: true, IsOver: false } showing ? showing : null;
 
     /// <param name="closed">Told whether the reward was earned.</param>
     internal void ShowCard(bool isRewarded, Action<bool> closed)

@@ -13,6 +13,8 @@ public sealed class HouseCard : Component
 
     public bool IsRewarded => Progress is not null;
 
+    internal bool IsOver { get; private set; }
+
     internal event Action<bool>? Closed;
 
     public void Close() => End(isEarned: false);
@@ -35,14 +37,16 @@ public sealed class HouseCard : Component
 
     private void End(bool isEarned)
     {
-        if (!IsRunning)
+        if (IsOver)
             return;
-        Node.Active = false;
-        Node.Destroy();
+        IsOver = true;
 
         // A scale that the game set meanwhile stands.
         if (Clock.Scale == 0)
             Clock.Scale = scaleBefore;
         Closed?.Invoke(isEarned);
+
+        // The provider answers a moment later. Until then no click or key may reach the screen that waits for it.
+        House.Soon(() => Node.Destroy());
     }
 }
