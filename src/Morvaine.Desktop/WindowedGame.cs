@@ -48,7 +48,7 @@ public sealed class WindowedGame : IDisposable
             Begin();
             var pacer = new FramePacer();
             while (!Runtime.IsQuitRequested)
-                Frame(pacer.WaitForNextFrame(window.RefreshRate, Screen.TargetFrameRate));
+                Frame(pacer.WaitForNextFrame(window.RefreshRate, Screen.FrameRate));
         }
         catch (Exception error)
         {

@@ -9,7 +9,7 @@ public static class Screen
     private static readonly PerGame<int?> AskedFrameRate = new();
 
     /// <summary>The frames a second that a window aims for.</summary>
-    public static int TargetFrameRate
+    public static int FrameRate
     {
         get => AskedFrameRate.Value ?? UsualFrameRate;
         set => AskedFrameRate.Value = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));

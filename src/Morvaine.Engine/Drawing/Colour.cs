@@ -24,5 +24,5 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
-    private static byte ToByte(float channel) => (byte)((Maths.Clamp01(channel) * 255) + 0.5f);
+    private static byte ToByte(float channel) => (byte)((Maths.Saturate(channel) * 255) + 0.5f);
 }

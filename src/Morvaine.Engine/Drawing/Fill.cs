@@ -23,8 +23,6 @@ public sealed class Fill
     /// <summary>Stops run from 0 at the top to 1 at the bottom.</summary>
     public static Fill Vertical(params (float At, Colour Colour)[] stops) => Linear(Vector2.UnitY, Vector2.Zero, stops);
 
-    public static Fill Horizontal(Colour left, Colour right) => Linear(Vector2.Zero, Vector2.UnitX, (0, left), (1, right));
-
     public static Fill Linear(Vector2 from, Vector2 to, params (float At, Colour Colour)[] stops)
     {
         var fill = new Fill(tint =>

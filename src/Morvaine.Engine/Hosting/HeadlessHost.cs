@@ -75,7 +75,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Steps through <paramref name="seconds"/> of unscaled time.</summary>
     public void Pass(double seconds) => Step((int)Math.Round(seconds * options.FramesPerSecond));
 
-    /// <summary>Steps until <paramref name="condition"/> holds, for at most <paramref name="seconds"/> on the stepped clock.</summary>
+    /// <summary>Steps until <paramref name="condition"/> holds, for at most <paramref name="seconds"/> of frames.</summary>
     public void StepUntil(Func<bool> condition, double seconds = 30)
     {
         Runtime.MakeCurrent();

@@ -2,12 +2,12 @@ namespace Morvaine.Engine;
 
 public static class Maths
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>From <paramref name="from"/> to <paramref name="to"/>, with <paramref name="t"/> held to 0..1.</summary>
-    public static float Mix(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
+    public static float Mix(float from, float to, float t) => float.Lerp(from, to, Saturate(t));
 
-    public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+    public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Saturate(t));
 
     /// <summary>A straight step of at most <paramref name="step"/>, never past the target.</summary>
     public static float Approach(float from, float to, float step) =>
@@ -33,7 +33,7 @@ public static class Maths
     /// <summary>Whether two positions or scales are the same but for rounding.</summary>
     public static bool IsAt(this Vector3 value, Vector3 target) => Vector3.DistanceSquared(value, target) < 1e-10f;
 
-    /// <summary>Whether two angles are within a sixth of a degree: the cosine of half their difference exceeds 0.999999.</summary>
+    /// <summary>Whether two angles are within a sixth of a degree: the cosine of half the turn exceeds 0.999999.</summary>
     public static bool IsSameAngle(float a, float b) => Math.Cos(double.DegreesToRadians(Turn(a, b)) / 2) > 0.999999;
 
     /// <summary>Of length 1, or zero for a vector too short to have a direction.</summary>

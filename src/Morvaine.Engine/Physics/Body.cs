@@ -44,7 +44,7 @@ public sealed class Body : Component
     }
 
     /// <summary>A force that acts in every step.</summary>
-    public Vector3 ConstantForce { get; set; }
+    public Vector3 SteadyForce { get; set; }
 
     /// <summary>
     /// During frames the node stands between the last two steps, so that it moves smoothly at any frame rate, also on a
@@ -72,7 +72,7 @@ public sealed class Body : Component
 
     internal void Accelerate(Vector3 gravity, float seconds)
     {
-        var acceleration = pendingAcceleration + (ConstantForce / Mass) + (HasGravity ? gravity : Vector3.Zero);
+        var acceleration = pendingAcceleration + (SteadyForce / Mass) + (HasGravity ? gravity : Vector3.Zero);
         pendingAcceleration = Vector3.Zero;
         Velocity = (Velocity + (acceleration * seconds)) / (1 + (Drag * seconds));
     }

@@ -3,12 +3,6 @@ namespace Morvaine.Engine;
 /// <summary>The world that bodies and shapes live in. Its settings outlast scene loads.</summary>
 public static class Physics
 {
-    public static Vector3 Gravity
-    {
-        get => World.Gravity;
-        set => World.Gravity = value;
-    }
-
     private static PhysicsWorld World => Runtime.Current.Physics;
 
     /// <summary>Says whether shapes on two layers meet. At first every layer meets every layer.</summary>
@@ -16,7 +10,7 @@ public static class Physics
         World.Shapes.SetLayersMeet(first, second, isMeeting);
 
     /// <summary>Lets <paramref name="layer"/> meet <paramref name="others"/> and nothing else.</summary>
-    public static void SetLayerMeetsOnly(int layer, LayerMask others)
+    public static void SetLayerMeetsOnly(int layer, LayerSet others)
     {
         for (var other = 0; other < ShapeSet.LayerCount; other++)
             SetLayersMeet(layer, other, others.Has(other));
@@ -31,7 +25,7 @@ public static class Physics
         Vector3 origin,
         Vector3 direction,
         float range = float.PositiveInfinity,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         bool hitsVolumes = false) =>
-        World.Rays.Cast(new RayCaster.Source(origin, range, layers ?? LayerMask.All, hitsVolumes), direction);
+        World.Rays.Cast(new RayCaster.Source(origin, range, layers ?? LayerSet.All, hitsVolumes), direction);
 }

@@ -3,6 +3,8 @@ namespace Morvaine.Engine;
 /// <summary>The bodies and shapes of one game.</summary>
 internal sealed class PhysicsWorld
 {
+    private static readonly Vector3 Gravity = new(0, -40, 0);
+
     private readonly List<Body> bodies = [];
     private readonly List<Shape> bodyShapes = [];
     private readonly Contacts contacts;
@@ -14,8 +16,6 @@ internal sealed class PhysicsWorld
         solver = new Solver(Shapes, contacts);
         Rays = new RayCaster(Shapes);
     }
-
-    public Vector3 Gravity { get; set; } = new(0, -40, 0);
 
     public ShapeSet Shapes { get; } = new();
 

@@ -48,7 +48,7 @@ internal sealed class RayCaster(ShapeSet shapes)
         }
     }
 
-    public readonly record struct Source(Vector3 Origin, float Range, LayerMask Layers, bool HitsVolumes)
+    public readonly record struct Source(Vector3 Origin, float Range, LayerSet Layers, bool HitsVolumes)
     {
         public bool CanHit(Shape shape) =>
             Layers.Has(shape.Layer) && (HitsVolumes || shape is Solid) && !shape.Hull.IsFlat && shape.Hull.HoldsDepth(Origin.Z);

@@ -9,7 +9,7 @@ internal sealed class ShapeSet
 
     private readonly List<Shape> shapes = [];
     private readonly List<Shape> stale = [];
-    private readonly LayerMask[] layersMet = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
+    private readonly LayerSet[] layersMet = [.. Enumerable.Repeat(LayerSet.All, LayerCount)];
 
     public ReadOnlySpan<Shape> All => CollectionsMarshal.AsSpan(shapes);
 

@@ -172,13 +172,12 @@ public abstract partial class Component : Entity
     // Most components do nothing each frame; only those that override a repeating hook are put on its list.
     private static Hook FindRepeatingHooks(Type type)
     {
+        const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;
         return If(nameof(OnInput), Hook.Input) | If(nameof(OnStep), Hook.Step)
             | If(nameof(OnUpdate), Hook.Update) | If(nameof(OnLateUpdate), Hook.LateUpdate);
 
         Hook If(string name, Hook hook) =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
-                ? Hook.None
-                : hook;
+            type.GetMethod(name, Overridable, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? Hook.None : hook;
     }
 
     // What is destroyed before it began, such as the second copy of a manager, never begins.

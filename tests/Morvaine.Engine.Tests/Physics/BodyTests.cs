@@ -152,7 +152,7 @@ public sealed class BodyTests
     public void ForcesDependOnMassAndDragLimitsSpeed()
     {
         using var yard = new Yard();
-        var pushed = new Body { HasGravity = false, Mass = 4, ConstantForce = new Vector3(8, 0, 0) };
+        var pushed = new Body { HasGravity = false, Mass = 4, SteadyForce = new Vector3(8, 0, 0) };
         var (sinking, held) = (new Body { Drag = 5 }, new Body { IsKinematic = true, Velocity = Vector3.UnitX });
         foreach (var body in new[] { pushed, sinking, held })
             Yard.Put("Body", 0, 0, body);

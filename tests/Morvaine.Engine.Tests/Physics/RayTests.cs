@@ -16,7 +16,7 @@ public sealed class RayTests
 
         Assert.Equal("Shelf", Physics.Ray(Vector3.Zero, Down)?.Node.Name);
         Assert.Equal("Zone", Physics.Ray(Vector3.Zero, Down, hitsVolumes: true)?.Node.Name);
-        Assert.Equal(7, Physics.Ray(Vector3.Zero, Down * 3, 100, LayerMask.Of(0))?.Distance);
+        Assert.Equal(7, Physics.Ray(Vector3.Zero, Down * 3, 100, LayerSet.Of(0))?.Distance);
         Assert.Null(Physics.Ray(Vector3.Zero, Down, 3.4f));
         Assert.Null(Physics.Ray(Vector3.Zero, Vector3.Zero));
     }

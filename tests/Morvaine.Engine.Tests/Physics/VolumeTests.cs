@@ -58,7 +58,7 @@ public sealed class VolumeTests
     public void LayersIgnoredPairsAndOwnShapesDoNotMeet()
     {
         using var yard = new Yard();
-        Physics.SetLayerMeetsOnly(3, LayerMask.Of(4));
+        Physics.SetLayerMeetsOnly(3, LayerSet.Of(4));
         var box = Hover("Box", 0, 0);
         box.Node.Add(new Node("Own", new Volume()) { Layer = 3 });
         box.Node.Add(new Node("Own too", new Volume()));

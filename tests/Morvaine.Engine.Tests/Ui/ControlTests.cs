@@ -15,9 +15,10 @@ public sealed class ControlTests : UiTest
         cover.Active = false;
         button.IsInteractable = false;
         Host.Tap(Screen.Size / 2);
-        Assert.Empty(heard);
+        Assert.DoesNotContain("Under click", heard);
         Assert.Equal((true, false), (Ui.IsOver(Screen.Size / 2), Ui.IsOver(Vector2.One)));
 
+        heard.Clear();
         button.IsInteractable = true;
         Host.Click("Screen/Under");
         Assert.Equal(["Under down", "Under up", "Under click"], heard);
@@ -164,8 +165,13 @@ public sealed class ControlTests : UiTest
     private Node Listening(string name, bool isMain = false)
     {
         var button = new Button(() => heard.Add($"{name} click")) { IsMain = isMain };
-        button.Pressed += () => heard.Add($"{name} down");
-        button.Released += () => heard.Add($"{name} up");
-        return Box(name, button).Sized(100, 100);
+        return Box(name, button, new PressEar(heard)).Sized(100, 100);
+    }
+
+    private sealed class PressEar(List<string> heard) : Component, IPressable
+    {
+        public void OnPress(Vector2 pixel) => heard.Add($"{Node.Name} down");
+
+        public void OnRelease() => heard.Add($"{Node.Name} up");
     }
 }

@@ -87,7 +87,7 @@ public static class EndLayout
             .OnFlag("IsShow", 0, t => screen.Box.IsInteractive = t > 0)
             .OnFlag("IsShow", OpenSeconds, t =>
             {
-                screen.Box.Opacity = Ease.Out(Maths.Clamp01((t - Held) / (1 - Held)));
+                screen.Box.Opacity = Ease.Out(Maths.Saturate((t - Held) / (1 - Held)));
                 panel.LocalPosition = Vector3.UnitY * 26 * (1 - screen.Box.Opacity);
             });
         return screen;

@@ -29,7 +29,7 @@ public static class PromoLayout
         };
         play.Clicked += script.ButtonDownload;
         var screen = Kit.Screen("Promotion", ScreenOrder.Aside, player, script, frame).Hidden();
-        screen.Animated().OnEntrance(ArrivalSeconds, t => screen.Box.Opacity = Ease.Out(Maths.Clamp01((t - Held) / (1 - Held))));
+        screen.Animated().OnEntrance(ArrivalSeconds, t => screen.Box.Opacity = Ease.Out(Maths.Saturate((t - Held) / (1 - Held))));
         return new Node("Cross Promo", new PanelCrossPromo { CrossPromo = screen }, screen);
     }
 }

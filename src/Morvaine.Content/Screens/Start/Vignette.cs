@@ -13,7 +13,7 @@ internal static class Vignette
         var picture = Fog(Palette.Fog).With(Ground().At(Anchor.Bottom), Spikes(3).At(Anchor.Bottom, 0, 1 - GroundHeight), cube);
         picture.Animated().Looping(2.6f, t =>
         {
-            var leap = Maths.Clamp01((t - 0.36f) / 0.28f);
+            var leap = Maths.Saturate((t - 0.36f) / 0.28f);
             cube.LocalPosition = new Vector3(float.Lerp(-250, 250, t), -4 * 76 * leap * (1 - leap), 0);
             cube.LocalAngle = -360 * Ease.InOut(leap);
             cube.Box.Opacity = FadeAtEnds(t);
@@ -62,7 +62,7 @@ internal static class Vignette
         Kit.Glow(Palette.Text.WithAlpha(0.35f), size * 0.5f).At(Anchor.Centre, size / 4, -size / 4),
         Kit.Block(Palette.Text, size * 0.035f).Sized(size * 0.19f, size * 0.22f).At(Anchor.Centre, size / 4, -size / 4));
 
-    private static float FadeAtEnds(float t) => Maths.Clamp01(12 * MathF.Min(t, 1 - t));
+    private static float FadeAtEnds(float t) => Maths.Saturate(12 * MathF.Min(t, 1 - t));
 
     private static Node Reward() =>
         Kit.Stack(Kit.Glow(Palette.Amber.WithAlpha(0.5f), 60), Kit.Icon(Icons.Cube, 26, Palette.Amber));

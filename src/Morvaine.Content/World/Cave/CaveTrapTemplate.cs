@@ -36,7 +36,7 @@ public static class CaveTrapTemplate
             ControlPointL = new Node("Control Point L") { LocalPosition = Vector3.UnitX * ProbeInset },
             ControlPointR = new Node("Control Point R") { LocalPosition = Vector3.UnitX * -ProbeInset },
             CaveTrapLock = gate.Get<CaveTrapLock>(),
-            LayerGround = LayerMask.Of(Layers.Ground),
+            LayerGround = LayerSet.Of(Layers.Ground),
         };
         return new Node("Cave Trap", trap, new SoundSource { Clip = Sounds.CaveTrapClose, Falloff = Sounds.Hazard })
             .With(trap.TrapTop, trap.TrapBottom, trap.FillEmptyArea, top, bottom, trap.ControlPointL, trap.ControlPointR, gate);

@@ -20,7 +20,7 @@ public static class LaserHeadTemplate
             ActivatorTemplate = Activator,
             LaserLine = beam,
             EndPointEffect = endPoint,
-            LayerBeam = LayerMask.Of(Layers.Ground, Layers.Cube),
+            LayerBeam = LayerSet.Of(Layers.Ground, Layers.Cube),
         };
         return new Node(
             "Laser Head",

@@ -30,14 +30,14 @@ public static class ThingTemplate
         var head = new Node("Box", Casing(), halo, iris, Pupil(), centre);
 
         var zone = new Volume();
-        var ground = LayerMask.Of(Layers.Ground);
+        var ground = LayerSet.Of(Layers.Ground);
         var cone = makeCone(new ThingFOWParts(head, centre, zone, ground, ground.With(Layers.Cube), light, edges));
         var trigger = new Node("Camera Trigger", zone, new ThingCameraTrigger { ThingFOW = cone }) { Layer = Layers.CameraZone };
         var hum = new SoundSource { Clip = Sounds.EyeHum, Loops = true, Falloff = Sounds.Hazard };
         var body = new Node("Body", hum, head, trigger);
         var (right, left) = (new Node("Point R"), new Node("Point L"));
         var parts = new ThingParts(
-            ThingBulletTemplate.Build, Controller, Wreck, body, head, right, left, LayerMask.Of(Layers.EyeRail), cone);
+            ThingBulletTemplate.Build, Controller, Wreck, body, head, right, left, LayerSet.Of(Layers.EyeRail), cone);
         var thing = makeThing(parts);
 
         var alarm = new SoundSource { Clip = Sounds.EyeAlert };

@@ -51,9 +51,6 @@ public sealed class Particles(ParticleStyle style) : Drawable
         }
     } = true;
 
-    /// <summary>Makes <paramref name="count"/> particles at the end of this frame's updates.</summary>
-    public void Emit(int count) => waitingBurst += count;
-
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -1,6 +1,6 @@
 namespace Morvaine.Engine;
 
-public sealed class Button : Control, IClickHandler
+public sealed class Button : Control, IClickable
 {
     public Button(Action? onClick = null) => Clicked = onClick;
 
@@ -9,7 +9,7 @@ public sealed class Button : Control, IClickHandler
 
     public event Action? Clicked;
 
-    void IClickHandler.OnClick(Vector2 pixel) => Click();
+    void IClickable.OnClick(Vector2 pixel) => Click();
 
     internal void Click()
     {

@@ -1,7 +1,7 @@
 namespace Morvaine.Engine;
 
 /// <summary>One choice among a few, made from a list that opens over everything else.</summary>
-public sealed class DropDown : Control, IClickHandler
+public sealed class DropDown : Control, IClickable
 {
     private const int ListOrder = 900;
     private const float ListGap = 4;
@@ -43,7 +43,7 @@ public sealed class DropDown : Control, IClickHandler
         Value = Value;
     }
 
-    void IClickHandler.OnClick(Vector2 pixel)
+    void IClickable.OnClick(Vector2 pixel)
     {
         if (!IsInteractable || open is not null)
             return;

@@ -6,7 +6,7 @@ namespace Morvaine.Engine;
 /// Lets a row or column outgrow its box and be moved by a drag or the wheel. Its colour is that of the thumb, which a column
 /// shows at its right edge. A child that fills the flow is one page long.
 /// </summary>
-public sealed class ScrollView : Graphic, IDragHandler
+public sealed class ScrollView : Graphic, IDraggable
 {
     private const float WheelStep = 80;
     private const float GlideRate = 14;
@@ -26,12 +26,12 @@ public sealed class ScrollView : Graphic, IDragHandler
     /// <summary>0 at the top or left, 1 at the other end. Setting it jumps there.</summary>
     public float Position
     {
-        get => Range > 0 ? Maths.Clamp01(offset / Range) : 0;
-        set => Node.Box.Scroll = offset = target = Maths.Clamp01(value) * Range;
+        get => Range > 0 ? Maths.Saturate(offset / Range) : 0;
+        set => Node.Box.Scroll = offset = target = Maths.Saturate(value) * Range;
     }
 
     /// <summary>The <see cref="Position"/> that the view is gliding to, or resting at.</summary>
-    public float Destination => Range > 0 ? Maths.Clamp01(target / Range) : 0;
+    public float Destination => Range > 0 ? Maths.Saturate(target / Range) : 0;
 
     private float Range => Node.Box.Excess;
 
@@ -40,17 +40,17 @@ public sealed class ScrollView : Graphic, IDragHandler
     private float Page => MathF.Max(1, Node.Box.Inner.Size[Axis] + Node.Box.Gap);
 
     /// <summary>Eases to a <see cref="Position"/>.</summary>
-    public void GlideTo(float position) => target = Maths.Clamp01(position) * Range;
+    public void GlideTo(float position) => target = Maths.Saturate(position) * Range;
 
-    void IDragHandler.OnDragBegin(Vector2 pixel) => grabbedAt = offset + Node.Box.ToLocal(pixel)[Axis];
+    void IDraggable.OnDragBegin(Vector2 pixel) => grabbedAt = offset + Node.Box.ToLocal(pixel)[Axis];
 
-    void IDragHandler.OnDrag(Vector2 pixel)
+    void IDraggable.OnDrag(Vector2 pixel)
     {
         if (grabbedAt - Node.Box.ToLocal(pixel)[Axis] is { } dragged && float.IsFinite(dragged))
             offset = target = Math.Clamp(dragged, 0, Range);
     }
 
-    void IDragHandler.OnDrop()
+    void IDraggable.OnDrop()
     {
         grabbedAt = null;
         var fling = speed * FlingSeconds;

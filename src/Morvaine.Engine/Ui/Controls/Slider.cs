@@ -1,7 +1,7 @@
 namespace Morvaine.Engine;
 
 /// <summary>A value from 0 to 1, set by a finger along the box inside its padding.</summary>
-public sealed class Slider(Image bar, UiBox knob) : Control, IDragHandler
+public sealed class Slider(Image bar, UiBox knob) : Control, IDraggable
 {
     public float Value
     {
@@ -15,13 +15,13 @@ public sealed class Slider(Image bar, UiBox knob) : Control, IDragHandler
 
     public event Action<float>? Changed;
 
-    void IDragHandler.OnDragBegin(Vector2 pixel)
+    void IDraggable.OnDragBegin(Vector2 pixel)
     {
     }
 
-    void IDragHandler.OnDrag(Vector2 pixel) => MoveTo(pixel);
+    void IDraggable.OnDrag(Vector2 pixel) => MoveTo(pixel);
 
-    void IDragHandler.OnDrop()
+    void IDraggable.OnDrop()
     {
     }
 

@@ -3,7 +3,7 @@ namespace Morvaine.Engine;
 /// <summary>
 /// One line that the player types. While it has the focus the game sees no keys; Enter presses the main button.
 /// </summary>
-public sealed class TextField : Control, IDragHandler
+public sealed class TextField : Control, IDraggable
 {
     private const char MaskCharacter = '•';
 
@@ -49,13 +49,13 @@ public sealed class TextField : Control, IDragHandler
         Runtime.Current.Host.SetTextEntry(null);
     }
 
-    void IDragHandler.OnDragBegin(Vector2 pixel)
+    void IDraggable.OnDragBegin(Vector2 pixel)
     {
     }
 
-    void IDragHandler.OnDrag(Vector2 pixel) => editor.MoveTo(StopNear(pixel), isSelecting: true);
+    void IDraggable.OnDrag(Vector2 pixel) => editor.MoveTo(StopNear(pixel), isSelecting: true);
 
-    void IDragHandler.OnDrop()
+    void IDraggable.OnDrop()
     {
     }
 

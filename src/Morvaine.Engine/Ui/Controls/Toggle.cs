@@ -1,7 +1,7 @@
 namespace Morvaine.Engine;
 
 /// <summary>On or off. It shows its state through the flag "IsOn" of the animator on its node, if there is one.</summary>
-public sealed class Toggle : Control, IClickHandler
+public sealed class Toggle : Control, IClickable
 {
     public const string Flag = "IsOn";
 
@@ -9,7 +9,7 @@ public sealed class Toggle : Control, IClickHandler
 
     public event Action<bool>? Changed;
 
-    void IClickHandler.OnClick(Vector2 pixel)
+    void IClickable.OnClick(Vector2 pixel)
     {
         if (!IsInteractable)
             return;

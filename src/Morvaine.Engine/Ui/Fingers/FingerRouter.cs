@@ -49,7 +49,7 @@ internal sealed class FingerRouter(UiSystem ui)
     }
 
     private static void Release(UiBox box) =>
-        Tell<IPressHandler>(box, default, static (handler, _) => handler.OnRelease(), isOwed: true);
+        Tell<IPressable>(box, default, static (handler, _) => handler.OnRelease(), isOwed: true);
 
     private int IndexOf(int fingerId)
     {
@@ -67,7 +67,7 @@ internal sealed class FingerRouter(UiSystem ui)
         if (box is not { IsReachable: true } || IsHeld(box))
             return;
         grips.Add(new Grip(fingerId, box, pixel));
-        Tell<IPressHandler>(box, pixel, static (handler, at) => handler.OnPress(at));
+        Tell<IPressable>(box, pixel, static (handler, at) => handler.OnPress(at));
     }
 
     private bool IsHeld(UiBox box)
@@ -85,15 +85,15 @@ internal sealed class FingerRouter(UiSystem ui)
     {
         var grip = grips[index];
         if (grip.Dragged is null && Vector2.Distance(pixel, grip.Start) > DragThreshold
-            && Nearest<IDragHandler>(grip.Box) is Component { IsRunning: true } dragged)
+            && Nearest<IDraggable>(grip.Box) is Component { IsRunning: true } dragged)
         {
             grips[index] = grip = grip with { Dragged = dragged };
             if (!grip.IsPressing)
                 Release(grip.Box);
-            ((IDragHandler)dragged).OnDragBegin(grip.Start);
+            ((IDraggable)dragged).OnDragBegin(grip.Start);
         }
 
-        if (grip.Dragged is IDragHandler handler and Component { IsRunning: true })
+        if (grip.Dragged is IDraggable handler and Component { IsRunning: true })
             handler.OnDrag(pixel);
     }
 
@@ -105,9 +105,9 @@ internal sealed class FingerRouter(UiSystem ui)
         if (grip.IsPressing)
             Release(grip.Box);
         if (grip.Dragged.IsAlive())
-            ((IDragHandler)grip.Dragged).OnDrop();
+            ((IDraggable)grip.Dragged).OnDrop();
         else if (pixel is { } at && ui.HitTest(at) == grip.Box && grip.Box.IsReachable)
-            Tell<IClickHandler>(grip.Box, at, static (handler, where) => handler.OnClick(where));
+            Tell<IClickable>(grip.Box, at, static (handler, where) => handler.OnClick(where));
     }
 
     private readonly record struct Grip(int FingerId, UiBox Box, Vector2 Start, Component? Dragged = null)

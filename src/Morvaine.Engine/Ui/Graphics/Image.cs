@@ -27,17 +27,15 @@ public sealed class Image : Graphic
 
     public Colour FadeTo { get; set; }
 
-    /// <summary>How much is drawn, 0 to 1: from the left, or with <see cref="FillsClockwise"/> from the top round.</summary>
+    /// <summary>How much is drawn, 0 to 1, from the left.</summary>
     public float Fill { get; set; } = 1;
-
-    public bool FillsClockwise { get; init; }
 
     protected internal override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
         if (!(Fill > 0))
             return;
         var size = Node.Box.Size;
-        var area = SKRect.Create(size.X * (FillsClockwise ? 1 : MathF.Min(Fill, 1)), size.Y);
+        var area = SKRect.Create(size.X * MathF.Min(Fill, 1), size.Y);
         var radius = MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2);
         canvas.Save();
         if (Icon is not null)
@@ -77,7 +75,7 @@ public sealed class Image : Graphic
             return;
         paint.Color = Faded(face, opacity).ToSkia();
         paint.Shader = Fade == Fade.None ? null : Shader(Node.Box.Size);
-        DrawShape(canvas, paint, area, radius);
+        canvas.DrawRoundRect(area, radius, radius, paint);
         paint.Shader = null;
     }
 
@@ -90,16 +88,9 @@ public sealed class Image : Graphic
         paint.Color = Faded(Colour.Mix(Outline, Colour.White, Node.Box.Highlight * 2), opacity).ToSkia();
         paint.IsStroke = true;
         paint.StrokeWidth = width;
-        DrawShape(canvas, paint, area, MathF.Max(0, radius - (width / 2)));
+        radius = MathF.Max(0, radius - (width / 2));
+        canvas.DrawRoundRect(area, radius, radius, paint);
         paint.IsStroke = false;
-    }
-
-    private void DrawShape(SKCanvas canvas, SKPaint paint, SKRect area, float radius)
-    {
-        if (FillsClockwise && Fill < 1)
-            canvas.DrawArc(area, -90, 360 * Fill, useCenter: !paint.IsStroke, paint);
-        else
-            canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
     private SKShader Shader(Vector2 size)

@@ -33,7 +33,7 @@ public sealed partial class UiBox
         {
             if (Node.Components[i] is not { IsRunning: true } component)
                 continue;
-            HandlesFingers |= component is IFingerHandler;
+            HandlesFingers |= component is IFingerTarget;
             if (component is Graphic graphic)
                 Graphics.Add(graphic);
         }

@@ -37,7 +37,7 @@ public sealed class CaveTrap : Component
 
     public required CaveTrapLock CaveTrapLock { get; init; }
 
-    public required LayerMask LayerGround { get; init; }
+    public required LayerSet LayerGround { get; init; }
 
     public int Lenght { get; set; }
 

@@ -6,13 +6,13 @@ public sealed class RoofHeightControl : Component
     private const float Range = 100;
     private const int NothingFound = 1000;
 
-    public required LayerMask LayerGround { get; init; }
+    public required LayerSet LayerGround { get; init; }
 
     /// <summary>In the world.</summary>
     public IReadOnlyList<Vector3> ControlPoints { get; set; } = [];
 
     /// <summary>The whole units to the first thing along a ray, or 1000 with nothing in range.</summary>
-    public static int Measure(Vector3 from, Vector3 direction, LayerMask layers) =>
+    public static int Measure(Vector3 from, Vector3 direction, LayerSet layers) =>
         (int?)Physics.Ray(from, direction, Range, layers)?.Distance ?? NothingFound;
 
     public int GetHeightMin() =>

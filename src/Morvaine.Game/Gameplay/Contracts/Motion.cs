@@ -23,7 +23,7 @@ public static class Motion
         for (var elapsed = 0f; elapsed < seconds;)
         {
             elapsed += Clock.Delta;
-            node.LocalScale = scale * Maths.Clamp01(elapsed / seconds);
+            node.LocalScale = scale * Maths.Saturate(elapsed / seconds);
             yield return Wait.Frame;
         }
 

@@ -50,7 +50,7 @@ public class CornerHideControl : SolidSensor
         for (var elapsed = 0f; elapsed < FadeTime;)
         {
             elapsed += Clock.RealDelta;
-            HideBox.Colour = Colour.Black.WithAlpha(Maths.Clamp01(elapsed / FadeTime));
+            HideBox.Colour = Colour.Black.WithAlpha(Maths.Saturate(elapsed / FadeTime));
             yield return Wait.Frame;
         }
 

@@ -37,7 +37,7 @@ public sealed class BoxYellow : Component
     private IEnumerator<Wait> Create()
     {
         yield return Wait.For(Motion.Grow(Node, Vector3.One, GrowTime));
-        Node.Get<Body>().ConstantForce = force;
+        Node.Get<Body>().SteadyForce = force;
     }
 
     private void Burst()

@@ -38,7 +38,7 @@ public sealed class RankBar : Component
         SliderBestDistance.Value = best / target;
         SliderCurrent.Value = (float)previous / target;
         StopRoutines();
-        Run(Fill(Maths.Clamp01(current / target)));
+        Run(Fill(Maths.Saturate(current / target)));
     }
 
     private IEnumerator<Wait> Fill(float share)

@@ -14,7 +14,7 @@ internal static class GiftStreak
 
     public static bool IsComplete => DailyActions.Instance.IsConsecutiveDaysAchieved(DailyActionNames.Gift);
 
-    public static float ShareOf(int days) => Maths.Clamp01((float)days / Math.Max(Target, 1));
+    public static float ShareOf(int days) => Maths.Saturate((float)days / Math.Max(Target, 1));
 
     /// <summary>Divides the bar under <paramref name="area"/> into one part for each day.</summary>
     public static void MarkDays(Node area, Template marker, int days)

@@ -5,7 +5,7 @@ public sealed class FPSDisplay : Component
 {
     private const int FrameRate = 60;
 
-    protected override void OnCreated() => Screen.TargetFrameRate = FrameRate;
+    protected override void OnCreated() => Screen.FrameRate = FrameRate;
 
     protected override void OnStarted() => Destroy();
 }

@@ -1,7 +1,7 @@
 namespace Morvaine.Game;
 
 /// <summary>An on-screen button in the layout editor, which a finger moves anywhere within the screen.</summary>
-public sealed class ButtonDragDrop(int buttonIndex) : Component, IDragHandler
+public sealed class ButtonDragDrop(int buttonIndex) : Component, IDraggable
 {
     private PanelButtonAdjust? panelButtonAdjust;
     private Vector2 lastPointer;

@@ -3,7 +3,7 @@ namespace Morvaine.Game;
 /// <summary>
 /// Greys out options of the drop-down on its node. It comes after it, so the list is open when it hears the click.
 /// </summary>
-public sealed class DropDownController : Component, IClickHandler
+public sealed class DropDownController : Component, IClickable
 {
     private const float DisabledAlpha = 0.5f;
 

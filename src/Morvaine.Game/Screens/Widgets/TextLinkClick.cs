@@ -1,7 +1,7 @@
 namespace Morvaine.Game;
 
 /// <summary>Opens the link that is clicked in the label on its node.</summary>
-public class TextLinkClick : Component, IClickHandler
+public class TextLinkClick : Component, IClickable
 {
     public void OnClick(Vector2 pixel)
     {

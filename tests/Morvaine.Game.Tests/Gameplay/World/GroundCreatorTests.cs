@@ -142,7 +142,7 @@ public sealed class GroundCreatorTests
     }
 
     private static float? GroundAt(float x, float expected) =>
-        Physics.Ray(new Vector3(x, expected + 0.5f, 0), -Vector3.UnitY, 2, LayerMask.Of(Layers.Ground)) is { } hit
+        Physics.Ray(new Vector3(x, expected + 0.5f, 0), -Vector3.UnitY, 2, LayerSet.Of(Layers.Ground)) is { } hit
             ? MathF.Round(hit.Point.Y, 2)
             : null;
 

@@ -47,7 +47,7 @@ internal sealed class Forecast
     public void AddShot(Node bullet, Vector3 velocity)
     {
         var place = bullet.Get<Body>().SolvedPosition;
-        var range = Physics.Ray(place, velocity.Direction(), layers: LayerMask.Of(Layers.Ground))?.Distance ?? float.MaxValue;
+        var range = Physics.Ray(place, velocity.Direction(), layers: LayerSet.Of(Layers.Ground))?.Distance ?? float.MaxValue;
         var area = new Area(-BulletRadius, -BulletRadius, BulletRadius, BulletRadius).Shifted(place.X, place.Y);
         Shots.Add(new Shot(area, velocity.XY(), range / velocity.Length()));
     }

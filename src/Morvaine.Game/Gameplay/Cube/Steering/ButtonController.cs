@@ -1,7 +1,7 @@
 namespace Morvaine.Game;
 
 /// <summary>One on-screen button. It acts when pressed rather than when clicked, and makes no sound of its own.</summary>
-public sealed class ButtonController : Component, IPressHandler
+public sealed class ButtonController : Component, IPressable
 {
     public required ButtonTypes ButtonType { get; init; }
 
@@ -11,7 +11,7 @@ public sealed class ButtonController : Component, IPressHandler
 
     public required Colour ColorButtonPressed { get; init; }
 
-    void IPressHandler.OnPress(Vector2 pixel)
+    void IPressable.OnPress(Vector2 pixel)
     {
         var panelButtons = PanelButtons.Instance;
         if (ButtonType == ButtonTypes.JUMP)
@@ -23,7 +23,7 @@ public sealed class ButtonController : Component, IPressHandler
         ImageButton.Colour = ColorButtonPressed;
     }
 
-    void IPressHandler.OnRelease()
+    void IPressable.OnRelease()
     {
         if (ButtonType != ButtonTypes.JUMP)
             PanelButtons.InstanceOrNull?.MoveStop();

@@ -10,7 +10,7 @@ public abstract class Bonus : Component
 
     public required Template PickUpEffect { get; init; }
 
-    public required LayerMask LayerGround { get; init; }
+    public required LayerSet LayerGround { get; init; }
 
     public void SetPosition() => Run(GroundCheck());
 

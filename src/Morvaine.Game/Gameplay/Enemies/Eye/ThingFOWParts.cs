@@ -11,7 +11,7 @@ public sealed record ThingFOWParts(
     Node Box,
     Node FOWCenter,
     Volume BcCamTrigger,
-    LayerMask LayerObstacle,
-    LayerMask LayerSight,
+    LayerSet LayerObstacle,
+    LayerSet LayerSight,
     Mesh ViewMeshFilter,
     Line MeshEdges);

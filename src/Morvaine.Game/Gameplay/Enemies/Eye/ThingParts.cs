@@ -11,5 +11,5 @@ public sealed record ThingParts(
     Node Box,
     Node PointR,
     Node PointL,
-    LayerMask LayerMovementPositionControl,
+    LayerSet LayerMovementPositionControl,
     ThingFOWBase ThingFOW);

@@ -19,7 +19,7 @@ public sealed class LaserHead : Component
     public required Node EndPointEffect { get; init; }
 
     /// <summary>What stops the beam.</summary>
-    public required LayerMask LayerBeam { get; init; }
+    public required LayerSet LayerBeam { get; init; }
 
     public void SetLaserHead(float speed, Vector3 activatorPosition)
     {

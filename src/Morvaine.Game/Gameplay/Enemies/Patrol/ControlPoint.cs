@@ -7,7 +7,7 @@ public sealed class ControlPoint : Component
 
     public required Directions TurnDirection { get; init; }
 
-    public required LayerMask LayerGround { get; init; }
+    public required LayerSet LayerGround { get; init; }
 
     private Enemy enemy => Node.GetAbove<Enemy>();
 

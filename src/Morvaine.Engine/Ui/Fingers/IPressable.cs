@@ -1,6 +1,6 @@
 namespace Morvaine.Engine;
 
-public interface IPressHandler : IFingerHandler
+public interface IPressable : IFingerTarget
 {
     void OnPress(Vector2 pixel);
 
