@@ -63,7 +63,7 @@ public static partial class Sounds
         .Add(new Tone(D5, 0.75f) { Level = 0.6f, Decay = 1 }, new Tone(D4, 0.75f) { Level = 0.5f, Brightness = 0.8f, Decay = 1 })
         .Room(0.6f, 0.25f));
 
-    /// <summary>The bank after the jump, in the order of the cube's sound table.</summary>
+    /// <summary>The bank after the jump: a clip for every entry of the sound table, played or not.</summary>
     public static IReadOnlyList<Clip> CubeMisc =>
     [
         EnergyBoxCollect, Checkpoint, Death, Create, CreateError, LevelEnd, PowerJump, EnergyBoxConvert,

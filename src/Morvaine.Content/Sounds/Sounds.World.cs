@@ -11,10 +11,6 @@ public static partial class Sounds
         .Add(new Noise(2400, 0.18f) { To = 600, Focus = 4, Attack = 0.02f, Decay = 1 })
         .Add(Thud(190, 0.09f) with { At = 0.14f, Level = 0.7f }));
 
-    public static Clip BoxThrow { get; } = Shot(0.25f, -25, s => s
-        .Add(new Tone(110, 0.16f) { To = 260, Brightness = 0.8f })
-        .Add(new Noise(400, 0.2f) { To = 1100, Level = 0.4f, Attack = 0.02f }));
-
     public static Clip BoxBurst { get; } = Shot(0.45f, -16, s => s
         .Add(Thud(260, 0.18f), new Noise(1300, 0.22f) { To = 400, Focus = 1.5f })
         .Strew(6, 0.25f, 0.7f, Tick(1100))

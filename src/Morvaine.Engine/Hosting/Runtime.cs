@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
 
     private readonly IGame game;
     private readonly MainThread mainThread = new();
+    private readonly Dissolve dissolve = new();
     private readonly CancellationTokenSource stopping = new();
 
     public Runtime(IHost host, IGame game)
@@ -101,9 +102,12 @@ public sealed class Runtime : IDisposable
         Audio.Update();
         if (canvas is not null)
             Paint(canvas);
+        dissolve.Draw(canvas, ScreenSize, Time.RealDelta);
         Routines.Resume(RoutinePhase.EndOfFrame);
-        if (Graph.RequestedScene is { } index)
-            LoadScene(index);
+        if (Graph.RequestedScene is not { } index)
+            return;
+        dissolve.Begin(canvas);
+        LoadScene(index);
     }
 
     /// <summary>Draws the game as it stands onto a canvas of <see cref="ScreenSize"/>.</summary>
@@ -121,6 +125,7 @@ public sealed class Runtime : IDisposable
         using var scope = new MainThreadScope(this);
         Graph.Broadcast(Hook.AppQuit);
         Graph.Clear(isKeepingSurvivors: false);
+        dissolve.Dispose();
         stopping.Cancel();
     }
 

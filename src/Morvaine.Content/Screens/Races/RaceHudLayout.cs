@@ -31,7 +31,7 @@ public static class RaceHudLayout
         goal.With(
             Kit.Icon(Icons.Flag, 24),
             Kit.Text(Words.Later, TextStyles.Value with { Size = 20, Weight = 800 }).Wide().Left().Ref(out Label distance));
-        return bars.With(new PanelRaceDistance
+        return bars.With(new MakingWay(bars.Box), new PanelRaceDistance
         {
             OwnBar = own,
             OtherBarTemplate = () => Bar(Palette.FogLight, 5, 13, out _).EasedIn(),

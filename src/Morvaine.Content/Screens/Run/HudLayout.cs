@@ -6,6 +6,9 @@ public static class HudLayout
     private const float ShadeHeight = 150;
     private const float ShadeOpacity = 0.55f;
 
+    // Full white would dazzle in so dark a game, and hide the next hazard.
+    private const float FlashOpacity = 0.5f;
+
     /// <summary>The HUD, the boosters' message and the flash of the single-player modes.</summary>
     public static Node[] Build(out DarkBloom shade)
     {
@@ -13,6 +16,7 @@ public static class HudLayout
         var group = Group("HUD", pause.PauseGame, hasBoosters: true, out shade, Meter())
             .With(new PanelHUD(), pause, new FPSDisplay(), BoosterBanner(112));
         var flash = Kit.Screen("Flash", ScreenOrder.Flash, new Image { Colour = Colour.Clear }, new PanelFade());
+        flash.Box.Opacity = FlashOpacity;
         return [group, flash];
     }
 
@@ -59,6 +63,7 @@ public static class HudLayout
         figures.Animated().OnTrigger("Collect", 0.22f, t => figures.LocalScale = new Vector3(1 + (0.2f * Ease.ThereAndBack(t))));
         return Kit.Column(Kit.Caption("DISTANCE").Tinted(Palette.FogLight).Ref(out Label header), figures)
             .Named("Meter").Spaced(0).Wide(560).At(Anchor.Top, 0, 20)
+            .With(new MakingWay(figures.Box))
             .With(new PanelDistance { Header = header, Value = value, PointsHeaderColour = new Colour(0.5f, 0.5f, 0.5f) });
     }
 }

@@ -25,10 +25,12 @@ public static class LanguageScreen
 
     private static Node Entry(LanguageCodes code, string name)
     {
+        var ring = new Image { Colour = Colour.Clear, Outline = Palette.Quiet, OutlineWidth = 2, CornerRadius = Image.Round };
         var entry = Kit.Card(
-            Kit.Text(Words.Fixed(name), TextStyles.Body with { Size = 20, Weight = 700 }).Filling().Left().Ref(out Label label),
-            Kit.Icon(Icons.Check, 22).Ref(out Image tick));
-        var select = new ButtonLanguageSelect(code, tick, label);
-        return entry.Named($"{code}").Tall(60).Padded(16, 4).Spaced(6).Clickable(select.ChangeLanguage).With(select);
+            Kit.Stack(ring, Kit.Block(Palette.Text, Image.Round).Sized(12, 12).Ref(out Image dot)).Sized(24, 24),
+            Kit.Text(Words.Fixed(name), TextStyles.Body with { Size = 20, Weight = 700, Colour = Colour.White })
+                .Filling().Left().Ref(out Label label));
+        var select = new ButtonLanguageSelect(code, dot, label);
+        return entry.Named($"{code}").Tall(60).Padded(16, 4).Spaced(12).Clickable(select.ChangeLanguage).With(select);
     }
 }

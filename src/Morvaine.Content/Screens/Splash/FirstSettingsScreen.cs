@@ -11,7 +11,6 @@ public static class FirstSettingsScreen
         var close = Kit.MainButton("CONTINUE", onClick: () => Panel.CloseBackground())
             .Wide(380).EasedIn(new Vector2(0, 12)).Hidden();
         var background = Kit.Screen("Background", ScreenOrder.Page,
-            new Image { Colour = Palette.FogDeep, Fade = Fade.Down, FadeTo = Palette.Ink },
             Kit.Column(
                 Kit.Overline(Words.Fixed("TRELK MORVAINE")),
                 Kit.Title("CHOOSE YOUR CONTROLS"),
@@ -24,7 +23,11 @@ public static class FirstSettingsScreen
                 .Spaced(24).Padded(0, 8),
                 Kit.Stack(warning).Wide().Tall(26),
                 Kit.Stack(close).Tall(76)).Named(KitModifiers.EasedPart).Wide(900).Spaced(12)).Blocking().EasedIn().Hidden();
-        return new Node("PanelFirstSettings", background, new PanelFirstSettings
+
+        // Apart from the choice, which is hidden a frame before the next scene is there.
+        var dusk = Kit.Screen(
+            "Dusk", ScreenOrder.Menu, new Image { Colour = Palette.FogDeep, Fade = Fade.Down, FadeTo = Palette.Ink });
+        return new Node("PanelFirstSettings", dusk, background, new PanelFirstSettings
         {
             background = background,
             imageSelectControlSwipe = swipe,

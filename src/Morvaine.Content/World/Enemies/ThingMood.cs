@@ -5,6 +5,7 @@ internal sealed class ThingMood(ThingCore thing, Drawable cone, Drawable halo, D
 {
     private const float RiseSpeed = 7;
     private const float CalmSpeed = 1.6f;
+    private const float HeadRadius = 0.5f;
 
     // Not red, or the red bullets would be lost in it.
     private static readonly Colour AngryLight = Colour.Hex(0xFFA85C);
@@ -15,6 +16,7 @@ internal sealed class ThingMood(ThingCore thing, Drawable cone, Drawable halo, D
 
     protected override void OnLateUpdate()
     {
+        MakingWay.For(iris.Node.Position, HeadRadius);
         var goal = thing.IsChasing ? 1 : 0;
         if (anger == goal || Clock.Delta == 0)
             return;
