@@ -6,6 +6,7 @@ internal sealed class TextFitter(string text, TextStyle style, bool isPlain, boo
     private const float SmallestScale = 0.5f;
     private const float SmallestSize = 10;
     private const float ScaleStep = 0.05f;
+    private const int BalancingSteps = 8;
     private const float Slack = 0.5f;
 
     // A line that would have to shrink further than this reads better broken in two, where there is room.
@@ -54,12 +55,32 @@ internal sealed class TextFitter(string text, TextStyle style, bool isPlain, boo
             return;
         for (var scale = wraps ? 1 : WrapBelowScale; scale > Scale && scale >= SmallestScale; scale -= ScaleStep)
             TryWrapping(room, scale);
+        if (wrapped is not null)
+            Balance(wrapped);
     }
 
     public void Dispose()
     {
         unwrapped.Dispose();
         wrapped?.Dispose();
+    }
+
+    // Takes the narrowest setting with as many lines, so that no word or syllable is left alone on the last.
+    private void Balance(TextLayout widest)
+    {
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var width = float.Lerp(widest.Size.X / 2, widest.Size.X, (float)step / BalancingSteps);
+            var attempt = Typesetter.Set(text, style, isPlain, width, align);
+            if (attempt is { SplitsAWord: false, SplitsAKoreanWord: false } && attempt.Size.Y <= widest.Size.Y + Slack)
+            {
+                widest.Dispose();
+                wrapped = attempt;
+                return;
+            }
+
+            attempt.Dispose();
+        }
     }
 
     private void TryWrapping(Vector2 room, float scale)

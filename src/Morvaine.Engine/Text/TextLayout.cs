@@ -24,12 +24,13 @@ internal sealed class TextLayout : IDisposable
         var top = 0f;
         foreach (var line in lines)
         {
-            var lineSize = line.Runs.Select(run => run.Style.FontSize).Append(size).Max();
+            var lineSize = line.Runs.Select(run => ((PieceStyle)run.Style).LineSize).Append(size).Max();
             var (left, lineWidth) = Extent(line);
             var side = align == 0 && lines.Count > 1 && StartsFromRight(block) ? 1 : align;
             Record(line, ((width - lineWidth) * side) - left, top + Baseline(lineSize));
             top += (lineSize * LineHeight) + leading;
-            SplitsAWord |= EndsInsideAWord(block, line);
+            SplitsAWord |= EndsBetween(block, line, IsInWord);
+            SplitsAKoreanWord |= EndsBetween(block, line, code => code is >= 0xAC00 and <= 0xD7A3);
         }
 
         Size = new Vector2(width, MathF.Max(top - leading, size * LineHeight));
@@ -41,6 +42,9 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>A word was longer than a line.</summary>
     public bool SplitsAWord { get; }
+
+    /// <summary>Korean may break after any syllable, but reads better broken at its spaces.</summary>
+    public bool SplitsAKoreanWord { get; }
 
     /// <summary>From the top of a line, such that capitals stand in its middle.</summary>
     public static float Baseline(float size) => size * ((LineHeight / 2) + HalfCapitalHeight);
@@ -77,14 +81,12 @@ internal sealed class TextLayout : IDisposable
 
     private static bool StartsFromRight(TextBlock block) => block.FontRuns[0].Direction == TextDirection.RTL;
 
-    private static bool EndsInsideAWord(TextBlock block, TextLine line)
-    {
-        return line.End > 0 && line.End < block.Length && IsInWord(line.End - 1) && IsInWord(line.End);
+    private static bool EndsBetween(TextBlock block, TextLine line, Func<int, bool> isLetter) =>
+        line.End > 0 && line.End < block.Length
+        && isLetter(block.CodePoints[line.End - 1]) && isLetter(block.CodePoints[line.End]);
 
-        bool IsInWord(int index) =>
-            block.CodePoints[index] is var code and < FirstScriptThatBreaksAnywhere
-            && !char.IsWhiteSpace((char)code) && code != '-';
-    }
+    private static bool IsInWord(int code) =>
+        code < FirstScriptThatBreaksAnywhere && !char.IsWhiteSpace((char)code) && code != '-';
 
     private void Record(TextLine line, float shift, float baseline)
     {

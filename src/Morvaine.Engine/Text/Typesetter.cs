@@ -6,6 +6,10 @@ namespace Morvaine.Engine;
 /// <summary>Shapes texts into lines of glyphs.</summary>
 public static class Typesetter
 {
+    // Arabic and Thai have no capitals and fine detail: at the size of a Latin caption they are hard to read.
+    private const float SmallPrint = 16;
+    private const float SmallPrintMagnification = 1.15f;
+
     // The text library keeps pools and shapers for the whole process.
     private static readonly Lock Gate = new();
     private static readonly FontLibrary Fonts = new();
@@ -50,17 +54,22 @@ public static class Typesetter
     /// <summary>From Hebrew and Arabic to Burmese and Khmer: letters that join or stack, and so stand taller.</summary>
     internal static bool HasComplexScript(ReadOnlySpan<char> text) => text.ContainsAnyInRange('\u0590', '\u17FF');
 
+    private static bool HasFineScript(ReadOnlySpan<char> text) =>
+        text.ContainsAnyInRange('\u0600', '\u06FF') || text.ContainsAnyInRange('\u0E00', '\u0E7F');
+
     private static TextBlock Shape(string text, TextStyle style, bool isPlain, float? width)
     {
         Fonts.Language = Language;
         var block = new TextBlock { FontMapper = Fonts, MaxWidth = width, Alignment = TextAlignment.Left };
         var spacing = HasComplexScript(text) ? 0 : style.Spacing;
+        var magnification = !isPlain && style.Size <= SmallPrint && HasFineScript(text) ? SmallPrintMagnification : 1;
         var reader = new MarkupReader(text, style, isPlain);
         while (reader.Next())
         {
             block.AddText(Printable(reader.Piece), new PieceStyle
             {
-                FontSize = reader.Size,
+                FontSize = reader.Size * magnification,
+                LineSize = reader.Size,
                 FontWeight = reader.Weight,
                 LetterSpacing = spacing * reader.Size,
                 Colour = reader.Colour,

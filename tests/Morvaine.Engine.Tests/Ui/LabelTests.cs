@@ -19,6 +19,20 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
+    public void WrappedLinesComeOutAboutEquallyLong()
+    {
+        const string Text = "<link=\"a\">one two three four five six seven end</link>";
+        var (line, paragraph) = (new Label(Style, Text), new Label(Style, Text) { Wraps = true, Align = Anchor.TopLeft });
+        Show(Box("Line", line));
+        var whole = line.Node.Box.ScreenRect;
+        Show(Box("Paragraph", paragraph).Sized(whole.Width * 0.95f, 100));
+
+        // The link tells how far the first line reaches.
+        string? LinkAt(float share) => paragraph.LinkAt(paragraph.Node.Box.ScreenRect.Min + new Vector2(whole.Width * share, 8));
+        Assert.Equal(("a", null), (LinkAt(0.3f), LinkAt(0.75f)));
+    }
+
+    [Fact]
     public void FaultsNameAMissingGlyphAndAnOverfullColumn()
     {
         Show(

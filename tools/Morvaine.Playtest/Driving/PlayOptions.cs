@@ -16,7 +16,7 @@ public sealed record PlayOptions
     /// <summary>Leaves a returning player on the splash too.</summary>
     public bool StaysOnSplash { get; init; }
 
-    /// <summary>The device's language, which a first start takes over as the game's.</summary>
+    /// <summary>The language of the device and of the game.</summary>
     public LanguageCodes Language { get; init; }
 
     /// <summary>Gives a returning player a past, by saving through the data controls before the game starts.</summary>

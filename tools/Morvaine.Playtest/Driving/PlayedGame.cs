@@ -139,7 +139,12 @@ public sealed partial class PlayedGame : IDisposable
         if (options.Server is not null)
             settings["Server:Url"] = options.Server.AbsoluteUri;
         if (options.Language != LanguageCodes.NONE)
+        {
+            // The switch as well, since no device language leads to Indonesian or Burmese.
+            settings["Saves:TestLanguage"] = options.Language.ToString();
             host = host with { Device = host.Device with { Language = options.Language.ToString().ToLowerInvariant() } };
+        }
+
         return host with
         {
             Settings = settings,

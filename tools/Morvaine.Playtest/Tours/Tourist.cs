@@ -51,6 +51,8 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         {
             if (TakesPictures)
                 File.WriteAllBytes(path, Screen.CapturePng());
+            if (LanguageControl.Instance.CurrentLanguage is var shown && shown != asked.Language)
+                report.Fail($"{Path.GetFileName(path)}: the game is in {shown}");
             var missingKeys = LanguageControl.Instance.MissingKeys.Where(reportedKeys.Add);
             foreach (var fault in Ui.TextFaults().Concat(missingKeys.Select(key => $"no row for the text: {key}")))
                 report.Fail($"{Path.GetFileName(path)}: {fault}");

@@ -66,7 +66,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
         var count = Math.Min(names.Count, distances.Count);
         for (var i = 0; i < TextTop20Name.Count; i++)
         {
-            TextTop20Name[i].Text = i < count ? Numbered(PlayerNames.Shorten(names[i]), i + 1) : "";
+            TextTop20Name[i].Text = i < count ? Numbered(PlayerNames.Isolate(PlayerNames.Shorten(names[i])), i + 1) : "";
             TextTop20Score[i].Text = i < count ? DistanceText(distances[i]) : "";
         }
 
@@ -76,7 +76,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
 
     public void SetUserRankAndDistance()
     {
-        TextYourUsername.Text = $"{Board.UserRank}- {Board.Username}";
+        TextYourUsername.Text = $"{Board.UserRank}- {PlayerNames.Isolate(Board.Username)}";
         TextYourScore.Text = DistanceText(Board.UserDistance);
         shownPlace = (Board.UserRank, Board.UserDistance);
         MarkOwnRow();

@@ -130,7 +130,7 @@ public sealed class PanelStartMenu : Sole<PanelStartMenu>
         var (names, distances) = (Leaderboard.TopListNames, Leaderboard.GetTopListDistanceForGame());
         for (var i = 0; i < Math.Min(names.Count, textTop3Names.Count); i++)
         {
-            textTop3Names[i].Text = $"{i + 1}) {PlayerNames.Shorten(names[i])}";
+            textTop3Names[i].Text = $"{i + 1}) {PlayerNames.Isolate(PlayerNames.Shorten(names[i]))}";
             textTop3Scores[i].Text = distances[i].ToString(CultureInfo.InvariantCulture);
         }
     }
@@ -138,6 +138,6 @@ public sealed class PanelStartMenu : Sole<PanelStartMenu>
     private void SetBestScoreAreaUserRank()
     {
         TextBestDistanceUserRank.Text = BestMetres.ToString(CultureInfo.InvariantCulture);
-        TextUserYou.Text = $"{Leaderboard.UserRank}- {Leaderboard.Username}";
+        TextUserYou.Text = $"{Leaderboard.UserRank}- {PlayerNames.Isolate(Leaderboard.Username)}";
     }
 }

@@ -11,4 +11,8 @@ public static class PlayerNames
         new StringInfo(name) is var text && text.LengthInTextElements > longest
             ? text.SubstringByTextElements(0, longest - 2) + "..."
             : name;
+
+    /// <summary>For a name beside its rank: one written from the right would otherwise turn the whole line round.</summary>
+    public static string Isolate(string name) =>
+        name.AsSpan().ContainsAnyInRange('\u0590', '\u08FF') ? $"\u200E{name}\u200E" : name;
 }
