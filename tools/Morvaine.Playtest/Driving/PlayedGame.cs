@@ -158,6 +158,9 @@ public sealed partial class PlayedGame : IDisposable
         using var visit = new HeadlessHost(hostOptions);
         visit.Do(() => Array.ForEach(PlayerState.Managers(), manager => Scene.Add(manager)));
         visit.Step();
+
+        // A language chosen by the switch is not saved by itself.
+        visit.Do(() => DefaultDataControl.Instance.SetLanguage(DefaultDataControl.Instance.LanguageCode));
         visit.Do(() =>
         {
             DefaultDataControl.Instance.SetFirstSettingsShowed(true);
