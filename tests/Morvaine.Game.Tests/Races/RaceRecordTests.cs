@@ -16,6 +16,17 @@ public sealed class RaceRecordTests
     private const string Result = """{"WINNER_VIEW_ID":20001,"RANK_NAMES":["B","A","",""],"VIEW_IDs":[20001,10001,-1,-1]}""";
 
     [Fact]
+    public void TheWinnerComesFirstAndTheOthersKeepTheirOrder()
+    {
+        var result = new RaceResult { RANK_NAMES = ["A", "B", "C", ""], VIEW_IDs = [10001, 20001, 30001, -1] };
+
+        result.SetWinner(30001);
+
+        Assert.Equal(["C", "A", "B", ""], result.RANK_NAMES);
+        Assert.Equal([30001, 10001, 20001, -1], result.VIEW_IDs);
+    }
+
+    [Fact]
     public void SettingsArePublishedWithAMarkerForThePassword()
     {
         bool[] obstacles = [true, false, false, true, false, false];

@@ -25,7 +25,7 @@ public sealed class FinishArea : Component
 
         isTriggered = true;
         var result = PanelRaceDistance.Instance.GetRaceResult();
-        result.WINNER_VIEW_ID = trelk.ViewID;
+        result.SetWinner(trelk.ViewID);
         pw.Send(RaceCalls.RaceComplete, result);
     }
 

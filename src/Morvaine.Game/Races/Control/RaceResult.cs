@@ -20,6 +20,17 @@ public sealed class RaceResult
     public static RaceResult? FromJson(string text) =>
         RaceJson.TryRead<RaceResult>(text, out var result) && result.IsSound() ? result : null;
 
+    /// <summary>Also moves the winner up to first place: the ranking is by positions that are a frame old.</summary>
+    public void SetWinner(int viewID)
+    {
+        WINNER_VIEW_ID = viewID;
+        for (var place = Array.IndexOf(VIEW_IDs, viewID); place > 0; place--)
+        {
+            (VIEW_IDs[place - 1], VIEW_IDs[place]) = (VIEW_IDs[place], VIEW_IDs[place - 1]);
+            (RANK_NAMES[place - 1], RANK_NAMES[place]) = (RANK_NAMES[place], RANK_NAMES[place - 1]);
+        }
+    }
+
     private bool IsSound() =>
         RANK_NAMES is { Length: Places }
         && RANK_NAMES.All(name => name == RoomProtocol.CleanNickname(name))

@@ -161,7 +161,8 @@ internal sealed class CubeModel(Forecast world)
             return false;
 
         var (left, right) = (robot.Ground.Left + RobotRailMargin, robot.Ground.Right - RobotRailMargin);
-        if (cube.RobotHeading == 0 && isNoticed)
+        var isResting = robot.RestsAtEnds && (cube.RobotX < left + 0.01f || cube.RobotX > right - 0.01f);
+        if (cube.RobotHeading == 0 && isNoticed && !isResting)
             cube.RobotHeading = cube.X > cube.RobotX ? 1 : -1;
         cube.RobotX = Math.Clamp(cube.RobotX + (cube.RobotHeading * robot.Speed * world.StepLength), left, right);
         if (cube.RobotX == left || cube.RobotX == right)

@@ -1,3 +1,5 @@
+using Multiplayer;
+
 namespace Morvaine.Playtest;
 
 internal sealed class RobotLookout(RobotThornBase robot) : Lookout
@@ -11,6 +13,9 @@ internal sealed class RobotLookout(RobotThornBase robot) : Lookout
     {
         if (ground.Right < forecast.Start.X - 1 || forecast.Robot?.Ground.Left < ground.Left)
             return;
-        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, robot.moveSpeed);
+        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, robot.moveSpeed)
+        {
+            RestsAtEnds = robot is MPRobotThorn,
+        };
     }
 }
