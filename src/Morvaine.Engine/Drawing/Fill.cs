@@ -59,16 +59,13 @@ public sealed class Fill
     private Fill Picture(SKRect area, int width, int height, SKFilterMode filter) => new(tint =>
     {
         var placement = SKMatrix.CreateScaleTranslation(area.Width / width, area.Height / height, area.Left, area.Top);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var shader = makeShader(tint);
         using var paint = new SKPaint { Shader = shader };
-        surface.Canvas.SetMatrix(placement.Invert());
-        surface.Canvas.DrawPaint(paint);
-
-        // A picture known to be opaque is copied rather than blended.
-        using var pixels = surface.PeekPixels();
-        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(typed);
+        using var image = Pictures.Paint(width, height, canvas =>
+        {
+            canvas.SetMatrix(placement.Invert());
+            canvas.DrawPaint(paint);
+        });
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), placement);
     });
 }

@@ -18,7 +18,9 @@ public sealed class Glow : Drawable
 
     protected override void Draw(Painter painter)
     {
-        painter.Enter(Node);
-        painter.DrawGlow(Offset, Radius, Colour);
+        // A round light looks the same at any angle, and a turned picture is five times slower to draw.
+        var scale = Node.Scale.XY();
+        painter.Enter(Node.ToWorld(new Vector3(Offset, 0)).XY(), scale.X == scale.Y ? 0 : Node.Angle, scale);
+        painter.DrawGlow(Vector2.Zero, Radius, Colour);
     }
 }

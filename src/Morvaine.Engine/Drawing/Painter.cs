@@ -54,16 +54,16 @@ public sealed class Painter
 
     /// <summary>A round light that fades to nothing at <paramref name="radius"/>.</summary>
     public void DrawGlow(Vector2 centre, float radius, Colour colour) =>
-        DrawFill(Rect.Around(centre, new Vector2(2 * radius)), colour, SoftDot);
+        DrawFill(Canvas, Rect.Around(centre, new Vector2(2 * radius)), colour, SoftDot);
 
-    /// <summary>Lays a fill over an area of the canvas, without smoothing the area's edges.</summary>
-    public void DrawFill(Rect area, Colour colour, Fill? fill)
+    /// <summary>Lays a fill over an area of a canvas, without smoothing the area's edges.</summary>
+    public void DrawFill(SKCanvas canvas, Rect area, Colour colour, Fill? fill)
     {
-        Canvas.Save();
-        Canvas.Concat(SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.X, area.Y));
+        canvas.Save();
+        canvas.Concat(SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.X, area.Y));
         Paint(colour, fill).IsAntialias = false;
-        Canvas.DrawRect(0, 0, 1, 1, paint);
-        Canvas.Restore();
+        canvas.DrawRect(0, 0, 1, 1, paint);
+        canvas.Restore();
     }
 
     internal void Begin(SKCanvas canvas, Vector2 size, Camera camera)

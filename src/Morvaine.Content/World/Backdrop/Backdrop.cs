@@ -42,10 +42,7 @@ public sealed class Backdrop : Component
         var backdrop = new Backdrop { IsInCave = isInCave };
         var generator = new ParallaxBackgroundGenerator
         {
-            LayerTemplate = () => new Node("Skyline Layer", new ParallaxBackgroundMovement
-            {
-                BarTemplate = () => new Node("Bar", new SkylineBar(backdrop) { Order = DrawOrder.Skyline }),
-            }),
+            LayerTemplate = backdrop.BuildLayer,
             LayerDepth = 20,
             LayerSpeed = [0.72f, 0.84f, 0.93f],
             LayerColors = [Colour.Hex(0x5A868A), Colour.Hex(0x5E9094), Colour.Hex(0x6FA1A1)],
@@ -72,5 +69,12 @@ public sealed class Backdrop : Component
     {
         cave = Maths.Approach(cave, IsInCave?.Invoke() == true ? 1 : 0, Clock.RealDelta / MoodSeconds);
         Light = Colour.Mix(Colour.White, CaveLight, cave) * Camera.Main.Background;
+    }
+
+    private Node BuildLayer()
+    {
+        var layer = new SkylineLayer(this);
+        var movement = new ParallaxBackgroundMovement { BarTemplate = () => new Node("Bar", new SkylineBar(layer)) };
+        return new Node("Skyline Layer", layer, movement);
     }
 }

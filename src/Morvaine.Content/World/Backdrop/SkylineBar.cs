@@ -1,59 +1,12 @@
-using SkiaSharp;
-
 namespace Morvaine.Content;
 
-/// <summary>
-/// One building of the skyline. It is drawn in heights of the screen rather than through the camera, so a zoom leaves it
-/// as it is, and however far the run climbs or sinks, the skyline only sways and never leaves the picture.
-/// </summary>
-internal sealed class SkylineBar(Backdrop backdrop) : Drawable
+/// <summary>What one building of the skyline adds to its layer.</summary>
+internal sealed class SkylineBar(SkylineLayer layer) : Drawable
 {
-    private const float Sway = 0.04f;
-
-    /// <summary>Near to far.</summary>
-    private static readonly Level[] Levels =
-    [
-        new(Roof: -0.115f, Relief: 0.36f, Fog: -0.26f, Foot: -0.6f, RoofShade: new(0.56f, 0.69f, 0.75f)),
-        new(Roof: -0.06f, Relief: 0.27f, Fog: -0.14f, Foot: -0.2f, RoofShade: new(0.6f, 0.74f, 0.79f)),
-        new(Roof: 0.03f, Relief: 0.22f, Fog: -0.05f, Foot: -0.14f, RoofShade: new(0.56f, 0.73f, 0.79f)),
-    ];
-
-    private ParallaxBackgroundMovement layer = null!;
-
-    protected override void OnCreated() => layer = Node.GetAbove<ParallaxBackgroundMovement>();
+    protected override void OnCreated() => Order = layer.Order;
 
     protected override bool Touches(Rect view) =>
         Math.Abs(Node.Position.X - view.Centre.X) * 2 < (layer.ScreenHeight * view.Width / view.Height) + Node.Scale.X;
 
-    protected override void Draw(Painter painter)
-    {
-        var level = Levels[layer.LayerIndex];
-        var pixels = painter.ScreenSize.Y;
-        var drift = (layer.Node.Position.Y - painter.View.Centre.Y) / layer.ScreenHeight;
-        var middle = (Node.Position.X - painter.View.Centre.X) / layer.ScreenHeight;
-        var half = (Node.Scale.X / 2 / layer.ScreenHeight) + (0.1f / pixels);
-        var top = level.Roof + ((Node.Scale.Y - ParallaxBackgroundMovement.BarBase) * level.Relief / layer.ScreenHeight);
-
-        painter.Canvas.Translate(painter.ScreenSize.X / 2, pixels * (0.5f - (Sway * MathF.Tanh(drift / Sway))));
-        painter.Canvas.Scale(pixels, -pixels);
-        var paint = painter.Paint(Colour * backdrop.Light, level.Shade);
-
-        // Smooth edges would not be seen on shapes this faint, and cost more than all the rest of the backdrop.
-        paint.IsAntialias = false;
-        painter.Canvas.DrawRect(new SKRect(middle - half, level.Foot, middle + half, top), paint);
-    }
-
-    /// <summary>One layer's heights, in screens above the middle.</summary>
-    /// <param name="Roof">The lowest roof.</param>
-    /// <param name="Relief">How much of a bar's random height shows.</param>
-    /// <param name="Fog">Where the fog is thickest, and the layer has its own colour.</param>
-    /// <param name="Foot">Where the layer can stop, because the one in front hides it.</param>
-    /// <param name="RoofShade">Darkens the roofs, which stand out of the fog.</param>
-    private sealed record Level(float Roof, float Relief, float Fog, float Foot, Colour RoofShade)
-    {
-        private const float ShadeHeight = 0.09f;
-
-        public Fill Shade { get; } =
-            Fill.Linear(new Vector2(0, Roof + ShadeHeight), new Vector2(0, Fog), (0, RoofShade), (1, Colour.White));
-    }
+    protected override void Draw(Painter painter) => layer.DrawBar(painter, Node, Colour);
 }

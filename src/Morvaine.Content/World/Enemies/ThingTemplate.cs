@@ -13,7 +13,7 @@ public static class ThingTemplate
         (0, Colour.White.WithAlpha(0.92f)),
         (0.25f, Colour.White.WithAlpha(0.66f)),
         (0.6f, Colour.White.WithAlpha(0.36f)),
-        (1, Colour.White.WithAlpha(0.1f))).Baked(96);
+        (1, Colour.White.WithAlpha(0.1f))).Baked(320, isSmoothed: false);
 
     public static Node Build() => Build(parts => new Thing(parts), parts => new ThingFOW(parts));
 

@@ -4,7 +4,10 @@ namespace Morvaine.Content;
 public static class DrawOrder
 {
     public const int Sky = -100;
+
+    /// <summary>The nearest layer; each further one is one less.</summary>
     public const int Skyline = -90;
+
     public const int Motes = -80;
     public const int Vignette = -70;
 

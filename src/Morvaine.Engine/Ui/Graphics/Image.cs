@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     /// <summary>The corner radius of a circle or a pill.</summary>
     public const float Round = float.MaxValue;
 
+    private const int GradientSide = 128;
+
+    private Still<Look>? still;
     private SKShader? shader;
     private (Vector2 Size, Colour From, Colour To) shaderMadeFor;
 
@@ -34,6 +37,28 @@ public sealed class Image : Graphic
     {
         if (!(Fill > 0))
             return;
+
+        // A plain or upright gradient box is as quick to draw as to copy, and a picture may change unseen.
+        if (Picture is not null || (Icon is null && CornerRadius == 0 && Fade is Fade.None or Fade.Down))
+        {
+            DrawAfresh(canvas, paint, opacity);
+            return;
+        }
+
+        var box = Node.Box;
+        var look = new Look(
+            paint, box.Size, box.Inner, Icon, Colour, FadeTo, Outline, OutlineWidth, CornerRadius, Fill, box.Highlight, opacity);
+        (still ??= NewStill()).Draw(canvas, SKRect.Create(-1, -1, box.Size.X + 2, box.Size.Y + 2), look);
+    }
+
+    protected override void OnDisabled() => still?.Dispose();
+
+    protected override void OnDestroyed() => shader?.Dispose();
+
+    private Still<Look> NewStill() => new((canvas, look) => DrawAfresh(canvas, look.Paint, look.Opacity));
+
+    private void DrawAfresh(SKCanvas canvas, SKPaint paint, float opacity)
+    {
         var size = Node.Box.Size;
         var area = SKRect.Create(size.X * MathF.Min(Fill, 1), size.Y);
         var radius = MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2);
@@ -56,8 +81,6 @@ public sealed class Image : Graphic
 
         canvas.Restore();
     }
-
-    protected override void OnDestroyed() => shader?.Dispose();
 
     private void DrawPicture(SKCanvas canvas, SKPaint paint, SKRect area, float radius, float opacity)
     {
@@ -99,11 +122,17 @@ public sealed class Image : Graphic
             return shader;
         shader?.Dispose();
         shaderMadeFor = (size, Colour, FadeTo);
-        SKColor[] colours = [Colour.ToSkia(), FadeTo.ToSkia()];
-        var stretch = SKMatrix.CreateScale(size.X, size.Y);
-        var end = Fade == Fade.Down ? new SKPoint(0, size.Y) : new SKPoint(size.X, 0);
-        return shader = Fade == Fade.Outward
-            ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, colours, null, SKShaderTileMode.Clamp, stretch)
-            : SKShader.CreateLinearGradient(SKPoint.Empty, end, colours, SKShaderTileMode.Clamp);
+        var gradient = Fade switch
+        {
+            Fade.Down => Engine.Fill.Linear(Vector2.Zero, Vector2.UnitY, (0, Colour), (1, FadeTo)),
+            Fade.Right => Engine.Fill.Horizontal(Colour, FadeTo).Baked(GradientSide),
+            _ => Engine.Fill.Radial(new Vector2(0.5f), 0.5f, (0, Colour), (1, FadeTo)).Baked(GradientSide),
+        };
+        using var unit = gradient.MakeShader(Colour.White);
+        return shader = unit.WithLocalMatrix(SKMatrix.CreateScale(size.X, size.Y));
     }
+
+    private readonly record struct Look(
+        SKPaint Paint, Vector2 Size, Rect Inner, Icon? Icon, Colour Colour, Colour FadeTo, Colour Outline, float OutlineWidth,
+        float CornerRadius, float Fill, float Highlight, float Opacity);
 }
