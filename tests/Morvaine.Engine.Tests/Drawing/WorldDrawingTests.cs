@@ -131,6 +131,34 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Equal(0, Math.Min(AllocatedOver(30), AllocatedOver(30)));
     }
 
+    [Fact]
+    public void ADrawingIsKeptOnlyWhileNothingAboutItChanges()
+    {
+        var drawings = 0;
+        using var still = new Still<SKColor>((canvas, colour) =>
+        {
+            drawings++;
+            canvas.DrawCircle(5, 5, 5, new SKPaint { Color = colour });
+        });
+        using var pixels = new SKBitmap(40, 20);
+        using var screen = new SKCanvas(pixels);
+
+        foreach (var (colour, x) in new[] { (SKColors.Red, 0), (SKColors.Blue, 0), (SKColors.Blue, 20) })
+        {
+            drawings = 0;
+            screen.SetMatrix(SKMatrix.CreateScaleTranslation(2, 2, x, 0));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                screen.Clear(SKColors.White);
+                still.Draw(screen, SKRect.Create(10, 10), colour);
+                Assert.Equal(colour, pixels.GetPixel(x + 18, 10));
+                Assert.Equal((SKColors.White, SKColors.White), (pixels.GetPixel(x, 0), pixels.GetPixel(30 - x, 10)));
+            }
+
+            Assert.InRange(drawings, 1, 5);
+        }
+    }
+
     private static Node Put(Component part, float x, float y, float z = 0) =>
         Scene.Add(new Node("Part", part) { Position = new Vector3(x, y, z) });
 

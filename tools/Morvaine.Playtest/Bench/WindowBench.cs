@@ -54,8 +54,8 @@ internal sealed class WindowBench : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    private static bool IsConeOnScreen() => Scene.All<Mesh>().Exists(cone =>
-        cone.Vertices.Any(corner => Camera.IsOnScreen(cone.Node.ToWorld(new Vector3(corner, 0)))));
+    private static bool IsOnScreen(Mesh cone) =>
+        cone.IsAlive() && cone.Vertices.Any(corner => Camera.IsOnScreen(cone.Node.ToWorld(new Vector3(corner, 0))));
 
     private void BeginRun()
     {
@@ -89,14 +89,15 @@ internal sealed class WindowBench : IDisposable
         var (busy, bare, garbage) = (new List<double>(), new List<double>(), new List<long>());
         while (busy.Count < BusyFrames)
         {
-            var before = busy.Count;
+            window.Runtime.MakeCurrent();
+            var (before, cones) = (busy.Count, Scene.All<Mesh>());
             for (var i = 0; i < FramesInATurn; i++)
             {
                 var sample = run.Play(frame);
                 Note(sample, run.HasStreamed ? "streaming" : run.WasRunning ? "running" : "death");
                 if (run.WasRunning && !run.HasStreamed)
                     garbage.Add(sample.Bytes);
-                if (run.WasRunning && IsConeOnScreen())
+                if (run.WasRunning && cones.Exists(IsOnScreen))
                     busy.Add(sample.Milliseconds);
             }
 

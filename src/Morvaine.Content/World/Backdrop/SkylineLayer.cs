@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace Morvaine.Content;
 
 /// <summary>
-/// One layer of the skyline, as far up as its lowest roof; its bars add what stands above that. It is drawn in heights of the
-/// screen rather than through the camera, so a zoom leaves it as it is, and however far the run climbs or sinks, the skyline
-/// only sways and never leaves the picture.
+/// One layer of the skyline, filled as one outline. It is drawn in heights of the screen rather than through the camera, so a
+/// zoom leaves it as it is, and however far the run climbs or sinks, the skyline only sways and never leaves the picture.
 /// </summary>
 internal sealed class SkylineLayer(Backdrop backdrop) : Drawable
 {
@@ -19,6 +18,7 @@ internal sealed class SkylineLayer(Backdrop backdrop) : Drawable
         new(Roof: 0.03f, Relief: 0.22f, Fog: -0.05f, Foot: -0.14f, RoofShade: new(0.56f, 0.73f, 0.79f)),
     ];
 
+    private readonly SKPath outline = new();
     private ParallaxBackgroundMovement movement = null!;
 
     /// <summary>The height of the screen in the units that the bars are placed in.</summary>
@@ -26,12 +26,13 @@ internal sealed class SkylineLayer(Backdrop backdrop) : Drawable
 
     private Level Heights => Levels[movement.LayerIndex];
 
-    public void DrawBar(Painter painter, Node bar, Colour colour)
+    /// <summary>Puts a bar into the outline of this frame.</summary>
+    public void AddBar(Painter painter, Node bar)
     {
         var middle = (bar.Position.X - painter.View.Centre.X) / ScreenHeight;
         var half = (bar.Scale.X / 2 / ScreenHeight) + (0.1f / painter.ScreenSize.Y);
         var top = Heights.Roof + ((bar.Scale.Y - ParallaxBackgroundMovement.BarBase) * Heights.Relief / ScreenHeight);
-        DrawBlock(painter, new SKRect(middle - half, Heights.Roof, middle + half, top), colour);
+        outline.AddRect(new SKRect(middle - half, Heights.Roof, middle + half, top));
     }
 
     protected override void OnCreated() => movement = Node.Get<ParallaxBackgroundMovement>();
@@ -46,22 +47,21 @@ internal sealed class SkylineLayer(Backdrop backdrop) : Drawable
 
     protected override void Draw(Painter painter)
     {
-        var half = painter.ScreenSize.X / painter.ScreenSize.Y;
-        DrawBlock(painter, new SKRect(-half, Heights.Foot, half, Heights.Roof), Colour);
-    }
-
-    private void DrawBlock(Painter painter, SKRect block, Colour colour)
-    {
         var pixels = painter.ScreenSize.Y;
+        var half = painter.ScreenSize.X / pixels;
         var drift = (Node.Position.Y - painter.View.Centre.Y) / ScreenHeight;
         painter.Canvas.Translate(painter.ScreenSize.X / 2, pixels * (0.5f - (Sway * MathF.Tanh(drift / Sway))));
         painter.Canvas.Scale(pixels, -pixels);
-        var paint = painter.Paint(colour * backdrop.Light, Heights.Shade);
+        var paint = painter.Paint(Colour * backdrop.Light, Heights.Shade);
 
         // Smooth edges would not be seen on shapes this faint, and cost more than all the rest of the backdrop.
         paint.IsAntialias = false;
-        painter.Canvas.DrawRect(block, paint);
+        painter.Canvas.DrawRect(new SKRect(-half, Heights.Foot, half, Heights.Roof), paint);
+        painter.Canvas.DrawPath(outline, paint);
+        outline.Rewind();
     }
+
+    protected override void OnDestroyed() => outline.Dispose();
 
     /// <summary>One layer's heights, in screens above the middle.</summary>
     /// <param name="Roof">The lowest roof.</param>
