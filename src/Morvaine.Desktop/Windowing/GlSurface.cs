@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
+    // Outlines that change in every frame fill whatever room they are given, and the default is 256 MB.
+    private const long CacheBytes = 32 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface? functions;
@@ -30,6 +33,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (functions is null)
             return;
         skia = GRContext.CreateGl(functions);
+        skia?.SetResourceCacheLimit(CacheBytes);
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         Description = $"OpenGL on {PtrToStringUTF8(getString(GlRenderer))}";
     }

@@ -125,7 +125,7 @@ public sealed class Image : Graphic
         var gradient = Fade switch
         {
             Fade.Down => Engine.Fill.Linear(Vector2.Zero, Vector2.UnitY, (0, Colour), (1, FadeTo)),
-            Fade.Right => Engine.Fill.Horizontal(Colour, FadeTo).Baked(GradientSide),
+            Fade.Right => Engine.Fill.Linear(Vector2.Zero, Vector2.UnitX, (0, Colour), (1, FadeTo)).Baked(GradientSide),
             _ => Engine.Fill.Radial(new Vector2(0.5f), 0.5f, (0, Colour), (1, FadeTo)).Baked(GradientSide),
         };
         using var unit = gradient.MakeShader(Colour.White);
