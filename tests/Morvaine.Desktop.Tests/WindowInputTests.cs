@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Morvaine.Desktop.Tests;
 
+// SDL has one video system to a process.
+[Collection("The window")]
 public sealed class WindowInputTests
 {
     [LinuxTheory]

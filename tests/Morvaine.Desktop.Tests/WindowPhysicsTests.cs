@@ -7,6 +7,8 @@ namespace Morvaine.Desktop.Tests;
 /// boxes never meet, and each box listens to its own keys. Frames are as long as at the rate given, as a display of that
 /// rate would make them.
 /// </summary>
+// SDL has one video system to a process.
+[Collection("The window")]
 public sealed class WindowPhysicsTests
 {
     private const float Speed = 7;
