@@ -41,8 +41,8 @@ public sealed class ExecutableTests
         using var data = new TempFolder();
         var noDrivers = Directory.CreateDirectory(Path.Combine(data.Path, "no-drivers")).FullName;
         string[] arguments = ["--data-dir", data.Path, $"--Server:LocalPort={FreePort()}", $"--Window:Renderer={renderer}"];
-        using var game = new ChildProcess(
-            display.Name, "env", [$"LIBGL_DRIVERS_PATH={noDrivers}", "dotnet", typeof(WindowedGame).Assembly.Location, .. arguments]);
+        string[] command = [$"LIBGL_DRIVERS_PATH={noDrivers}", "dotnet", typeof(WindowedGame).Assembly.Location, .. arguments];
+        using var game = new ChildProcess(display.Name, "env", command);
         game.Await(() => game.Lines.Any(line => line.Contains("First frame")));
 
         Assert.Contains(game.Lines, line => line.Contains("drawn by the processor"));

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Morvaine.Desktop.Tests;
 
 /// <summary>
@@ -7,7 +5,6 @@ namespace Morvaine.Desktop.Tests;
 /// boxes never meet, and each box listens to its own keys. Frames are as long as at the rate given, as a display of that
 /// rate would make them.
 /// </summary>
-// SDL has one video system to a process.
 [Collection("The window")]
 public sealed class WindowPhysicsTests
 {
@@ -20,13 +17,9 @@ public sealed class WindowPhysicsTests
     [InlineData(240)]
     public void KeysDriveTheCubesPhysicsInTheWindow(int rate)
     {
-        using var display = new VirtualDisplay();
-        using var data = new TempFolder();
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var course = new Course();
-        using var game = new WindowedGame(course, CommandLine.Parse(["--data-dir", data.Path, "--Window:Renderer=Raster"]));
-        var frame = 1.0 / rate;
+        using var window = new TestWindow(course);
+        var (game, frame) = (window.Game, 1.0 / rate);
         Pass(2);
         Assert.Equal(1, course.Rider.Node.Position.X - course.Platform.Position.X, 0.001);
 
@@ -80,21 +73,8 @@ public sealed class WindowPhysicsTests
             Expect($"keyup {keyName}", () => !Input.IsHeld(key));
         }
 
-        void Expect(string input, Func<bool> isSeen)
-        {
-            display.Send(input);
-            for (var frames = 0; !isSeen(); frames++)
-            {
-                Assert.True(frames < 2000, $"The game never saw: {input}");
-                Thread.Sleep(1);
-                game.Frame(frame);
-            }
-        }
+        void Expect(string input, Func<bool> isSeen) => window.Expect(input, isSeen, frame);
     }
-
-    // .NET keeps its own copy of the environment, which the X library does not read.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private sealed class Course : IGame
     {
@@ -177,7 +157,8 @@ public sealed class WindowPhysicsTests
         private static (Runner Runner, Node Node) Box(float x, Lane lane, Key? right = null, Key? jump = null)
         {
             var runner = new Runner(right, jump);
-            var node = new Node("Box", new Body(), new Solid { Outline = CutBox }, runner, new Sprite(Figure.Box(1, 1), Colour.Black))
+            var picture = new Sprite(Figure.Box(1, 1), Colour.Black);
+            var node = new Node("Box", new Body(), new Solid { Outline = CutBox }, runner, picture)
             {
                 LocalPosition = new Vector3(x, 0.5f, (float)lane),
             };
