@@ -33,6 +33,24 @@ public sealed class ExecutableTests
     }
 
     [LinuxTheory]
+    [InlineData("OpenGl")]
+    [InlineData("Automatic")]
+    public void AGraphicsDriverThatWillNotLoadLeavesThePictureToTheProcessor(string renderer)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        var noDrivers = Directory.CreateDirectory(Path.Combine(data.Path, "no-drivers")).FullName;
+        string[] arguments = ["--data-dir", data.Path, $"--Server:LocalPort={FreePort()}", $"--Window:Renderer={renderer}"];
+        string[] command = [$"LIBGL_DRIVERS_PATH={noDrivers}", "dotnet", typeof(WindowedGame).Assembly.Location, .. arguments];
+        using var game = new ChildProcess(display.Name, "env", command);
+        game.Await(() => game.Lines.Any(line => line.Contains("First frame")));
+
+        Assert.Contains(game.Lines, line => line.Contains("drawn by the processor"));
+        game.Await(() => display.Pixels().Distinct().Count() > 50);
+        Assert.Equal(0, game.Terminate());
+    }
+
+    [LinuxTheory]
     [InlineData("--Window:Width=800", "no display")]
     [InlineData("--fast", "Unknown option --fast")]
     [InlineData("--server=ftp://host", "server's address")]

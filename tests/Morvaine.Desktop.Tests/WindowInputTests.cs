@@ -1,7 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Morvaine.Desktop.Tests;
 
+[Collection("The window")]
 public sealed class WindowInputTests
 {
     [LinuxTheory]
@@ -9,35 +8,15 @@ public sealed class WindowInputTests
     [InlineData("Right", Key.Right)]
     public void KeysTheMouseAndResizingReachTheGame(string keyName, Key key)
     {
-        using var display = new VirtualDisplay();
-        using var data = new TempFolder();
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var game = new WindowedGame(new NoGame(), CommandLine.Parse(["--data-dir", data.Path, "--Window:Renderer=Raster"]));
-
-        Expect(
+        using var window = new TestWindow(new NoGame());
+        window.Expect(
             "mousemove 300 200 mousedown 1", () => Input.Fingers is [{ Phase: FingerPhase.Began, Position: { X: 300, Y: 200 } }]);
-        Expect("mousemove 400 250", () => Input.Fingers is [{ Phase: FingerPhase.Moved, Position: { X: 400, Y: 250 } }]);
-        Expect("mouseup 1", () => Input.Fingers is [{ Phase: FingerPhase.Ended }]);
-        Expect($"keydown {keyName}", () => Input.WasPressed(key) && Input.IsHeld(key));
-        Expect($"keyup {keyName}", () => !Input.IsHeld(key));
-        Expect("search --name Morvaine windowsize 800 600", () => Screen.Size == new Vector2(800, 600));
-
-        void Expect(string input, Func<bool> isSeen)
-        {
-            display.Send(input);
-            for (var frames = 0; !isSeen(); frames++)
-            {
-                Assert.True(frames < 2000, $"The game never saw: {input}");
-                Thread.Sleep(5);
-                game.Frame(0.01);
-            }
-        }
+        window.Expect("mousemove 400 250", () => Input.Fingers is [{ Phase: FingerPhase.Moved, Position: { X: 400, Y: 250 } }]);
+        window.Expect("mouseup 1", () => Input.Fingers is [{ Phase: FingerPhase.Ended }]);
+        window.Expect($"keydown {keyName}", () => Input.WasPressed(key) && Input.IsHeld(key));
+        window.Expect($"keyup {keyName}", () => !Input.IsHeld(key));
+        window.Expect("search --name Morvaine windowsize 800 600", () => Screen.Size == new Vector2(800, 600));
     }
-
-    // .NET keeps its own copy of the environment, which the X library does not read.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private sealed class NoGame : IGame
     {

@@ -89,6 +89,8 @@ internal sealed unsafe class Window : IDisposable
         // Without a display SDL falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open the window on; start the game from a desktop session.");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Survive();
     }
 
     private GlSurface? TryOpenGl(WindowSettings settings)

@@ -18,12 +18,13 @@ public sealed class BenchVerb : IVerb
         All,
         Run,
         Scenes,
+        Physics,
         Start,
         Window,
         OpenGl,
     }
 
-    public string Usage => "bench [--only run|scenes|start|window|opengl] [--seed N] [--metres N] [--visit DIR]";
+    public string Usage => "bench [--only run|scenes|physics|start|window|opengl] [--seed N] [--metres N] [--visit DIR]";
 
     public string Summary => "Measures speed and memory, and lists the targets that were missed. Needs Xvfb and a quiet machine.";
 
@@ -62,6 +63,8 @@ public sealed class BenchVerb : IVerb
             new LongRunBench(options.Number("seed", 1), options.Number("metres", 10_000f)).Measure(figures);
         else if (part == Part.Scenes)
             SceneLoadBench.Measure(figures);
+        else if (part == Part.Physics)
+            PhysicsBench.Measure(figures);
         else
             MeasureOnADisplay(part, figures, report);
     }
