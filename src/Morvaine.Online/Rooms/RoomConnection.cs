@@ -59,9 +59,10 @@ public sealed class RoomConnection : IDisposable
     private async Task RunAsync(Uri server)
     {
         var cause = DisconnectCause.Unreachable;
+        HubConnection? hub = null;
         try
         {
-            await using var hub = BuildHub(server);
+            hub = BuildHub(server);
             using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10)))
                 await hub.StartAsync(patience.Token);
 
@@ -71,10 +72,21 @@ public sealed class RoomConnection : IDisposable
             await foreach (var request in requests.Reader.ReadAllAsync())
                 await hub.SendAsync(RoomProtocol.RequestMethod, request);
         }
+        catch (Exception error) when (cause == DisconnectCause.ConnectionLost && hub?.State == HubConnectionState.Disconnected)
+        {
+            // A send that fails because the hub has closed says nothing of why: the hub's own end, which may be its
+            // time-out, gives the cause.
+            Fault ??= error.GetBaseException().Message;
+        }
         catch (Exception error)
         {
             // Sockets, the handshake and the hub each throw their own kinds, and all mean the same to the player.
             End(cause, error);
+        }
+        finally
+        {
+            if (hub is not null)
+                await hub.DisposeAsync();
         }
     }
 
