@@ -1,7 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Morvaine.Desktop.Tests;
 
+[Collection(VirtualDisplay.InProcess)]
 public sealed class WindowInputTests
 {
     [LinuxTheory]
@@ -11,8 +10,7 @@ public sealed class WindowInputTests
     {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        display.UseInThisProcess();
         using var game = new WindowedGame(new NoGame(), CommandLine.Parse(["--data-dir", data.Path, "--Window:Renderer=Raster"]));
 
         Expect(
@@ -34,10 +32,6 @@ public sealed class WindowInputTests
             }
         }
     }
-
-    // .NET keeps its own copy of the environment, which the X library does not read.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private sealed class NoGame : IGame
     {
