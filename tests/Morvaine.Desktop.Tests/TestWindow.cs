@@ -1,10 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Morvaine.Desktop.Tests;
 
 /// <summary>
 /// A game in the real window, in the test's own process, on an X server of its own. Tests that use one belong to the
-/// collection "The window", because SDL has one video system to a process.
+/// collection <see cref="VirtualDisplay.InProcess"/>, because SDL has one video system to a process.
 /// </summary>
 internal sealed class TestWindow : IDisposable
 {
@@ -15,8 +13,7 @@ internal sealed class TestWindow : IDisposable
 
     public TestWindow(IGame game)
     {
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        display.UseInThisProcess();
         Game = new WindowedGame(game, CommandLine.Parse(["--data-dir", data.Path, "--Window:Renderer=Raster"]));
     }
 
@@ -40,8 +37,4 @@ internal sealed class TestWindow : IDisposable
         display.Dispose();
         data.Dispose();
     }
-
-    // .NET keeps its own copy of the environment, which the X library does not read.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

@@ -5,6 +5,9 @@ namespace Morvaine.Desktop.Tests;
 /// <summary>An X server of the test's own, whose screen is a file.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>The tests that open a window in the test process itself, which has but one display at a time.</summary>
+    public const string InProcess = "The window";
+
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -37,10 +40,21 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.AwaitExit());
     }
 
+    /// <summary>Makes windows that this process opens from now on appear here.</summary>
+    public void UseInThisProcess()
+    {
+        SetNativeVariable("DISPLAY", Name, 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
     public void Dispose()
     {
         server.Terminate();
         server.Dispose();
         folder.Dispose();
     }
+
+    // .NET keeps its own copy of the environment, which the X library does not read.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

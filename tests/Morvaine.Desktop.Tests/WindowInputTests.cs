@@ -1,6 +1,6 @@
 namespace Morvaine.Desktop.Tests;
 
-[Collection("The window")]
+[Collection(VirtualDisplay.InProcess)]
 public sealed class WindowInputTests
 {
     [LinuxTheory]

@@ -5,7 +5,7 @@ namespace Morvaine.Desktop.Tests;
 /// boxes never meet, and each box listens to its own keys. Frames are as long as at the rate given, as a display of that
 /// rate would make them.
 /// </summary>
-[Collection("The window")]
+[Collection(VirtualDisplay.InProcess)]
 public sealed class WindowPhysicsTests
 {
     private const float Speed = 7;

@@ -21,7 +21,7 @@ public static class Web
     private static async Task<WebResult> Fetch(Runtime runtime, string address, TimeSpan timeout, int maxBytes)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return new WebResult { Error = $"Not a web address: {address}" };
+            return new WebResult { Error = "That is not a web address." }; // It may hold a key, so it stays out of the log.
 
         using var http = new HttpClient(runtime.Host.Network, disposeHandler: false);
         http.Timeout = timeout;

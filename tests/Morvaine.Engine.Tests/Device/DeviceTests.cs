@@ -33,6 +33,7 @@ public sealed class DeviceTests
     [InlineData("http://host/silent", null)]
     [InlineData("http://host/missing", null)]
     [InlineData("file:///fine", null)]
+    [InlineData("where.test/?key=secret", null)]
     public void ABlockingRequestOnTheMainThreadEndsInAResult(string address, string? expected)
     {
         using var host = new HeadlessHost(new HeadlessOptions { Network = new Site() });
@@ -40,6 +41,7 @@ public sealed class DeviceTests
         {
             var result = Web.Get(address, timeoutSeconds: address.EndsWith("silent") ? 0.01f : 60, maxBytes: 100);
             Assert.Equal(expected, result.IsSuccess ? result.Text : null);
+            Assert.DoesNotContain("secret", result.Error ?? "");
         });
     }
 

@@ -5,7 +5,8 @@ namespace Morvaine.Game;
 /// <summary>Fetches the remote settings once and saves them. Whatever goes wrong, the saved settings stand.</summary>
 public sealed class FirebaseRemote : Singleton<FirebaseRemote>
 {
-    public bool IsRemoteConfigReady { get; private set; }
+    /// <summary>Set once the defaults are registered.</summary>
+    public bool isRemoteConfigReady { get; private set; }
 
     private RemoteSettingsClient Service => field ??= new RemoteSettingsClient(Settings.Get<ServerSettings>().Address);
 
@@ -19,7 +20,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
             ["config_test_bool"] = false,
         }));
         Log.Info("RemoteConfig configured and ready!");
-        IsRemoteConfigReady = true;
+        isRemoteConfigReady = true;
         await FetchDataAsync();
     }
 

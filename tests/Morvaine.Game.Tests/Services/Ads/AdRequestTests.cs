@@ -170,6 +170,7 @@ public sealed class AdRequestTests : AdsTest
     [Theory]
     [InlineData("None", "House bid")]
     [InlineData("Load", "House")]
+    [InlineData("Start", "House")]
     public void ABidReachesTheMediationAndAFailedOneDoesNotHoldItUp(string faults, string source)
     {
         Start("HouseAds:BiddingFaults=" + faults);

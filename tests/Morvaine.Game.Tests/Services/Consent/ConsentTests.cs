@@ -32,6 +32,22 @@ public sealed class ConsentTests : AdsTest
         Assert.Equal((1, 1 - stored), (Logged(Started), Preferences.GetInt(LocalConsent.AnswerKey, -1)));
     }
 
+    [Fact]
+    public void AnAnswerGivenAfterTheSplashHasGoneStillStartsTheAdvertisements()
+    {
+        // The terms screen gives up on a failed look-up and moves on while the consent form is still up.
+        var device = new DeviceFacts { Country = "DE", IsAndroid = true };
+        Start(new PlayOptions { IsFirstStart = true, Host = new() { Device = device, Network = new CountryNetwork("<html>") } });
+        Host.StepUntilAnswered(() => Scene.Index == (int)Scenes.FIRST_SETTINGS);
+        Assert.Equal(0, Logged(Started));
+
+        Host.Click("ALLOW");
+        Game.AwaitAds();
+        Assert.Equal(1, Logged(Started));
+        Assert.Equal(["app_activated"], Game.Events("social"));
+        Assert.Equal(Scenes.FIRST_SETTINGS, (Scenes)Scene.Index);
+    }
+
     [Theory]
     [InlineData("US", false)]
     [InlineData("DE", true)]

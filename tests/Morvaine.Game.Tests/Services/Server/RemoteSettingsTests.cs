@@ -10,6 +10,9 @@ public sealed class RemoteSettingsTests : ServerGamesTest
     private const string Loaded = "REMOTE CONFIG DATAS LOADED!";
     private const string Failed = "RC Fetch failed for unknown reason";
 
+    /// <summary>No server answers at all.</summary>
+    private const HttpStatusCode Unreachable = 0;
+
     private static PlayerDataControl Player => PlayerDataControl.Instance;
 
     [Fact]
@@ -32,12 +35,16 @@ public sealed class RemoteSettingsTests : ServerGamesTest
     [InlineData(HttpStatusCode.OK, "[1]", Failed)]
     [InlineData(HttpStatusCode.InternalServerError, "{}", Failed)]
     [InlineData(HttpStatusCode.TooManyRequests, "{}", "RC Fetch throttled until ")]
+    [InlineData(Unreachable, "", Failed)]
     public void AFailedFetchIsLoggedAndTheSavedSettingsStand(HttpStatusCode status, string body, string line)
     {
         SetOnServer("\"photon_version_android\": 6");
         Fetch(Open("ann"), Loaded).Dispose();
 
-        var game = Fetch(Open("ann", new ScriptedNetwork(_ => new(status) { Content = new StringContent(body) })), line);
+        var network = new ScriptedNetwork(_ => status == Unreachable
+            ? throw new HttpRequestException("Connection refused")
+            : new(status) { Content = new StringContent(body) });
+        var game = Fetch(Open("ann", network), line);
         Assert.Contains("RC Fetch encountered an error.", game.LogLines);
         Assert.Equal(6, Player.PhotonVersion);
     }
