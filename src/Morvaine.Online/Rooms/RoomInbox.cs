@@ -30,7 +30,7 @@ internal sealed class RoomInbox(Room room)
             {
                 messages.Enqueue(relayed);
             }
-            else if (room.Find(relayed.Sender) is { } sender)
+            else if (room.Find(relayed.Sender) is { } sender && IsSound(sender, relayed.Message))
             {
                 var outcome = Offer(sender, relayed);
                 isStopped = outcome == MessageOutcome.Built;
@@ -40,6 +40,15 @@ internal sealed class RoomInbox(Room room)
         }
 
         return !isStopped;
+    }
+
+    // The service checks this too. Still, an object's spawn and its moves are its owner's alone, whoever passes them on.
+    private static bool IsSound(Player sender, PeerMessage message)
+    {
+        if (message.IsSoundFrom(sender.Number))
+            return true;
+        sender.Refuse($"{message.GetType().Name}, which is not theirs to send");
+        return false;
     }
 
     private MessageOutcome Offer(Player sender, RoomNotice.Relayed relayed)

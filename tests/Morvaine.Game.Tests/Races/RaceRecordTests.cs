@@ -78,6 +78,17 @@ public sealed class RaceRecordTests
         Assert.Null(TrackCheck.FromJson(text));
     }
 
+    // In single precision the first two come out just below their whole hundredths, which a plain cut would lose.
+    [Theory]
+    [InlineData(0.53f, 53)]
+    [InlineData(4.18f, 418)]
+    [InlineData(2.57f, 257)]
+    public void AValueTravelsAsItsNearestHundredthsAndComesBackTheSame(float value, int hundredths)
+    {
+        Assert.Equal(hundredths, Hundredths.Of(value));
+        Assert.Equal(value, Hundredths.ToValue(hundredths));
+    }
+
     [Fact]
     public void ResultsAndTracksKeepTheirForm()
     {
