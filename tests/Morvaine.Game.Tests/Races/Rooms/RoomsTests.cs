@@ -57,7 +57,7 @@ public sealed class RoomsTests : RoomGamesTest
     [Fact]
     public void WhenTheMasterFallsSilentBothSidesGiveUpAndKeepTheirOwnCube()
     {
-        var (master, heir) = (Connect(isThroughLink: true, keepAlive: 3), Connect());
+        var (master, heir) = (Connect(isThroughLink: true, keepAlive: 6), Connect());
         Seat(master, heir);
         Link.Silence();
 
