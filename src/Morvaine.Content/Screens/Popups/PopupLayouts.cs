@@ -9,7 +9,7 @@ public static class PopupLayouts
     public static Node Host()
     {
         Node[] screens = [Message(), MoreCubePoints(), InputText()];
-        return new Node("Popups", new PanelPopups { PopupScreens = [.. screens.Select(screen => screen.Get<BasePopup>())] })
+        return new Node("Popups", new PanelPopups { popupScreens = [.. screens.Select(screen => screen.Get<BasePopup>())] })
             .With(screens);
     }
 
