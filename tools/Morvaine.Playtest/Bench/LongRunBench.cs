@@ -7,6 +7,9 @@ internal sealed class LongRunBench(int seed, float metres)
 {
     private const float Near = 500;
 
+    /// <summary>From here on every area draws its hardest values, so a world further on holds no more than this one.</summary>
+    private const float Hardest = RankingConstants.START_DISTANCE_FOR_USE_MAX_VALUES;
+
     /// <summary>Cost and heap swing with the streaming, so each is taken over a stretch around its distance.</summary>
     private const float Stretch = 500;
 
@@ -32,20 +35,26 @@ internal sealed class LongRunBench(int seed, float metres)
         figures["long_run_full_collections"] = fullCollections;
         figures["heap_near_mb"] = near / Figures.Megabyte;
         figures["heap_growth_run"] = far / near;
-        CompareWithAYoungRun(run, game.Host, figures);
+        (figures["cost_growth"], figures["sim_cost_growth"]) = CompareWithAYoungRun(run, game.Host, Near);
+
+        // The world near the start is the easiest there is, so growth is told apart from a fuller world by a second young
+        // run that is already past the hardest values.
+        (figures["cost_growth_past_hardest"], figures["sim_cost_growth_past_hardest"]) =
+            CompareWithAYoungRun(run, game.Host, Hardest + (Stretch / 2));
     }
 
+    /// <returns>The old run's median cost over the young one's, of drawn frames and of frames without drawing.</returns>
     // The two runs take turns frame by frame, so whatever else the machine does slows both alike.
-    private void CompareWithAYoungRun(PilotedRun old, HeadlessHost oldHost, Dictionary<string, double> figures)
+    private (double Drawn, double Simulated) CompareWithAYoungRun(PilotedRun old, HeadlessHost oldHost, float middle)
     {
         using var game = Begin();
         var young = new PilotedRun(game.Host.Runtime);
-        while (young.Metres < Near - (Stretch / 2))
+        while (young.Metres < middle - (Stretch / 2))
             young.Play(() => game.Host.Step());
 
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var samples = new List<(PilotedRun Run, bool IsDrawn, double Milliseconds)>();
-        for (var frame = 0; young.Metres < Near + (Stretch / 2); frame++)
+        for (var frame = 0; young.Metres < middle + (Stretch / 2); frame++)
         {
             var canvas = frame % FramesToADrawnOne == 0 ? surface.Canvas : null;
             foreach (var (run, host) in new[] { (young, game.Host), (old, oldHost) })
@@ -57,8 +66,8 @@ internal sealed class LongRunBench(int seed, float metres)
         }
 
         var costs = samples.ToLookup(sample => (sample.Run, sample.IsDrawn), sample => sample.Milliseconds);
-        figures["cost_growth"] = costs[(old, true)].Median() / costs[(young, true)].Median();
-        figures["sim_cost_growth"] = costs[(old, false)].Median() / costs[(young, false)].Median();
+        return (costs[(old, true)].Median() / costs[(young, true)].Median(),
+            costs[(old, false)].Median() / costs[(young, false)].Median());
     }
 
     private PlayedGame Begin()

@@ -8,9 +8,9 @@ public static class RemoteConstants
     public const int RATE_SCREEN_SHOW_2 = 35;
     public const int INTERSTITIAL_ADS_SHOW_DURATION = 60;
     public const int MIN_RUN_COUNT_FOR_ADS_SHOW = 3;
-    public const int INTERSTITIAL_ADS_SHOW_AT_FIRST_RUN = 0;
     public const int BANNER_ADS_SHOW = 2;
     public const int REWARDED_ADS_COUNT_FOR_CONTINUE = 5;
+    public const int INTERSTITIAL_ADS_SHOW_AT_FIRST_RUN = 0;
     public const int BOOSTERS_PRICE_VERSION = 0;
     public const int INTERSTITIAL_ADS_SHOW_WHEN = 0;
     public const int MIN_RUN_COUNT_FOR_BUTTON_10X_CHALLENGE_SHOW = 10;
@@ -22,9 +22,9 @@ public static class RemoteConstants
     public const int ODEEO_SHOW = 1;
     public const int ODEEO_SHOW_MIN_DEATH = 5;
     public const int ODEEO_SHOW_FREQ = 3;
+    public const int SEASON = 23;
     public const int UI_SCREEN_TEST = 0;
     public const int CONSECUTIVE_DAY_COUNT_FOR_GIFT = 4;
-    public const int SEASON = 23;
 
     /// <summary>Gives every setting that is not set its default. On a new record, that is all of them.</summary>
     public static RemoteConfigsData FillUnset(RemoteConfigsData data)

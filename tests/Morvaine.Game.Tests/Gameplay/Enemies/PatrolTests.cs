@@ -52,6 +52,24 @@ public sealed class PatrolTests : IDisposable
         run.Host.StepUntil(() => enemy.Node.Position.Y > CubeRun.Floor + 0.49f, 2.5);
     }
 
+    [Fact]
+    public void AKnifeStaysOpenUntilTwoSecondsAfterItWasLastAskedFor()
+    {
+        // Walking away from the cube, so that it never opens the blade of its own accord.
+        var enemy = Put(GunType.KNIFE, EnemyType.KNIFE, 30);
+        var knife = (GunKnife)enemy.Node.GetBelow<Gun>();
+        run.Host.Pass(0.5);
+        run.Host.Do(() => enemy.ChangeDirection(Directions.RIGHT));
+
+        run.Host.Do(() => knife.Shot(Directions.RIGHT));
+        run.Host.Pass(1.5);
+        run.Host.Do(() => knife.Shot(Directions.RIGHT));
+        run.Host.Pass(1.9);
+        Assert.True(knife.ColliderKnife.Enabled);
+        run.Host.Pass(0.2);
+        Assert.False(knife.ColliderKnife.Enabled);
+    }
+
     private static Walker Put(GunType gun, EnemyType type, float x, float height = 0.5f)
     {
         Template template = () => PatrolTemplate.Build(

@@ -92,4 +92,18 @@ public sealed class WaterAndGunTests
         Assert.Equal((cause, 0), target.Fate);
         Assert.False(bullet.IsAlive());
     }
+
+    [Fact]
+    public void ABulletCubeKillsTheCubeAndFliesOn()
+    {
+        using var run = new CubeRun();
+        var cube = run.Cube;
+        var bullet = ((Template)BulletTemplates.Cube).Spawn<BulletCube>(cube.Node.Position + (3 * Vector3.UnitX));
+
+        run.Host.Do(() => bullet.Shot(-Vector3.UnitX, null, 20));
+        run.Host.Pass(0.4);
+
+        Assert.Equal((true, DeathType.BULLET_CUBE), (cube.IsDeath, cube.CauseOfDeath));
+        Assert.True(bullet.IsAlive());
+    }
 }

@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Morvaine.Engine;
+using Morvaine.Server;
 using Zor.SaveSystem;
 using static Morvaine.Game.Tests.ScriptedNetwork;
 
@@ -75,6 +78,40 @@ public sealed class GameServerClientTests : ServerGamesTest
         game.StepUntilAnswered(() => Board.UserDistance == 900);
         Assert.Equal(["Ann"], Board.TopListNames);
         Assert.Equal(logins, Calls(network).Count(call => call == "POST login"));
+    }
+
+    [Fact]
+    public async Task AGameWhoseServerProcessIsKilledPlaysOnAndReconnectsByItself()
+    {
+        Options.Port = FreePort();
+        string data = Path.Combine(Folder, "own server");
+        var network = new ScriptedNetwork();
+        var first = await StartServerProcess(data);
+        HeadlessHost game;
+        try
+        {
+            game = Connect(Open("ann", network), "Ann", best: 80);
+        }
+        finally
+        {
+            await Kill(first);
+        }
+
+        game.StepUntilAnswered(() => !IsConnected);
+        game.Pass(5);
+        game.Do(() => Player.BestDistanceControl(85, uploadScore: true));
+
+        var second = await StartServerProcess(data);
+        try
+        {
+            game.StepUntilAnswered(() => IsConnected && Board.UserDistance == 850);
+            Assert.Equal(["Ann"], Board.TopListNames);
+            Assert.Equal(1, Calls(network).Count(call => call == "POST login"));
+        }
+        finally
+        {
+            await Kill(second);
+        }
     }
 
     [Theory]
@@ -154,6 +191,33 @@ public sealed class GameServerClientTests : ServerGamesTest
         game.Do(() => Player.BestDistanceControl(best));
         game.StepUntilAnswered(() => IsConnected);
         return game;
+    }
+
+    private async Task<Process> StartServerProcess(string data)
+    {
+        string[] arguments =
+            [typeof(GameServer).Assembly.Location, "--listen", "127.0.0.1", "--port", $"{Options.Port}", "--data-dir", data];
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+
+        // The first line comes once the server listens.
+        await process.StandardOutput.ReadLineAsync();
+        return process;
+    }
+
+    private static async Task Kill(Process process)
+    {
+        using (process)
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     private static List<string> Calls(ScriptedNetwork network) =>

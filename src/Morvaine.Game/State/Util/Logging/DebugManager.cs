@@ -9,10 +9,8 @@ public sealed class DebugManager(FiltersData filtersData, Tags defaultTag) : Com
 
     protected override void OnCreated()
     {
-        // The logger that is there stays, so a second manager has nothing to do.
-        if (_logger.Value is not null)
-            return;
-        _logger.Value = new Logger(filtersData, defaultTag);
+        // The logger that is there stays, with the filters it was made with.
+        _logger.Value ??= new Logger(filtersData, defaultTag);
         Node.KeepAcrossScenes();
     }
 }
