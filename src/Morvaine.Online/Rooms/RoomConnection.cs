@@ -15,6 +15,7 @@ public sealed class RoomConnection : IDisposable
 {
     private const int MaxQueued = 32_768;
     private static readonly TimeSpan LongestPingInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
 
     private readonly Channel<RoomRequest> requests = Channel.CreateBounded<RoomRequest>(MaxQueued);
     private readonly Channel<RoomNotice> notices = Channel.CreateBounded<RoomNotice>(MaxQueued);
@@ -80,6 +81,10 @@ public sealed class RoomConnection : IDisposable
         }
         catch (Exception error)
         {
+            // A request that fails as the hub closes would otherwise hide why it closed, which the hub tells a moment later.
+            if (cause == DisconnectCause.ConnectionLost)
+                await Task.WhenAny(ended.Task, Task.Delay(ClosingPatience));
+
             // Sockets, the handshake and the hub each throw their own kinds, and all mean the same to the player.
             End(cause, error);
         }

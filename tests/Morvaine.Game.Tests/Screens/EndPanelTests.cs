@@ -97,7 +97,7 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal((isRecord, isRecord), (Host.IsShowing("New Record"), Host.IsShowing("Share")));
         Assert.Equal(RankingConstants.RANKING_DISTANCES.Count(start => start <= run) - 1, Player.RankIconIndex);
         var emblem = Scene.Get<ImageRankDeathMenu>();
-        Assert.Same(emblem.SpriteRankIcons[Player.RankIconIndex], emblem.ImageRankCurrent.Icon);
+        Assert.Same(emblem.spriteRankIcons[Player.RankIconIndex], emblem.imageRankCurrent.Icon);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class EndPanelTests : PlayScreensTest
         DieAt(40);
         Host.Click("Share");
         Host.Pass(1.5);
-        Assert.NotNull(PanelScreenshotShare.Instance.ImageScreenshot.Picture);
+        Assert.NotNull(PanelScreenshotShare.Instance.imageScreenshot.Picture);
         Host.Press(Key.Escape);
         Assert.Equal(Menus.DEATH_RUN, Menu);
 
@@ -146,7 +146,7 @@ public sealed class EndPanelTests : PlayScreensTest
         DieAt(40);
         Host.Click("Share");
         Host.Click("CLOSE");
-        Assert.Null(PanelScreenshotShare.Instance.ImageScreenshot.Picture);
+        Assert.Null(PanelScreenshotShare.Instance.imageScreenshot.Picture);
         Assert.Equal(Menus.DEATH_RUN, Menu);
     }
 

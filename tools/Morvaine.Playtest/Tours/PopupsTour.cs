@@ -32,6 +32,22 @@ public sealed class PopupsTour : ITour
         Show("password", Input(PopupInputTypes.PASSWORD_REQUIRED, PopupTexts.PASSWORD_QUESTION, PopupTexts.NONE, PopupTexts.OK));
         Answer("password-wrong", ReturnCodes.WRONG_PASSWORD, "");
 
+        // A game in which no advertisement ever starts, for the note that says so.
+        var withoutAds = tourist.Start(options => options with
+        {
+            Host = options.Host with
+            {
+                Settings = new Dictionary<string, string?>(options.Host.Settings) { ["Consent:IsWithoutAds"] = "true" },
+            },
+        });
+        withoutAds.ReachStartMenu();
+        host = withoutAds.Host;
+        host.Do(() => PanelPopups.Instance.ShowPopup(
+            PopupTypes.MORE_CUBE_POINTS, new PopupNotEnoughCPData { TEXT_HEADER = PopupTexts.GET_MORE_CUBE_POINTS }, 0));
+        host.Pass(0.7);
+        host.Click("Get Cube Points");
+        Shot("get-more-not-ready");
+
         void Show(string shot, BasePopupData data)
         {
             host.Do(PanelPopups.Instance.ClosePopups);

@@ -30,6 +30,6 @@ public static class PromoLayout
         play.Clicked += script.ButtonDownload;
         var screen = Kit.Screen("Promotion", ScreenOrder.Aside, player, script, frame).Hidden();
         screen.Animated().OnEntrance(ArrivalSeconds, t => screen.Box.Opacity = Ease.Out(Maths.Saturate((t - Held) / (1 - Held))));
-        return new Node("Cross Promo", new PanelCrossPromo { CrossPromo = screen }, screen);
+        return new Node("Cross Promo", new PanelCrossPromo { crossPromo = screen }, screen);
     }
 }

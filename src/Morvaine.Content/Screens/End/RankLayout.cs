@@ -12,9 +12,9 @@ public static class RankLayout
             Kit.Icon(Icons.Ranks[0], EmblemSize).Hidden().Ref(out Image change))
         .Named("Rank").Sized(EmblemSize, EmblemSize).With(new ImageRankDeathMenu
         {
-            ImageRankCurrent = current,
-            ImageRankChange = change,
-            SpriteRankIcons = Icons.Ranks,
+            imageRankCurrent = current,
+            imageRankChange = change,
+            spriteRankIcons = Icons.Ranks,
             Bursts = [.. Icons.Ranks.Select(Template (_, rank) => () => Burst(rank))],
             Tint = Palette.Amber,
         });

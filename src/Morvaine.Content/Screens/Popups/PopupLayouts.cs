@@ -9,7 +9,7 @@ public static class PopupLayouts
     public static Node Host()
     {
         Node[] screens = [Message(), MoreCubePoints(), InputText()];
-        return new Node("Popups", new PanelPopups { PopupScreens = [.. screens.Select(screen => screen.Get<BasePopup>())] })
+        return new Node("Popups", new PanelPopups { popupScreens = [.. screens.Select(screen => screen.Get<BasePopup>())] })
             .With(screens);
     }
 
@@ -55,6 +55,7 @@ public static class PopupLayouts
             Header(out var header),
             Kit.Amount(Icons.Cube, Words.Later, 52).Padded(0, 10).Ref(out Label total),
             Kit.MainButton(reward, Icons.Plus).WithAdMark().Named("Get Cube Points").Ref(out Button watch),
+            Kit.Note(Words.Later).Tinted(Palette.Red).Hidden().Ref(out Label note),
             Kit.Row(Kit.Button("CLOSE", Icons.Close).Ref(out Button close), Kit.Button("SHOP", Icons.Shop).Ref(out Button shop)));
         var popup = screen.Add(new PopupNotEnoughCPForRace
         {
@@ -62,6 +63,7 @@ public static class PopupLayouts
             Background = screen.Children[0],
             Header = header,
             Total = total,
+            Note = note,
             RewardSound = Sounds.CountEnd,
         });
         watch.Clicked += popup.WatchAdsForCubePoints;

@@ -27,17 +27,17 @@ public static class LeaderboardScreen
                 Kit.Button("WINNERS", Icons.Crown, () => Panel.ShowPanelWinners(true)).Wide(240)).Spaced(10));
         page.Add(new PanelBestDistance
         {
-            DeviceNotSupportedPanel = unsupported,
+            deviceNotSupportedPanel = unsupported,
             LoadingNotice = loading,
             EmptyNotice = empty,
             TopList = list,
-            PanelWinners = winners.Get<PanelWinners>(),
+            panelWinners = winners.Get<PanelWinners>(),
             TextHeader = page.GetBelow<TextChanger>(),
-            TextYourUsername = ownName,
-            TextYourScore = ownScore,
-            TextUserNameOnChangeButton = name,
-            TextTop20Name = names,
-            TextTop20Score = scores,
+            textYourUsername = ownName,
+            textYourScore = ownScore,
+            textUserNameOnChangeButton = name,
+            textTop20Name = names,
+            textTop20Score = scores,
             OwnRowMarks = marks,
         });
         return MenuScene.Build(page.SeeThrough().EasedIn().DismissedBy(() => Panel.Close()), winners);

@@ -21,7 +21,7 @@ public static class NewSeasonScreen
             TextLastYear = lastYear,
             TextWinnerNames = podium.Names,
             TextWinnerScores = podium.Scores,
-            WinnersArea = winners,
+            winnersArea = winners,
         });
         close.Clicked += panel.ClosePanel;
         return MenuScene.Build(screen.EasedIn().DismissedBy(panel.ClosePanel));

@@ -36,20 +36,20 @@ public static class SettingsScreen
             .Gathered());
         page.SeeThrough().EasedByFlag().With(MenuScene.Dusk(), new PanelSettings
         {
-            PanelButtonAdjust = editor.Get<PanelButtonAdjust>(),
-            PanelLanguage = languages.Get<PanelLanguage>(),
-            ButtonAdjustButtons = adjust,
+            panelButtonAdjust = editor.Get<PanelButtonAdjust>(),
+            panelLanguage = languages.Get<PanelLanguage>(),
+            buttonAdjustButtons = adjust,
             SwipeSensitivityArea = sensitivity,
-            SliderSwipeSensitivity = slider,
+            sliderSwipeSensitivity = slider,
             TextLanguage = language,
-            FrameControlSwipe = swipeFrame,
-            FrameControlButtons = buttonsFrame,
+            frameControlSwipe = swipeFrame,
+            frameControlButtons = buttonsFrame,
             SwitchSound = sound,
             SwitchMusic = music,
-            ImageButtonSoundOnOff = speaker,
-            ImageButtonMusicOnOff = note,
-            SpSoundOnOff = [Icons.SoundOn, Icons.SoundOff],
-            SpMusicOnOff = [Icons.MusicOn, Icons.MusicOff],
+            imageButtonSoundOnOff = speaker,
+            imageButtonMusicOnOff = note,
+            spSoundOnOff = [Icons.SoundOn, Icons.SoundOff],
+            spMusicOnOff = [Icons.MusicOn, Icons.MusicOff],
         });
         return [page, languages, editor];
     }

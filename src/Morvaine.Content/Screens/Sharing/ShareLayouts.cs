@@ -43,6 +43,6 @@ public static class ShareLayouts
             .OnFlag("IsShow", 0, t => buttons.Box.Opacity *= 1 - t)
             .OnTrigger("Captured", 0.5f, t => flash.Tinted(Palette.Text.WithAlpha(0.6f * (1 - Ease.Out(t)))))
             .OnTrigger("Captured", 1.3f, t => buttons.Box.Opacity = Maths.Saturate((t - 0.8f) / 0.2f));
-        return screen.With(new PanelScreenshotShare { Background = backdrop, ImageScreenshot = picture });
+        return screen.With(new PanelScreenshotShare { background = backdrop, imageScreenshot = picture });
     }
 }

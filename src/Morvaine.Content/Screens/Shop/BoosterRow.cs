@@ -29,7 +29,7 @@ internal sealed record BoosterRow(BoosterMenuItem Item, ButtonActivator Buy, But
             Price("BUY", out var buyPrice).WithActivator(out var buy));
         var item = new BoosterMenuItem(type)
         {
-            SlUpgradeLevel = bar,
+            slUpgradeLevel = bar,
             TextEffectTime = seconds,
             TextUpgradePrice = upgradePrice,
             TextBuyPrice = buyPrice,

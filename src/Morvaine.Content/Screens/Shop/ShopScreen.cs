@@ -21,8 +21,8 @@ public static class ShopScreen
         var (labels, underlines) = (new Label[Tabs.Length], new Node[Tabs.Length]);
         var selection = new PanelShopSelection(labels, underlines, pages)
         {
-            ColorCurrent = Palette.Text,
-            ColorDefault = Palette.Quiet,
+            colorCurrent = Palette.Text,
+            colorDefault = Palette.Quiet,
         };
         var strip = Kit.Row(selection).Named("Tabs").Spaced(0);
         foreach (var (i, name) in Tabs.Index())

@@ -71,6 +71,7 @@ public static class StartDialogs
                 buttonClose = close,
                 TextHeader = header,
                 buttonWatchAdsForDoubleCubePoints = watch,
+                IsShownOnStartMenu = Settings.Get<ScreensSettings>().ShowsDoubleOffer,
             });
     }
 

@@ -8,11 +8,11 @@ public sealed class ImageRankDeathMenu : Component
     private const float BurstScale = 1.36f;
     private const float BurstLife = 4;
 
-    public required Image ImageRankCurrent { get; init; }
+    public required Image imageRankCurrent { get; init; }
 
-    public required Image ImageRankChange { get; init; }
+    public required Image imageRankChange { get; init; }
 
-    public required IReadOnlyList<Icon> SpriteRankIcons { get; init; }
+    public required IReadOnlyList<Icon> spriteRankIcons { get; init; }
 
     /// <summary>One for each rank.</summary>
     public required IReadOnlyList<Template> Bursts { get; init; }
@@ -23,7 +23,7 @@ public sealed class ImageRankDeathMenu : Component
     public void SetRankIcon()
     {
         StopRoutines();
-        Settle(Math.Clamp(PlayerDataControl.Instance.RankIconIndex, 0, SpriteRankIcons.Count - 1));
+        Settle(Math.Clamp(PlayerDataControl.Instance.RankIconIndex, 0, spriteRankIcons.Count - 1));
     }
 
     public void ChangeRankIcon(int rankIconIndex) => Run(Change(rankIconIndex));
@@ -34,12 +34,12 @@ public sealed class ImageRankDeathMenu : Component
         var burst = Node.Add(Bursts[rank]());
         burst.LocalScale = new Vector3(BurstScale);
         burst.Destroy(BurstLife);
-        ImageRankChange.Icon = SpriteRankIcons[rank];
-        ImageRankChange.Node.Active = true;
+        imageRankChange.Icon = spriteRankIcons[rank];
+        imageRankChange.Node.Active = true;
         for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Clock.Delta)
         {
-            ImageRankChange.Colour = Colour.Mix(Colour.Clear, Tint, elapsed / FadeSeconds);
-            ImageRankCurrent.Colour = Colour.Mix(Tint, Colour.Clear, elapsed / FadeSeconds);
+            imageRankChange.Colour = Colour.Mix(Colour.Clear, Tint, elapsed / FadeSeconds);
+            imageRankCurrent.Colour = Colour.Mix(Tint, Colour.Clear, elapsed / FadeSeconds);
             yield return Wait.Frame;
         }
 
@@ -48,8 +48,8 @@ public sealed class ImageRankDeathMenu : Component
 
     private void Settle(int rank)
     {
-        ImageRankCurrent.Icon = SpriteRankIcons[rank];
-        ImageRankCurrent.Colour = Tint;
-        ImageRankChange.Node.Active = false;
+        imageRankCurrent.Icon = spriteRankIcons[rank];
+        imageRankCurrent.Colour = Tint;
+        imageRankChange.Node.Active = false;
     }
 }

@@ -13,20 +13,20 @@ public sealed partial class PanelGiftBox : Sole<PanelGiftBox>
     private bool isGiftGived;
     private GiftTypes selectedGift;
 
-    public required Animator Background { get; init; }
+    public required Animator background { get; init; }
 
     /// <summary>The bar with what stands around it, which gives way to the box.</summary>
     public required Animator Progress { get; init; }
 
-    public required ProgressBar SlPlayDay { get; init; }
+    public required ProgressBar slPlayDay { get; init; }
 
-    public required Node DaySquareArea { get; init; }
+    public required Node daySquareArea { get; init; }
 
-    public required Template DaySquare { get; init; }
+    public required Template daySquare { get; init; }
 
-    public required Node GiftBox { get; init; }
+    public required Node giftBox { get; init; }
 
-    public required Node GiftBoxOpenEffect { get; init; }
+    public required Node giftBoxOpenEffect { get; init; }
 
     /// <summary>Away while the box waits, so that the box is what Enter presses.</summary>
     public required Node ButtonOk { get; init; }
@@ -45,7 +45,7 @@ public sealed partial class PanelGiftBox : Sole<PanelGiftBox>
 
     public void ShowPanelGiftBox(bool isShow)
     {
-        Background.SetFlag("IsShow", isShow);
+        background.SetFlag("IsShow", isShow);
         if (!isBoxTapped)
             StopRoutines();
         if (isShow)
@@ -104,7 +104,7 @@ public sealed partial class PanelGiftBox : Sole<PanelGiftBox>
     public void CreateDaySquares()
     {
         if (!isDaySquaresCreated)
-            GiftStreak.MarkDays(DaySquareArea, DaySquare, GiftConstants.CONSECUTIVE_DAY_COUNT_FOR_GIFT);
+            GiftStreak.MarkDays(daySquareArea, daySquare, GiftConstants.CONSECUTIVE_DAY_COUNT_FOR_GIFT);
         isDaySquaresCreated = true;
     }
 
@@ -121,16 +121,16 @@ public sealed partial class PanelGiftBox : Sole<PanelGiftBox>
         Defaults.IsPanelGiftBoxSliderAnimated = true;
         if (isFirstTime)
         {
-            var start = SlPlayDay.Value = GiftStreak.ShareOf(GiftStreak.Days - 1);
+            var start = slPlayDay.Value = GiftStreak.ShareOf(GiftStreak.Days - 1);
             yield return Wait.Seconds(FillSeconds);
             for (var elapsed = Clock.Delta; elapsed < FillSeconds; elapsed += Clock.Delta)
             {
-                SlPlayDay.Value = float.Lerp(start, target, elapsed / FillSeconds);
+                slPlayDay.Value = float.Lerp(start, target, elapsed / FillSeconds);
                 yield return Wait.Frame;
             }
         }
 
-        SlPlayDay.Value = target;
+        slPlayDay.Value = target;
         if (GiftStreak.IsComplete)
             Run(ShowGiftBox(isFirstTime ? 0.1f : 0.5f));
     }
@@ -151,19 +151,19 @@ public sealed partial class PanelGiftBox : Sole<PanelGiftBox>
             Progress.SetFlag("IsHide", true);
         }
 
-        (GiftBox.Active, ButtonOk.Active) = (true, false);
-        GiftBox.Get<Animator>().SetFlag(isSeenBefore ? "IsScale" : "IsShow", true);
+        (giftBox.Active, ButtonOk.Active) = (true, false);
+        giftBox.Get<Animator>().SetFlag(isSeenBefore ? "IsScale" : "IsShow", true);
         SetDescriptionText(Text(DynamicTextKeys.TAP_TO_OPEN));
         ScreenSound.Play(ShakeClip);
     }
 
     private IEnumerator<Wait> OpenGiftBox()
     {
-        GiftBoxOpenEffect.Active = true;
+        giftBoxOpenEffect.Active = true;
         ScreenSound.Play(OpenClip);
         yield return Wait.Seconds(OpenSeconds);
         GiveGift();
-        (GiftBox.Active, ButtonOk.Active) = (false, true);
+        (giftBox.Active, ButtonOk.Active) = (false, true);
         ShowGift();
     }
 }

@@ -7,11 +7,11 @@ public sealed class PanelPopups : Sole<PanelPopups>
     private BasePopupData? popupData;
     private bool isPopupsShowing;
 
-    public required IReadOnlyList<BasePopup> PopupScreens { get; init; }
+    public required IReadOnlyList<BasePopup> popupScreens { get; init; }
 
     private static BackButtonController Back => BackButtonController.Instance;
 
-    private PopupInputText? InputPopup => PopupScreens.OfType<PopupInputText>().FirstOrDefault();
+    private PopupInputText? InputPopup => popupScreens.OfType<PopupInputText>().FirstOrDefault();
 
     /// <summary>A popup that is up already stays behind the new one.</summary>
     public void ShowPopup(PopupTypes popupType, BasePopupData popupData, float delay)
@@ -20,7 +20,7 @@ public sealed class PanelPopups : Sole<PanelPopups>
             Back.IsMessagePopupShowing = true;
         else
             Back.IsBackButtonAvailablePopupsShow = true;
-        if (PopupScreens.FirstOrDefault(screen => screen.popupType == popupType) is not { } popup)
+        if (popupScreens.FirstOrDefault(screen => screen.popupType == popupType) is not { } popup)
             return;
         (currentPopup, this.popupData) = (popup, popupData);
         StopRoutines();
@@ -51,7 +51,7 @@ public sealed class PanelPopups : Sole<PanelPopups>
     public void HidePopups()
     {
         Back.IsMessagePopupShowing = Back.IsBackButtonAvailablePopupsShow = isPopupsShowing = false;
-        foreach (var screen in PopupScreens)
+        foreach (var screen in popupScreens)
             screen.Hide();
     }
 

@@ -19,11 +19,15 @@ public sealed class PopupNotEnoughCPForRace : BasePopup
 
     public required Label Total { get; init; }
 
+    /// <summary>Says why an advertisement did not start, so that its button is never one that does nothing.</summary>
+    public required Label Note { get; init; }
+
     public required Clip RewardSound { get; init; }
 
     public override void SetPopup(BasePopupData popupData)
     {
         data = (PopupNotEnoughCPData)popupData;
+        Note.Node.Active = false;
         ShowTotal();
         Header.SetText(Translate(data.TEXT_HEADER));
         Pose(1);
@@ -31,12 +35,11 @@ public sealed class PopupNotEnoughCPForRace : BasePopup
             Run(Open());
     }
 
-    public void WatchAdsForCubePoints() => CubePointOffer.Watch(RewardTypes.CUBE_POINTS_1000_RACE, () =>
+    public void WatchAdsForCubePoints()
     {
-        ScreenSound.Play(RewardSound);
-        ShowTotal();
-        RefreshOpener();
-    });
+        Note.Node.Active = false;
+        CubePointOffer.Watch(RewardTypes.CUBE_POINTS_1000_RACE, ShowReward, ShowNotReady);
+    }
 
     public void Shop()
     {
@@ -51,6 +54,19 @@ public sealed class PopupNotEnoughCPForRace : BasePopup
     }
 
     protected override void OnCreated() => panelColour = Panel.Colour;
+
+    private void ShowReward()
+    {
+        ScreenSound.Play(RewardSound);
+        ShowTotal();
+        RefreshOpener();
+    }
+
+    private void ShowNotReady()
+    {
+        Note.Text = CubePointOffer.NotReadyText;
+        Note.Node.Active = true;
+    }
 
     private void ShowTotal() => Total.Text = PlayerDataControl.Instance.CubePoints.ToString();
 

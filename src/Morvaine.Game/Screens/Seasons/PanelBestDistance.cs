@@ -9,7 +9,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
     private List<string>? shownNames;
     private (int Rank, int Distance)? shownPlace;
 
-    public required Node DeviceNotSupportedPanel { get; init; }
+    public required Node deviceNotSupportedPanel { get; init; }
 
     public required Node LoadingNotice { get; init; }
 
@@ -18,19 +18,19 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
     /// <summary>Shown once there is something in it.</summary>
     public required Node TopList { get; init; }
 
-    public required PanelWinners PanelWinners { get; init; }
+    public required PanelWinners panelWinners { get; init; }
 
     public required TextChanger TextHeader { get; init; }
 
-    public required Label TextYourUsername { get; init; }
+    public required Label textYourUsername { get; init; }
 
-    public required Label TextYourScore { get; init; }
+    public required Label textYourScore { get; init; }
 
-    public required Label TextUserNameOnChangeButton { get; init; }
+    public required Label textUserNameOnChangeButton { get; init; }
 
-    public required IReadOnlyList<Label> TextTop20Name { get; init; }
+    public required IReadOnlyList<Label> textTop20Name { get; init; }
 
-    public required IReadOnlyList<Label> TextTop20Score { get; init; }
+    public required IReadOnlyList<Label> textTop20Score { get; init; }
 
     /// <summary>One behind each row, to light the player's own.</summary>
     public required IReadOnlyList<Node> OwnRowMarks { get; init; }
@@ -64,10 +64,10 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
     {
         var (names, distances) = (shownNames = Board.TopListNames, Board.TopListDistances);
         var count = Math.Min(names.Count, distances.Count);
-        for (var i = 0; i < TextTop20Name.Count; i++)
+        for (var i = 0; i < textTop20Name.Count; i++)
         {
-            TextTop20Name[i].Text = i < count ? Numbered(PlayerNames.Isolate(PlayerNames.Shorten(names[i])), i + 1) : "";
-            TextTop20Score[i].Text = i < count ? DistanceText(distances[i]) : "";
+            textTop20Name[i].Text = i < count ? Numbered(PlayerNames.Isolate(PlayerNames.Shorten(names[i])), i + 1) : "";
+            textTop20Score[i].Text = i < count ? DistanceText(distances[i]) : "";
         }
 
         (LoadingNotice.Active, EmptyNotice.Active, TopList.Active) = (false, count == 0, count > 0);
@@ -76,20 +76,20 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
 
     public void SetUserRankAndDistance()
     {
-        TextYourUsername.Text = $"{Board.UserRank}- {PlayerNames.Isolate(Board.Username)}";
-        TextYourScore.Text = DistanceText(Board.UserDistance);
+        textYourUsername.Text = $"{Board.UserRank}- {PlayerNames.Isolate(Board.Username)}";
+        textYourScore.Text = DistanceText(Board.UserDistance);
         shownPlace = (Board.UserRank, Board.UserDistance);
         MarkOwnRow();
     }
 
-    public void SetTextUserNameOnChangeButton() => TextUserNameOnChangeButton.Text = Board.Username;
+    public void SetTextUserNameOnChangeButton() => textUserNameOnChangeButton.Text = Board.Username;
 
     public void ChangeUserName() => PopupRequests.AskName(Board.Username);
 
     public void ShowPanelWinners(bool isShow)
     {
-        PanelWinners.Node.Get<Animator>().SetFlag("IsShow", isShow);
-        PanelWinners.SetNameAndScores();
+        panelWinners.Node.Get<Animator>().SetFlag("IsShow", isShow);
+        panelWinners.SetNameAndScores();
     }
 
     public void Close() => MenuExit.ToStartMenu();
@@ -129,7 +129,7 @@ public sealed class PanelBestDistance : Sole<PanelBestDistance>
         while (!isLoaded() && !Board.IsDeviceNotSupported)
             yield return Wait.Frame;
         if (Board.IsDeviceNotSupported)
-            (LoadingNotice.Active, DeviceNotSupportedPanel.Active) = (false, true);
+            (LoadingNotice.Active, deviceNotSupportedPanel.Active) = (false, true);
         else
             show();
     }

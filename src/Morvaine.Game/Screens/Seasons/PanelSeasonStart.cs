@@ -11,7 +11,7 @@ public sealed class PanelSeasonStart : Component
 
     public required IReadOnlyList<Label> TextWinnerScores { get; init; }
 
-    public required Node WinnersArea { get; init; }
+    public required Node winnersArea { get; init; }
 
     public void SetPanelSeasonStart()
     {
@@ -27,7 +27,7 @@ public sealed class PanelSeasonStart : Component
     public void SetWinners()
     {
         var winners = LeaderboardConstants.GetWinnerNames(LeaderboardConstants.CURRENT_SEASON);
-        WinnersArea.Active = winners.NAMES[0] != "";
+        winnersArea.Active = winners.NAMES[0] != "";
         PanelWinners.Show(winners, TextWinnerNames, TextWinnerScores);
     }
 

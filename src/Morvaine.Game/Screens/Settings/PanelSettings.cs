@@ -7,35 +7,35 @@ public sealed class PanelSettings : Sole<PanelSettings>
 
     private ControlTypes _selectedControlTypes;
 
-    public required PanelButtonAdjust PanelButtonAdjust { get; init; }
+    public required PanelButtonAdjust panelButtonAdjust { get; init; }
 
-    public required PanelLanguage PanelLanguage { get; init; }
+    public required PanelLanguage panelLanguage { get; init; }
 
-    public required Node ButtonAdjustButtons { get; init; }
+    public required Node buttonAdjustButtons { get; init; }
 
     /// <summary>The slider with its captions.</summary>
     public required Node SwipeSensitivityArea { get; init; }
 
-    public required Slider SliderSwipeSensitivity { get; init; }
+    public required Slider sliderSwipeSensitivity { get; init; }
 
     public required Label TextLanguage { get; init; }
 
-    public required Node FrameControlSwipe { get; init; }
+    public required Node frameControlSwipe { get; init; }
 
-    public required Node FrameControlButtons { get; init; }
+    public required Node frameControlButtons { get; init; }
 
     public required Toggle SwitchSound { get; init; }
 
     public required Toggle SwitchMusic { get; init; }
 
-    public required Image ImageButtonSoundOnOff { get; init; }
+    public required Image imageButtonSoundOnOff { get; init; }
 
-    public required Image ImageButtonMusicOnOff { get; init; }
+    public required Image imageButtonMusicOnOff { get; init; }
 
-    /// <summary>On, then off; as is <see cref="SpMusicOnOff"/>.</summary>
-    public required IReadOnlyList<Icon> SpSoundOnOff { get; init; }
+    /// <summary>On, then off; as is <see cref="spMusicOnOff"/>.</summary>
+    public required IReadOnlyList<Icon> spSoundOnOff { get; init; }
 
-    public required IReadOnlyList<Icon> SpMusicOnOff { get; init; }
+    public required IReadOnlyList<Icon> spMusicOnOff { get; init; }
 
     private static DefaultDataControl Defaults => DefaultDataControl.Instance;
 
@@ -58,28 +58,28 @@ public sealed class PanelSettings : Sole<PanelSettings>
     public void SetSoundButton()
     {
         SwitchSound.IsOn = Defaults.IsSoundOn;
-        ImageButtonSoundOnOff.Icon = SpSoundOnOff[Defaults.IsSoundOn ? 0 : 1];
+        imageButtonSoundOnOff.Icon = spSoundOnOff[Defaults.IsSoundOn ? 0 : 1];
     }
 
     public void SetMusicButton()
     {
         SwitchMusic.IsOn = Defaults.IsMusicOn;
-        ImageButtonMusicOnOff.Icon = SpMusicOnOff[Defaults.IsMusicOn ? 0 : 1];
+        imageButtonMusicOnOff.Icon = spMusicOnOff[Defaults.IsMusicOn ? 0 : 1];
     }
 
     public void SetLanguageButton() => TextLanguage.Text = Defaults.LanguageCode.ToString();
 
     public void SetControlType(ControlTypes controlType)
     {
-        FrameControlSwipe.Active = SwipeSensitivityArea.Active = controlType == ControlTypes.SWIPE;
-        FrameControlButtons.Active = ButtonAdjustButtons.Active = controlType == ControlTypes.BUTTONS;
+        frameControlSwipe.Active = SwipeSensitivityArea.Active = controlType == ControlTypes.SWIPE;
+        frameControlButtons.Active = buttonAdjustButtons.Active = controlType == ControlTypes.BUTTONS;
     }
 
     public void SetSwipeSensitivity()
     {
         if (Defaults.SwipeSensitivity == 0)
             Defaults.SetSwipeSensitivity(GameConstants.SWIPE_SENSITIVITY_DEFAULT);
-        SliderSwipeSensitivity.Value =
+        sliderSwipeSensitivity.Value =
             (GameConstants.SWIPE_SENSITIVITY_LOW_VALUE - Defaults.SwipeSensitivity) / (float)SensitivityRange;
     }
 
@@ -130,19 +130,19 @@ public sealed class PanelSettings : Sole<PanelSettings>
     public void ShowPanelLanguage()
     {
         MyAdManager.ShowBanner();
-        PanelLanguage.Node.Get<Animator>().SetFlag("IsShow", true);
+        panelLanguage.Node.Get<Animator>().SetFlag("IsShow", true);
         BackButtonController.Instance.CurrentMenu = Menus.LANGUAGE;
     }
 
     public void ShowPanelButtonAdjust(bool isShow)
     {
-        PanelButtonAdjust.Node.Get<Animator>().SetFlag("IsShow", isShow);
+        panelButtonAdjust.Node.Get<Animator>().SetFlag("IsShow", isShow);
         BackButtonController.Instance.CurrentMenu = isShow ? Menus.BUTTON_ADJUST : Menus.SETTINGS;
     }
 
     protected override void OnStarted()
     {
-        PanelButtonAdjust.SaveFirstPositions();
+        panelButtonAdjust.SaveFirstPositions();
         MusicControl.InstanceOrNull?.SetMusic();
         SetSoundButton();
         SetMusicButton();

@@ -13,22 +13,22 @@ public sealed class PanelScreenshotShare : Sole<PanelScreenshotShare>
     private string? captureError;
 
     /// <summary>The whole view. Its animator hears "Captured" once the picture is taken.</summary>
-    public required Image Background { get; init; }
+    public required Image background { get; init; }
 
-    public required Image ImageScreenshot { get; init; }
+    public required Image imageScreenshot { get; init; }
 
     public void TakeScreenshot()
     {
         ShowBackground(true);
-        Background.Colour = Colour.Clear;
-        ImageScreenshot.Node.Active = false;
+        background.Colour = Colour.Clear;
+        imageScreenshot.Node.Active = false;
         CaptureScreenshot(ScreenshotCaptured);
     }
 
     public void ShowBackground(bool isShow)
     {
         StopRoutines();
-        Background.Node.Get<Animator>().SetFlag("IsShow", isShow);
+        background.Node.Get<Animator>().SetFlag("IsShow", isShow);
         PanelDeathNew.Instance.ShowButtonBestScoreShare(true);
         PanelDeathNew.Instance.HideAds(false);
         BackButtonController.Instance.CurrentMenu = isShow ? Menus.SCREENSHOT_SHARE : Menus.DEATH_RUN;
@@ -67,7 +67,7 @@ public sealed class PanelScreenshotShare : Sole<PanelScreenshotShare>
             captureError = exception.Message;
         }
 
-        Background.Node.Get<Animator>().Fire("Captured");
+        background.Node.Get<Animator>().Fire("Captured");
     }
 
     private IEnumerator<Wait> LoadScreenshot(Action<SKImage?> loaded)
@@ -87,13 +87,13 @@ public sealed class PanelScreenshotShare : Sole<PanelScreenshotShare>
         if (picture is null)
             return;
         SetPicture(picture);
-        Background.Colour = Colour.Black;
-        ImageScreenshot.Node.Active = true;
+        background.Colour = Colour.Black;
+        imageScreenshot.Node.Active = true;
     }
 
     private void SetPicture(SKImage? picture)
     {
-        ImageScreenshot.Picture?.Dispose();
-        ImageScreenshot.Picture = picture;
+        imageScreenshot.Picture?.Dispose();
+        imageScreenshot.Picture = picture;
     }
 }

@@ -13,7 +13,7 @@ public sealed class BoosterMenuItem(BoosterTypes boosterType) : Component
     private int upgradeEffectDuraiton;
     private bool isUpgradeable;
 
-    public required ProgressBar SlUpgradeLevel { get; init; }
+    public required ProgressBar slUpgradeLevel { get; init; }
 
     /// <summary>None for a booster that acts at once.</summary>
     public required Label? TextEffectTime { get; init; }
@@ -50,8 +50,8 @@ public sealed class BoosterMenuItem(BoosterTypes boosterType) : Component
         TextUpgradePrice.Text = isUpgradeable
             ? PriceText.Of(upgradePrices[upgradeLevel])
             : LanguageControl.Instance.GetText(DynamicTextKeys.FULL);
-        SlUpgradeLevel.Node.Active = isUpgradeable;
-        SlUpgradeLevel.Value = isUpgradeable ? (float)upgradeLevel / upgradePrices.Length : 1;
+        slUpgradeLevel.Node.Active = isUpgradeable;
+        slUpgradeLevel.Value = isUpgradeable ? (float)upgradeLevel / upgradePrices.Length : 1;
     }
 
     public void LoadBoosterData()

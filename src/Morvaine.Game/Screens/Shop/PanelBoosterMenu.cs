@@ -8,19 +8,19 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     private BoosterTypes targetBoostersType;
     private int boosterPrice;
 
-    public required PanelShare PanelShare { get; init; }
+    public required PanelShare panelShare { get; init; }
 
-    public required Animator PanelBoosterHelpScreen { get; init; }
+    public required Animator panelBoosterHelpScreen { get; init; }
 
-    public required Node WatchAdsForCubePointsPopup { get; init; }
+    public required Node watchAdsForCubePointsPopup { get; init; }
 
-    public required Node UpgradeIcons { get; init; }
+    public required Node upgradeIcons { get; init; }
 
-    public required Node BuyIcons { get; init; }
+    public required Node buyIcons { get; init; }
 
-    public required Node UpgradeConfirm { get; init; }
+    public required Node upgradeConfirm { get; init; }
 
-    public required Node BuyConfirm { get; init; }
+    public required Node buyConfirm { get; init; }
 
     public required Label TextCubePoints { get; init; }
 
@@ -34,11 +34,11 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     public required TextChanger TextNote { get; init; }
 
     /// <summary>In the order of <see cref="BoosterTypes"/>, as are the activators.</summary>
-    public required IReadOnlyList<BoosterMenuItem> BoosterMenuItemsNew { get; init; }
+    public required IReadOnlyList<BoosterMenuItem> boosterMenuItemsNew { get; init; }
 
-    public required IReadOnlyList<ButtonActivator> ButtonActivatorsBuy { get; init; }
+    public required IReadOnlyList<ButtonActivator> buttonActivatorsBuy { get; init; }
 
-    public required IReadOnlyList<ButtonActivator> ButtonActivatorsUpgrade { get; init; }
+    public required IReadOnlyList<ButtonActivator> buttonActivatorsUpgrade { get; init; }
 
     public required Clip PurchaseClip { get; init; }
 
@@ -48,8 +48,8 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     {
         MyAdManager.HideBanner();
         BackButtonController.Instance.CurrentMenu = Menus.BOOSTERS;
-        WatchAdsForCubePointsPopup.Active = true;
-        WatchAdsForCubePointsPopup.Get<Animator>().Fire("Show");
+        watchAdsForCubePointsPopup.Active = true;
+        watchAdsForCubePointsPopup.Get<Animator>().Fire("Show");
         SetCubePointsText();
         SetBoosterMenuItems();
         BuyUpgradeCancel();
@@ -59,15 +59,15 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
 
     public void SetBoosterMenuItems()
     {
-        foreach (var item in BoosterMenuItemsNew)
+        foreach (var item in boosterMenuItemsNew)
             item.SetItem();
     }
 
     public void ShowBuyConfirm(BoosterTypes boostersType, int price)
     {
-        if (!TryOpenConfirm(boostersType, price, ButtonActivatorsBuy))
+        if (!TryOpenConfirm(boostersType, price, buttonActivatorsBuy))
             return;
-        (BuyIcons.Active, BuyConfirm.Active) = (false, true);
+        (buyIcons.Active, buyConfirm.Active) = (false, true);
         TextBuyTitle.SetTextFormat(PriceText.Of(price));
         TextUpgradeTitle.SetText("");
         TextUpgradeDescription.SetText("");
@@ -76,9 +76,9 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     public void ShowUpgradeConfirm(
         BoosterTypes boostersType, int price, int upgradeLevel, string currentEffectDuraiton, string upgradeEffectDuraiton)
     {
-        if (upgradeLevel != Player.UpgradeLevel(boostersType) || !TryOpenConfirm(boostersType, price, ButtonActivatorsUpgrade))
+        if (upgradeLevel != Player.UpgradeLevel(boostersType) || !TryOpenConfirm(boostersType, price, buttonActivatorsUpgrade))
             return;
-        (UpgradeIcons.Active, UpgradeConfirm.Active) = (false, true);
+        (upgradeIcons.Active, upgradeConfirm.Active) = (false, true);
         TextUpgradeTitle.SetTextFormat(PriceText.Of(price));
         TextBuyTitle.SetText("");
         TextUpgradeDescription.SetTextFormat(currentEffectDuraiton, upgradeEffectDuraiton);
@@ -101,10 +101,10 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
     public void BuyUpgradeCancel()
     {
         SetAllButtons(true);
-        foreach (var (item, button) in BoosterMenuItemsNew.Zip(ButtonActivatorsUpgrade))
+        foreach (var (item, button) in boosterMenuItemsNew.Zip(buttonActivatorsUpgrade))
             item.DisableIfFull(button);
-        BuyIcons.Active = UpgradeIcons.Active = true;
-        BuyConfirm.Active = UpgradeConfirm.Active = false;
+        buyIcons.Active = upgradeIcons.Active = true;
+        buyConfirm.Active = upgradeConfirm.Active = false;
     }
 
     public void WatchAdsForCubePoints() =>
@@ -114,14 +114,14 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
 
     public void ShowBoosterMenuHelp(bool isShow)
     {
-        PanelBoosterHelpScreen.SetFlag("IsShow", isShow);
+        panelBoosterHelpScreen.SetFlag("IsShow", isShow);
         BackButtonController.Instance.CurrentMenu = isShow ? Menus.BOOSTER_MENU_HELP : Menus.BOOSTERS;
     }
 
     /// <summary>One step back: out of an open confirm, or else off the screen.</summary>
     public void Back()
     {
-        if (BuyConfirm.Active || UpgradeConfirm.Active)
+        if (buyConfirm.Active || upgradeConfirm.Active)
             BuyUpgradeCancel();
         else
             Close();
@@ -131,7 +131,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
 
     protected override void OnStarted()
     {
-        PanelShare.GiftGiven += SetCubePointsText;
+        panelShare.GiftGiven += SetCubePointsText;
         SetPanelBoosterMenu();
     }
 
@@ -151,7 +151,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
 
     private void SetAllButtons(bool isEnable)
     {
-        foreach (var button in ButtonActivatorsBuy.Concat(ButtonActivatorsUpgrade))
+        foreach (var button in buttonActivatorsBuy.Concat(buttonActivatorsUpgrade))
             button.SetButton(isEnable, true);
     }
 
@@ -163,7 +163,7 @@ public sealed class PanelBoosterMenu : Sole<PanelBoosterMenu>
         SetCubePointsText();
         BuyUpgradeCancel();
         ScreenSound.Play(PurchaseClip);
-        BoosterMenuItemsNew[(int)targetBoostersType].Node.Get<Animator>().Fire("Bought");
+        boosterMenuItemsNew[(int)targetBoostersType].Node.Get<Animator>().Fire("Bought");
     }
 
     private void ShowReward()

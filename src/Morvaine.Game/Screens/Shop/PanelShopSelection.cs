@@ -8,15 +8,15 @@ public sealed class PanelShopSelection(IReadOnlyList<Label> tabLabels, IReadOnly
     private const float scrollChangeValueMax = 0.9f;
     private const float CheckSeconds = 0.01f;
 
-    public required Colour ColorCurrent { get; init; }
+    public required Colour colorCurrent { get; init; }
 
-    public required Colour ColorDefault { get; init; }
+    public required Colour colorDefault { get; init; }
 
     public void SetTabButtons(int targetTabButtonIndex)
     {
         for (var i = 0; i < tabLabels.Count; i++)
         {
-            tabLabels[i].Colour = i == targetTabButtonIndex ? ColorCurrent : ColorDefault;
+            tabLabels[i].Colour = i == targetTabButtonIndex ? colorCurrent : colorDefault;
             underlines[i].Active = i == targetTabButtonIndex;
         }
     }

@@ -9,6 +9,7 @@ public sealed class PanelOffers : Sole<PanelOffers>
 
     private OfferType offerType;
     private RewardTypes rewardType;
+    private bool isShownOnStartMenu;
 
     public required Node doubleCubePointsItems { get; init; }
 
@@ -17,6 +18,9 @@ public sealed class PanelOffers : Sole<PanelOffers>
     public required Label TextHeader { get; init; }
 
     public required Button buttonWatchAdsForDoubleCubePoints { get; init; }
+
+    /// <summary>A developer switch: the offer opens once the start menu stands, after the cascade.</summary>
+    public bool IsShownOnStartMenu { get; init; }
 
     public void ShowPanelOffers(bool isShow, OfferType offerType)
     {
@@ -53,6 +57,18 @@ public sealed class PanelOffers : Sole<PanelOffers>
         buttonWatchAdsForDoubleCubePoints.IsInteractable = false;
         PlayerDataControl.Instance.AddCubePoints(DoubleCubePoints);
         ShowPanel(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsShownOnStartMenu || isShownOnStartMenu || BackButtonController.Instance.CurrentMenu != Menus.START
+            || !PanelStartMenu.Instance.Node.Get<Animator>().IsSet("IsShow"))
+        {
+            return;
+        }
+
+        isShownOnStartMenu = true;
+        ShowPanelOffers(true, OfferType.DOUBLE_CUBE_POINTS);
     }
 
     private void ShowItems()

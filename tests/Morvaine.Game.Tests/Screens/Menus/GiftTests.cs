@@ -24,7 +24,7 @@ public sealed class GiftTests : MenuTest
     {
         Open("DAILY GIFT");
         Host.Pass(2);
-        Assert.Equal(0.25f, PanelGiftBox.Instance.SlPlayDay.Value);
+        Assert.Equal(0.25f, PanelGiftBox.Instance.slPlayDay.Value);
         Assert.False(Host.IsShowing("Box"));
 
         Press(Key.Escape);

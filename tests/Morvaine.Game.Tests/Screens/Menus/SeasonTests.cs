@@ -41,11 +41,11 @@ public sealed class SeasonTests : MenuTest
         Host.Do(() => Board.SetLeaderboardList(names, [83887, .. Enumerable.Repeat(500, entries - 1)]));
         Host.Pass(0.4);
 
-        var rows = screen.TextTop20Name.Select(label => label.Text).ToList();
+        var rows = screen.textTop20Name.Select(label => label.Text).ToList();
         Assert.Equal(($"1- {new string('x', 18)}...", "10- <b>n", "<b>n -11"), (rows[0], rows[9], rows[10]));
         Assert.Equal(Math.Min(entries, 20), rows.Count(row => row != ""));
-        Assert.Equal((first, others), (screen.TextTop20Score[0].Text, screen.TextTop20Score[1].Text));
-        Assert.All(screen.TextTop20Name, label => Assert.True(label.IsPlain));
+        Assert.Equal((first, others), (screen.textTop20Score[0].Text, screen.textTop20Score[1].Text));
+        Assert.All(screen.textTop20Name, label => Assert.True(label.IsPlain));
         Assert.False(screen.LoadingNotice.Active);
     }
 
@@ -60,7 +60,7 @@ public sealed class SeasonTests : MenuTest
         Host.Type("Lantern");
         Press(Key.Enter);
 
-        Host.StepUntilAnswered(() => PanelBestDistance.Instance.TextTop20Name[0].Text == "1- Lantern");
-        Assert.Equal("Lantern", PanelBestDistance.Instance.TextUserNameOnChangeButton.Text);
+        Host.StepUntilAnswered(() => PanelBestDistance.Instance.textTop20Name[0].Text == "1- Lantern");
+        Assert.Equal("Lantern", PanelBestDistance.Instance.textUserNameOnChangeButton.Text);
     }
 }

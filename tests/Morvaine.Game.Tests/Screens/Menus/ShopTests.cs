@@ -94,10 +94,11 @@ public sealed class ShopTests : MenuTest
     [Theory]
     [InlineData("SHOP", "WATCH")]
     [InlineData("BOOSTERS", "Watch")]
-    public void AnOfferWithNoAdvertisementSaysSo(string door, string offer)
+    [InlineData("BOOSTERS", "Cube Points", "Get Cube Points")]
+    public void AnOfferWithNoAdvertisementSaysSo(string door, params string[] offer)
     {
         Start(new() { Host = new() { Settings = new Dictionary<string, string?> { ["Consent:IsWithoutAds"] = "true" } } });
-        Click("PanelStartMenu/" + door, offer);
+        Click(["PanelStartMenu/" + door, .. offer]);
 
         Assert.Contains("No advertisement is ready. Try again soon.", Host.ShowingTexts());
         Assert.Equal(0, Player.CubePoints);

@@ -89,15 +89,27 @@ public sealed class StartMenuTests : IDisposable
     }
 
     [Fact]
-    public void DoubleOfferPaysAfterItsAdvertisementAndCloses()
+    public void DoubleOfferComesWithItsSwitchOncePaysAfterItsAdvertisementAndCloses()
     {
-        var before = Player.CubePoints;
-        Host.Do(() => PanelOffers.Instance.ShowPanelOffers(true, OfferType.DOUBLE_CUBE_POINTS));
-        Host.Click("WATCH AD");
-        game.WatchRewarded();
-        Host.Pass(0.5);
-        Assert.Equal(before + 2000, Player.CubePoints);
         Assert.False(Host.IsShowing("PanelOffers"));
+        using var offered = new PlayedGame(new PlayOptions
+        {
+            Host = new() { Settings = new Dictionary<string, string?> { ["Screens:ShowsDoubleOffer"] = "true" } },
+        });
+        offered.Host.StepUntilAnswered(() =>
+        {
+            offered.Host.Pass(0.4);
+            if (Menu is Menus.RATE_US or Menus.POPUP_CHAMPIONS_CHOICE_MENU_HOME)
+                offered.Host.Click("NOT NOW");
+            return offered.Host.IsShowing("PanelOffers");
+        });
+        var before = Player.CubePoints;
+        offered.Host.Click("WATCH AD");
+        offered.WatchRewarded();
+        offered.Host.Pass(0.5);
+        Assert.Equal(before + 2000, Player.CubePoints);
+        Assert.False(offered.Host.IsShowing("PanelOffers"));
+        Assert.Equal(Menus.START, Menu);
     }
 
     private void ShowAgain()

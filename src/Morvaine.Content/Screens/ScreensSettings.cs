@@ -1,0 +1,8 @@
+namespace Morvaine.Content;
+
+/// <summary>The developer switches of the screens: ways to the pieces that no player is led to.</summary>
+public sealed class ScreensSettings
+{
+    /// <summary>Opens the double cube-points offer each time the start menu first stands in the main scene.</summary>
+    public bool ShowsDoubleOffer { get; set; }
+}
