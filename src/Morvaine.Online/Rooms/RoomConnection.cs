@@ -73,12 +73,6 @@ public sealed class RoomConnection : IDisposable
             await foreach (var request in requests.Reader.ReadAllAsync())
                 await hub.SendAsync(RoomProtocol.RequestMethod, request);
         }
-        catch (Exception error) when (cause == DisconnectCause.ConnectionLost && hub?.State == HubConnectionState.Disconnected)
-        {
-            // A send that fails because the hub has closed says nothing of why: the hub's own end, which may be its
-            // time-out, gives the cause.
-            Fault ??= error.GetBaseException().Message;
-        }
         catch (Exception error)
         {
             // A request that fails as the hub closes would otherwise hide why it closed, which the hub tells a moment later.
