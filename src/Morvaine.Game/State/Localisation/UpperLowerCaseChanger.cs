@@ -1,6 +1,6 @@
 namespace Zor.TextLocalization;
 
-/// <summary>Pairs two labels. It does nothing with them yet.</summary>
+/// <summary>Pairs a source label with a result label. It has no behaviour of its own.</summary>
 public sealed class UpperLowerCaseChanger(IText textSource, IText textResult) : Component
 {
     public IText TextSource => textSource;
