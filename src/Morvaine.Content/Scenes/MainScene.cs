@@ -12,7 +12,7 @@ public static class MainScene
         var groundEnd = Grounds.StartEndPoint();
         var deathPlane = Grounds.DeathPlane();
         var cave = CaveTemplates.Generator(groundEnd, deathPlane);
-        var control = new GameControl { GroundCreator = Generator(groundEnd, deathPlane), CaveCreator = cave.Get<CaveCreator>() };
+        var control = new GameControl { groundCreator = Generator(groundEnd, deathPlane), CaveCreator = cave.Get<CaveCreator>() };
         return
         [
             PlayerState.DailyTracker(),
@@ -22,7 +22,7 @@ public static class MainScene
             start,
             trelk,
             CameraRigTemplate.Build(trelk, () => control.Game_Type == GameType.TRELK_BIRD),
-            new Node("Ground Creator", control.GroundCreator, new BonusCreator()),
+            new Node("Ground Creator", control.groundCreator, new BonusCreator()),
             cave,
             .. Screens(control),
             new Node("Game Control", control, new GameTest(), TrelkTemplate.StartControl()),
@@ -34,8 +34,8 @@ public static class MainScene
         var settings = Settings.Get<WorldSettings>();
         return new GroundCreator
         {
-            Creators = AreaTemplates.All,
-            GroundEndPoint = groundEnd,
+            creators = AreaTemplates.All,
+            groundEndPoint = groundEnd,
             DeathPlane = deathPlane,
             selectedTestGroundIndex = (int?)settings.Ground ?? -1,
             isCreateAll = settings.CreateAll,

@@ -16,16 +16,16 @@ public static class RaceScene
         dummy.Position = new Vector3(0, 0.5f, 0);
         var builder = new MPGroundCreator
         {
-            Creators = AreaTemplates.All,
+            creators = AreaTemplates.All,
             FinishTemplate = FinishTemplate.Build,
-            GroundEndPoint = Grounds.StartEndPoint(StartEnd),
+            groundEndPoint = Grounds.StartEndPoint(StartEnd),
             DeathPlane = Grounds.DeathPlane(),
             testCreateThingCount = Settings.Get<WorldSettings>().RaceEyeAreas,
         };
         return
         [
             Grounds.Start(StartEnd),
-            builder.GroundEndPoint,
+            builder.groundEndPoint,
             builder.DeathPlane,
             dummy,
             CameraRigTemplate.Build(dummy),
@@ -34,7 +34,7 @@ public static class RaceScene
             new Node("Network Manager", new NetworkManager()),
             new Node(
                 "Multiplayer Control",
-                new MultiplayerControl { GroundCreator = builder, TrelkMPDummy = dummy },
+                new MultiplayerControl { groundCreator = builder, trelkMPDummy = dummy },
                 new MPStartControl { Cube = RaceCubeTemplate.Build, SoundBank = SoundBankTemplate.Build },
                 new GameRPC()),
         ];

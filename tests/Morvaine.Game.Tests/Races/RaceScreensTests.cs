@@ -37,7 +37,7 @@ public sealed class RaceScreensTests
         var party = Start(rig);
         var (last, first, second) = (party.Racers[0], party.Racers[1], party.Racers[2]);
         party.Pass(3.2);
-        second.CarryTo(second.Control.GroundCreator.Finish!.Node.Position + new Vector3(0.6f, 1, 0));
+        second.CarryTo(second.Control.groundCreator.Finish!.Node.Position + new Vector3(0.6f, 1, 0));
         party.StepUntil("the bar", () => first.Ask(() => Scene.All<RaceBar>().Exists(bar => bar.Value > 0.9f)));
         Win(party, first);
         var ranks = last.Ask(() => PanelRaceComplete.Instance.Ranks);

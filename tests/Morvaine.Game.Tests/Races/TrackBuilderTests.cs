@@ -23,7 +23,7 @@ public sealed class TrackBuilderTests
             settings.obstacles = [.. settings.obstacles.Select((_, flag) => (i >> flag) % 2 == 0)];
             master.Host.Do(() => Scene.Load((int)Scenes.RACE));
             master.Host.Step(2);
-            var builder = master.Control.GroundCreator;
+            var builder = master.Control.groundCreator;
             master.Host.Do(() => builder.Create(settings, GameType.MULTIPLAYER));
 
             var track = builder.MPGD!;
@@ -32,7 +32,7 @@ public sealed class TrackBuilderTests
                 track.CREATOR_INDEXES, (kind, at) => Assert.True(at % 2 == 0 ? kind == 0 : kind > 0 && settings.obstacles[kind]));
             Assert.True(settings.obstacles[(int)ObstacleTypes.THING] || !track.GROUND_EMPTY_DATA.Exists(area => area.IS_TC));
 
-            var origin = builder.GroundEndPoint.Position.X;
+            var origin = builder.groundEndPoint.Position.X;
             var starts = builder.createdGrounds.ConvertAll(area => area.CREATOR.Node.Position.X - origin);
             var distance = MPConstants.RACE_DISTANCES[settings.distanceIndex];
             Assert.True(starts[^2] <= distance && starts[^1] > distance);

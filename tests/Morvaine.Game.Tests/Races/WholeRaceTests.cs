@@ -31,11 +31,11 @@ public sealed class WholeRaceTests
         var (party, master, slow) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
         party.Gather(party.Hardest());
         party.Racers.Remove(slow);
-        party.StepUntil("the track", () => master.Control.GroundCreator.Finish is not null);
+        party.StepUntil("the track", () => master.Control.groundCreator.Finish is not null);
 
         slow.Link!.Cut();
 
-        party.StepUntil("the lobby", () => master.Ask(() => Rooms.IsInLobby) && master.Control.GroundCreator.Finish is null);
+        party.StepUntil("the lobby", () => master.Ask(() => Rooms.IsInLobby) && master.Control.groundCreator.Finish is null);
         Assert.Equal(RaceParty.StartingPoints, master.CubePoints);
     }
 

@@ -77,7 +77,7 @@ public sealed class CaveSurvey : IDisposable
     {
         var startGround = Scene.FindNamed("Start Ground")!.Children[0];
         floors = BoundsOf([startGround, .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
-        roofs = BoundsOf([cave.StartRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
+        roofs = BoundsOf([cave.startRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
         MostPieces = Math.Max(MostPieces, cave.createdGrounds.Count + cave.createdRoofs.Count);
         Narrowest = Math.Min(Narrowest, floors.Min(floor => roofs.Min(roof => Gap(floor, roof))));
         if (Narrowest < LeastClearance)
@@ -103,13 +103,13 @@ public sealed class CaveSurvey : IDisposable
     // A trap is looked at as soon as it has fitted itself, long before its first closing.
     private void WatchNewTraps(List<CaveTrap> traps)
     {
-        foreach (var trap in traps.Where(trap => trap.IsAlive() && trap.CaveTrapLock.Node.Active))
+        foreach (var trap in traps.Where(trap => trap.IsAlive() && trap.caveTrapLock.Node.Active))
         {
             if (!trapsSeen.Add(trap.CaveTrapIndex))
                 continue;
             var (x, reach) = (trap.Node.Position.X, (trap.Lenght / 2f) - 0.1f);
             var (left, right) = (CheckEnclosed(x - reach).GetValueOrDefault(), CheckEnclosed(x + reach).GetValueOrDefault());
-            var (top, bottom) = (trap.StakeGeneratorTop.Node.Position.Y, trap.StakeGeneratorBottom.Node.Position.Y);
+            var (top, bottom) = (trap.stakeGeneratorTop.Node.Position.Y, trap.stakeGeneratorBottom.Node.Position.Y);
             var (roof, floor) = (Math.Min(left.Roof, right.Roof), Math.Max(left.Floor, right.Floor));
             if (Math.Abs(roof - HeadReach - top) > 0.01f || Math.Abs(floor + HeadReach - bottom) > 0.01f)
                 Faults.Add($"the trap at {x} m has its heads at {bottom} and {top}, between {floor} and {roof}");

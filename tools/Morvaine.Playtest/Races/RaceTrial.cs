@@ -48,7 +48,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     /// <summary>What was really built, not only the records that it was built from.</summary>
     private static string TrackOf(Racer racer)
     {
-        var builder = racer.Control.GroundCreator;
+        var builder = racer.Control.groundCreator;
         var text = new StringBuilder(RaceJson.Write(builder.MPGD)).Append(builder.Finish!.Node.Position);
         foreach (var area in builder.createdGrounds.Select(ground => ground.CREATOR.Node))
         {
@@ -86,7 +86,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 
     private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
     {
-        var beyondTheLine = party.Racers[0].Control.GroundCreator.Finish!.Node.Position.X + RunOut;
+        var beyondTheLine = party.Racers[0].Control.groundCreator.Finish!.Node.Position.X + RunOut;
         var pilots = party.Racers.ToDictionary(racer => racer, racer => new Pilot(racer.Host) { Destination = beyondTheLine });
         var seconds = 0.0;
         DriveUntil(Math.Min(DropTime, TimeLimit));
@@ -115,7 +115,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     {
         var leader = party.Racers.MaxBy(racer => racer.Cube.Node.Position.X)!;
         var x = leader.Cube.Node.Position.X;
-        var areas = leader.Control.GroundCreator.createdGrounds.ConvertAll(ground => ground.CREATOR.Node);
+        var areas = leader.Control.groundCreator.createdGrounds.ConvertAll(ground => ground.CREATOR.Node);
         leader.CarryOverTheLine();
         return $"x = {x:0.0}, before {areas.Find(area => area.Position.X > x)?.Name ?? "the finish"}";
     }

@@ -39,7 +39,7 @@ public sealed class Racer(string name, PlayedGame game, LaggyLink? link = null)
 
     public void CarryOverTheLine()
     {
-        var finish = Control.GroundCreator.Finish!.Node;
+        var finish = Control.groundCreator.Finish!.Node;
         CarryTo(finish.Position + finish.Get<Volume>().Centre with { Y = 1 });
     }
 }

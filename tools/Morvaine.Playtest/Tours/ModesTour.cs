@@ -62,9 +62,9 @@ public sealed class ModesTour : ITour
         var trap = Scene.All<CaveTrap>().MinBy(trap => trap.targetPoint.Y - trap.Node.Position.Y)!;
         Carry(host, trap.targetPoint + new Vector3(-5, -2, 0));
         Cube.Get<Body>().IsKinematic = true;
-        host.StepUntil(() => trap.StakeGeneratorBottom.Node.Position.Y < trap.Node.Position.Y - 0.99f);
+        host.StepUntil(() => trap.stakeGeneratorBottom.Node.Position.Y < trap.Node.Position.Y - 0.99f);
         tourist.Shot("cave-trap");
-        host.StepUntil(() => trap.StakeGeneratorBottom.Node.HasReached(trap.targetPoint));
+        host.StepUntil(() => trap.stakeGeneratorBottom.Node.HasReached(trap.targetPoint));
         host.Pass(0.08);
         tourist.Shot("cave-trap-shut");
     }
@@ -81,7 +81,7 @@ public sealed class ModesTour : ITour
     private static void ShowWater(Tourist tourist)
     {
         var host = Start(tourist, GameType.RUN, GroundType.WATER);
-        var pool = Scene.Get<Water>().BoxColliderWater.Bounds;
+        var pool = Scene.Get<Water>().boxColliderWater.Bounds;
         Carry(host, new Vector3(pool.Min.X - 1, pool.Max.Y + 0.9f, 0));
         host.Pass(0.1);
         Leap(host, 0.5);
@@ -98,7 +98,7 @@ public sealed class ModesTour : ITour
         var host = Start(tourist, GameType.RUN, GroundType.WALL_GUN);
         foreach (var gun in Scene.All<WallGun>().DistinctBy(gun => gun.bulletDirection))
         {
-            Carry(host, ((gun.Gun.Position + gun.TargetBoard.Position) / 2) + Vector3.UnitY);
+            Carry(host, ((gun.Gun.Position + gun.targetBoard.Position) / 2) + Vector3.UnitY);
             Cube.Get<Body>().IsKinematic = true;
             host.StepUntil(() => gun.Node.AllBelow<Bullet>().Any(bullet => bullet.Node.LocalScale.X < 0.5f));
             host.Pass(0.7);

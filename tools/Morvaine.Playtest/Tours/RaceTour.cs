@@ -25,7 +25,7 @@ public sealed class RaceTour : ITour
         tourist.Shot("respawn", own.Game);
 
         party.Pass(3);
-        var finish = own.Control.GroundCreator.Finish!.Node.Position;
+        var finish = own.Control.groundCreator.Finish!.Node.Position;
         own.CarryTo(finish + new Vector3(0.6f, 1, 0));
         party.Racers[1].CarryTo(finish + new Vector3(2, 1, 0));
         party.Pass(2.5);

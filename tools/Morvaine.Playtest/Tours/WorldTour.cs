@@ -26,7 +26,7 @@ public sealed class WorldTour : ITour
             ["hiding-spikes-out"] = () => run.Meets<StakeGenerator>(3, 8, strip => IsHiding(strip, isOut: true)),
             ["hiding-spikes-in"] = () => run.Meets<StakeGenerator>(1, 3, strip => IsHiding(strip, isOut: false)),
             ["box-thrower"] = () => run.Meets<BoxYellow>(1, 6, box => box.Node.LocalPosition.Y < -1.5f),
-            ["column"] = () => run.Meets<DeathCoulumn>(2, 5, column => column.StakeGenerator.Node.LocalPosition.Y == 0),
+            ["column"] = () => run.Meets<DeathCoulumn>(2, 5, column => column.stakeGenerator.Node.LocalPosition.Y == 0),
             ["column-down"] = () => run.Meets<DeathCoulumn>(2, 7, IsDown),
             ["thorn-robot"] = () => run.Meets<RobotThorn>(1, 2.5f),
         };
@@ -42,7 +42,7 @@ public sealed class WorldTour : ITour
     private static bool IsHiding(StakeGenerator strip, bool isOut) =>
         strip.stakeType == StakeType.AUTO_HIDE && strip.Node.GetBelow<DeathTouch>().Node.Scale.Y == (isOut ? 1 : 0);
 
-    private static bool IsDown(DeathCoulumn column) => column.StakeGenerator.Node.HasReached(column.TargetPoint.Position);
+    private static bool IsDown(DeathCoulumn column) => column.stakeGenerator.Node.HasReached(column.TargetPoint.Position);
 
     private static void ShowChaseAndHiding(Tourist tourist)
     {

@@ -59,10 +59,10 @@ public static class ControlsPanel
         var pad = Pad(type);
         return pad.With(new ButtonController
         {
-            ButtonType = type,
-            ImageButton = pad.GetBelow<Image>(),
-            ColorButtonDefault = PadColour,
-            ColorButtonPressed = PadPressed,
+            buttonType = type,
+            imageButton = pad.GetBelow<Image>(),
+            colorButtonDefault = PadColour,
+            colorButtonPressed = PadPressed,
         });
     }
 
@@ -82,7 +82,7 @@ public static class ControlsPanel
     {
         var face = BoosterFace(type);
         var (icon, count) = (face.Children[0], face.Children[1].Get<Image>());
-        var booster = new ButtonBoosterGame { BoosterType = type, ImageAvailableCount = count, SpBoosterUseCount = Pips };
+        var booster = new ButtonBoosterGame { BoosterType = type, imageAvailableCount = count, spBoosterUseCount = Pips };
         var pop = new Animator { IsRealTime = true }
             .OnTrigger("Use", 0.25f, t => icon.LocalScale = Vector3.One * (1 + (0.4f * Ease.ThereAndBack(t))));
         return new Node($"Booster {type}", booster, pop, face.With(new Button(booster.UseBooster), new Feedback()))

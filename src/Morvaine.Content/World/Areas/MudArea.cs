@@ -39,7 +39,7 @@ public static class MudArea
             GroundCoreCenter = floor,
             GroundCoreOut = farBank,
             GroundInvisibleSafeArea = unseenFloor,
-            DarkMud = mud.Get<DarkMud>(),
+            darkMud = mud.Get<DarkMud>(),
             OneTouchPlatformTemplate = PlatformTemplates.OneTouch,
             MovingPlatformTemplate = PlatformTemplates.Moving,
             MPMovingPlatformTemplate = PlatformTemplates.MovingForRace,

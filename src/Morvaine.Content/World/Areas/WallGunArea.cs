@@ -11,7 +11,7 @@ public static class WallGunArea
             GroundCoreIn = bank,
             GroundCoreCenter = floor,
             GroundCoreOut = farBank,
-            WallGun = gun.Get<WallGun>(),
+            wallGun = gun.Get<WallGun>(),
         };
         return new Node("Wall Gun Area", creator, bank, floor, farBank, gun);
     }
@@ -46,12 +46,12 @@ public static class WallGunArea
             BulletTemplate = BulletTemplates.Bullet,
             ShotEffect = MuzzleFlash,
             Gun = new Node("Gun", back, head),
-            GunBack = back,
-            GunHead = head,
-            TargetBoard = new Node("Target Board", board),
-            TargetBoardBody = board,
+            gunBack = back,
+            gunHead = head,
+            targetBoard = new Node("Target Board", board),
+            targetBoardBody = board,
         };
-        return new Node("Wall Gun", gun, gun.Gun, gun.TargetBoard);
+        return new Node("Wall Gun", gun, gun.Gun, gun.targetBoard);
     }
 
     // The board's rings, seen almost from the side.

@@ -43,16 +43,16 @@ public static class WaterArea
         var water = new Water
         {
             SplashEffect = Splash,
-            WaterCube = new Node(
+            waterCube = new Node(
                 "Water Cube",
                 new Sprite(block, Depths) { Order = DrawOrder.BehindGround },
                 new Sprite(block, Shallows.WithAlpha(0.16f)) { Order = DrawOrder.Water },
                 new Sprite(Figure.Box(new Rect(-0.5f, 0.98f, 1, 0.02f)), Foam) { Order = DrawOrder.Water }),
-            BoxColliderWater = new Volume(),
-            PsUnderwaterEffect = new Particles(Bubbles) { Rate = 14, IsWarm = true, Order = DrawOrder.BehindGround + 1 },
+            boxColliderWater = new Volume(),
+            psUnderwaterEffect = new Particles(Bubbles) { Rate = 14, IsWarm = true, Order = DrawOrder.BehindGround + 1 },
             Clip = Sounds.Splash,
         };
-        return new Node("Water", water, water.BoxColliderWater, water.WaterCube, water.PsUnderwaterEffect)
+        return new Node("Water", water, water.boxColliderWater, water.waterCube, water.psUnderwaterEffect)
         {
             Layer = Layers.Water,
             LocalPosition = new Vector3(0, -Depth, 0),

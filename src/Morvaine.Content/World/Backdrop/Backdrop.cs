@@ -43,9 +43,9 @@ public sealed class Backdrop : Component
         var generator = new ParallaxBackgroundGenerator
         {
             LayerTemplate = backdrop.BuildLayer,
-            LayerDepth = 20,
-            LayerSpeed = [0.72f, 0.84f, 0.93f],
-            LayerColors = [Colour.Hex(0x5A868A), Colour.Hex(0x5E9094), Colour.Hex(0x6FA1A1)],
+            layerDepth = 20,
+            layerSpeed = [0.72f, 0.84f, 0.93f],
+            layerColors = [Colour.Hex(0x5A868A), Colour.Hex(0x5E9094), Colour.Hex(0x6FA1A1)],
         };
         return new Node(
             "Backdrop",

@@ -15,10 +15,10 @@ public static class CaveTemplates
         var startRoof = StartRoof();
         var creator = new CaveCreator
         {
-            Creators = AreaTemplates.All,
-            RoofCreators = [EmptyRoof, StakeRoof],
-            StartRoofs = startRoof,
-            GroundEndPoint = groundEnd,
+            creators = AreaTemplates.All,
+            roofCreators = [EmptyRoof, StakeRoof],
+            startRoofs = startRoof,
+            groundEndPoint = groundEnd,
             DeathPlane = deathPlane,
         };
         return new Node("Cave Creator", creator, startRoof);

@@ -30,16 +30,16 @@ public static class CaveTrapTemplate
             HitEffect = Clash,
             TrapTop = Jaw("Trap Top", JawPivot, -0.5f),
             TrapBottom = Jaw("Trap Bottom", -JawPivot, 0.5f),
-            FillEmptyArea = Jaw("Fill Empty Area", 0, 0.5f),
-            StakeGeneratorTop = top.Get<StakeGenerator>(),
-            StakeGeneratorBottom = bottom.Get<StakeGenerator>(),
-            ControlPointL = new Node("Control Point L") { LocalPosition = Vector3.UnitX * ProbeInset },
-            ControlPointR = new Node("Control Point R") { LocalPosition = Vector3.UnitX * -ProbeInset },
-            CaveTrapLock = gate.Get<CaveTrapLock>(),
+            fillEmptyArea = Jaw("Fill Empty Area", 0, 0.5f),
+            stakeGeneratorTop = top.Get<StakeGenerator>(),
+            stakeGeneratorBottom = bottom.Get<StakeGenerator>(),
+            controlPointL = new Node("Control Point L") { LocalPosition = Vector3.UnitX * ProbeInset },
+            controlPointR = new Node("Control Point R") { LocalPosition = Vector3.UnitX * -ProbeInset },
+            caveTrapLock = gate.Get<CaveTrapLock>(),
             LayerGround = LayerSet.Of(Layers.Ground),
         };
         return new Node("Cave Trap", trap, new SoundSource { Clip = Sounds.CaveTrapClose, Falloff = Sounds.Hazard })
-            .With(trap.TrapTop, trap.TrapBottom, trap.FillEmptyArea, top, bottom, trap.ControlPointL, trap.ControlPointR, gate);
+            .With(trap.TrapTop, trap.TrapBottom, trap.fillEmptyArea, top, bottom, trap.controlPointL, trap.controlPointR, gate);
     }
 
     private static Node Jaw(string name, float pivot, float centre) =>

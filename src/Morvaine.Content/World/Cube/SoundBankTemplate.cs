@@ -8,7 +8,7 @@ public static class SoundBankTemplate
         return new Node("Trelk Sounds", audio, new TrelkSounds
         {
             Audio = audio,
-            OneShotAudio3D = () => new Node("One Shot", new SoundSource { Falloff = Sounds.Hazard }),
+            oneShotAudio3D = () => new Node("One Shot", new SoundSource { Falloff = Sounds.Hazard }),
             JumpClips = Sounds.Jumps,
             Misc = Sounds.CubeMisc,
         });

@@ -20,7 +20,7 @@ public static class TrelkTemplate
             .With(parts.Children(
                 new BodyControl { Picture = parts.Picture, MoveTrail = parts.MoveTrail, SpeedUpEffect = speedUp },
                 new GroundCheck(),
-                new CornerHideControl { HideBox = parts.HideBox },
+                new CornerHideControl { hideBox = parts.HideBox },
                 new TrelkCounter()))
             .With(gunNode, speedUp, new Node("Slow Mo Effect", slowMo) { Active = false });
     }
@@ -33,7 +33,7 @@ public static class TrelkTemplate
     {
         var barrel = new Node("Barrel", WorldArt.Block(0.85f, 0.18f, x: 0.425f, y: -0.12f)) { LocalScale = Vector3.Zero };
         var recoil = new Animator().OnTrigger("IsShot", 0.25f, t => barrel.LocalScale = new Vector3(1 - (t * t), 1, 1));
-        var gun = new GunTrelk { BulletTemplate = BulletTemplates.Bullet, BodyCollider = body, Anim = recoil };
+        var gun = new GunTrelk { BulletTemplate = BulletTemplates.Bullet, bodyCollider = body, Anim = recoil };
         return (gun, new Node("Gun", gun, recoil, barrel));
     }
 }

@@ -18,8 +18,8 @@ public static class LaserHeadTemplate
         {
             ElectricEffect = EnemyEffects.Electric,
             ActivatorTemplate = Activator,
-            LaserLine = beam,
-            EndPointEffect = endPoint,
+            laserLine = beam,
+            endPointEffect = endPoint,
             LayerBeam = LayerSet.Of(Layers.Ground, Layers.Cube),
         };
         return new Node(

@@ -31,7 +31,7 @@ public static class PatrolTemplate
 
     // A barrel on each side, since this gun does not turn.
     private static Node Gun(Shape body) =>
-        new("Gun", new GunEnemy { BulletTemplate = BulletTemplates.Bullet, BodyCollider = body }, WorldArt.Block(1.4f, 0.2f));
+        new("Gun", new GunEnemy { BulletTemplate = BulletTemplates.Bullet, bodyCollider = body }, WorldArt.Block(1.4f, 0.2f));
 
     private static Node Knife()
     {
@@ -40,7 +40,7 @@ public static class PatrolTemplate
         touch.SetDeathType(DeathType.BULLET, 0);
         var blade = new Node("Blade", new Sprite(Blade, Palette.Red)) { LocalScale = new Vector3(0, 1, 1) };
         var opening = new Animator().OnFlag(GunKnife.IsOpen, BladeSeconds, open => blade.LocalScale = new Vector3(open, 1, 1));
-        return new Node("Knife", new GunKnife { ColliderKnife = edge, Anim = opening }, opening, edge, touch, blade)
+        return new Node("Knife", new GunKnife { colliderKnife = edge, Anim = opening }, opening, edge, touch, blade)
         {
             Tag = Tags.GroundCheckFree,
             Layer = Layers.CubeTrigger,

@@ -12,9 +12,9 @@ public static class LevelKitTemplates
         var light = new Glow(0.8f, Colour.White) { Order = DrawOrder.Light };
         var plate = new GroundSwitch
         {
-            TargetSwitches = targets,
+            targetSwitches = targets,
             switchType = type,
-            SwitchLight = light,
+            switchLight = light,
             Clips = [Sounds.SwitchPress, Sounds.SwitchRelease],
         };
         return new Node(

@@ -21,14 +21,14 @@ public static class SpikeTemplates
     public static Node Strip()
     {
         var (bed, audio) = (Bed(), Audio());
-        var strip = new StakeGenerator { StakeTemplate = Spike, GorundBody = bed, Audio = audio, AudioClips = Clips() };
+        var strip = new StakeGenerator { StakeTemplate = Spike, gorundBody = bed, Audio = audio, audioClips = Clips() };
         return new Node("Stake", strip, audio, bed);
     }
 
     public static Node RaceStrip()
     {
         var (bed, audio) = (Bed(), Audio());
-        var strip = new MPStakeGenerator { StakeTemplate = Spike, GorundBody = bed, Audio = audio, AudioClips = Clips() };
+        var strip = new MPStakeGenerator { StakeTemplate = Spike, gorundBody = bed, Audio = audio, audioClips = Clips() };
         return new Node("Stake MP", new NetworkedObject(), strip, audio, bed);
     }
 
@@ -39,7 +39,7 @@ public static class SpikeTemplates
     public static Node Head(float angle, params ReadOnlySpan<Entity> onPlate)
     {
         var plate = new Node("Plate", WorldArt.Block(1, PlateThickness, y: (PlateThickness / 2) - HeadThickness)).With(onPlate);
-        var strip = new StakeGenerator { StakeTemplate = SunkSpike, GorundBody = plate };
+        var strip = new StakeGenerator { StakeTemplate = SunkSpike, gorundBody = plate };
         return new Node("Head", strip, plate, WorldArt.WarningLamp(y: -HeadThickness - 0.3f)) { LocalAngle = angle };
     }
 

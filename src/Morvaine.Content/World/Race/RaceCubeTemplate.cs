@@ -12,7 +12,7 @@ public static class RaceCubeTemplate
         var children = parts.Children(
             new MPBodyControl { Picture = parts.Picture, MoveTrail = parts.MoveTrail },
             new MPGroundCheck(),
-            new MPCornerHideControl { HideBox = parts.HideBox },
+            new MPCornerHideControl { hideBox = parts.HideBox },
             new MPTrelkCounter());
         var tag = new NameTag();
         var trelk = new MPTrelk

@@ -13,15 +13,15 @@ public sealed class CaveCreator : GroundLayer
     private Node? createdRoofParent;
     private Node? roofCreateStartPoint;
 
-    public CaveCreator() => GroundStartPosYMax = 4;
+    public CaveCreator() => groundStartPosYMax = 4;
 
     /// <summary>How far the roof over the start ground is above it.</summary>
     public static float StartRoofHeight => 8;
 
     /// <summary>One template for each <see cref="RoofType"/>, at the index of its value.</summary>
-    public required IReadOnlyList<Template> RoofCreators { get; init; }
+    public required IReadOnlyList<Template> roofCreators { get; init; }
 
-    public required Node StartRoofs { get; init; }
+    public required Node startRoofs { get; init; }
 
     public required Node DeathPlane { get; init; }
 
@@ -32,7 +32,7 @@ public sealed class CaveCreator : GroundLayer
     {
         this.gameType = gameType;
         Data.TOTAL_CAVE_TRAP_PASSED = 0;
-        StartRoofs.Active = true;
+        startRoofs.Active = true;
         CreateStartPointRandomList();
         CreateGrounds();
         Run(FinishBatch());
@@ -53,7 +53,7 @@ public sealed class CaveCreator : GroundLayer
         BeginGround();
         createdRoofParent ??= Scene.Add(new Node("Roofs Parent"));
         roofCreateStartPoint ??= createdRoofParent.Add(
-            new Node("RCSP") { Position = GroundEndPoint.Position + (Vector3.UnitY * StartRoofHeight) });
+            new Node("RCSP") { Position = groundEndPoint.Position + (Vector3.UnitY * StartRoofHeight) });
         for (var i = 0; i < FirstBatch; i++)
             CreateArea();
     }
@@ -94,7 +94,7 @@ public sealed class CaveCreator : GroundLayer
     {
         var kind = RND.GetEnum<RoofType>();
         var index = Data.ROOF_GENERAL_DATA.CREATE_INDEX++;
-        var creator = RoofCreators[(int)kind].Spawn<Creator>(roofCreateStartPoint!.Position, createdRoofParent);
+        var creator = roofCreators[(int)kind].Spawn<Creator>(roofCreateStartPoint!.Position, createdRoofParent);
         creator.Node.Name += $" ({index})";
         (creator.createIndex, creator.Game_Type, creator.Lenght) = (index, gameType, lenght);
         createdRoofs.Add(new CreatedRoof(creator, kind, index));

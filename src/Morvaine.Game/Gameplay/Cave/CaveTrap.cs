@@ -25,17 +25,17 @@ public sealed class CaveTrap : Component
     public required Node TrapBottom { get; init; }
 
     /// <summary>Joins the upper jaw to the higher roof, where the trap stands under a step.</summary>
-    public required Node FillEmptyArea { get; init; }
+    public required Node fillEmptyArea { get; init; }
 
-    public required StakeGenerator StakeGeneratorTop { get; init; }
+    public required StakeGenerator stakeGeneratorTop { get; init; }
 
-    public required StakeGenerator StakeGeneratorBottom { get; init; }
+    public required StakeGenerator stakeGeneratorBottom { get; init; }
 
-    public required Node ControlPointL { get; init; }
+    public required Node controlPointL { get; init; }
 
-    public required Node ControlPointR { get; init; }
+    public required Node controlPointR { get; init; }
 
-    public required CaveTrapLock CaveTrapLock { get; init; }
+    public required CaveTrapLock caveTrapLock { get; init; }
 
     public required LayerSet LayerGround { get; init; }
 
@@ -88,18 +88,18 @@ public sealed class CaveTrap : Component
     private IEnumerator<Wait> Create()
     {
         TrapTop.LocalScale = TrapBottom.LocalScale = new Vector3(Lenght, 1, 2);
-        StakeGeneratorTop.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
-        StakeGeneratorBottom.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
-        ControlPointL.Position -= Vector3.UnitX * (Lenght / 2f);
-        ControlPointR.Position += Vector3.UnitX * (Lenght / 2f);
+        stakeGeneratorTop.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
+        stakeGeneratorBottom.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
+        controlPointL.Position -= Vector3.UnitX * (Lenght / 2f);
+        controlPointR.Position += Vector3.UnitX * (Lenght / 2f);
         yield return Wait.Frame;
         var (roof, ground) = (Distances(Vector3.UnitY), Distances(-Vector3.UnitY));
         yield return Wait.Frame;
         targetPoint = Node.Position + (Vector3.UnitY * ((roof.Min - ground.Min) / 2f));
-        Open(TrapTop, StakeGeneratorTop.Node, roof.Min - 1);
-        Open(TrapBottom, StakeGeneratorBottom.Node, 1 - ground.Max);
-        FillEmptyArea.Position = TrapTop.Position;
-        FillEmptyArea.LocalScale = new Vector3(Lenght, roof.Max - roof.Min + 0.5f, 2);
+        Open(TrapTop, stakeGeneratorTop.Node, roof.Min - 1);
+        Open(TrapBottom, stakeGeneratorBottom.Node, 1 - ground.Max);
+        fillEmptyArea.Position = TrapTop.Position;
+        fillEmptyArea.LocalScale = new Vector3(Lenght, roof.Max - roof.Min + 0.5f, 2);
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
         SetGate();
         Run(AutoMove());
@@ -113,24 +113,24 @@ public sealed class CaveTrap : Component
 
     private (int Min, int Max) Distances(Vector3 direction)
     {
-        var (left, right) = (GetDistance(ControlPointL.Position, direction), GetDistance(ControlPointR.Position, direction));
+        var (left, right) = (GetDistance(controlPointL.Position, direction), GetDistance(controlPointR.Position, direction));
         return (Math.Min(left, right), Math.Max(left, right));
     }
 
     private void SetGate()
     {
-        CaveTrapLock.Node.Position = targetPoint + (Vector3.UnitX * GateDistance);
-        CaveTrapLock.Node.LocalScale = new Vector3(1, 40, 1);
-        CaveTrapLock.Node.Active = true;
-        CaveTrapLock.ParentGroundCreateIndex = ParentGroundCreateIndex;
-        CaveTrapLock.IsLockedTrap = IsLockTrapWhenPass;
+        caveTrapLock.Node.Position = targetPoint + (Vector3.UnitX * GateDistance);
+        caveTrapLock.Node.LocalScale = new Vector3(1, 40, 1);
+        caveTrapLock.Node.Active = true;
+        caveTrapLock.ParentGroundCreateIndex = ParentGroundCreateIndex;
+        caveTrapLock.IsLockedTrap = IsLockTrapWhenPass;
     }
 
     private IEnumerator<Wait> AutoMove()
     {
         var bodyStartScale = new Vector3(Lenght, 1, 1);
-        var top = new Piston(StakeGeneratorTop.Node, TrapTop, bodyStartScale);
-        var bottom = new Piston(StakeGeneratorBottom.Node, TrapBottom, bodyStartScale);
+        var top = new Piston(stakeGeneratorTop.Node, TrapTop, bodyStartScale);
+        var bottom = new Piston(stakeGeneratorBottom.Node, TrapBottom, bodyStartScale);
         while (true)
         {
             yield return Wait.Seconds(waitTime);

@@ -6,7 +6,7 @@ public abstract class Gun : Component
     public Template? BulletTemplate { get; init; }
 
     /// <summary>The carrier's solid, which its own bullets pass through.</summary>
-    public Shape? BodyCollider { get; init; }
+    public Shape? bodyCollider { get; init; }
 
     public Animator? Anim { get; init; }
 

@@ -10,7 +10,7 @@ public class CornerHideControl : SolidSensor
 
     private Routine? hiding;
 
-    public required Drawable HideBox { get; init; }
+    public required Drawable hideBox { get; init; }
 
     /// <summary>The fade is complete.</summary>
     public bool IsHiding { get; set; }
@@ -41,7 +41,7 @@ public class CornerHideControl : SolidSensor
 
         hiding?.Stop();
         hiding = null;
-        HideBox.Colour = Colour.Clear;
+        hideBox.Colour = Colour.Clear;
         IsHiding = false;
     }
 
@@ -50,7 +50,7 @@ public class CornerHideControl : SolidSensor
         for (var elapsed = 0f; elapsed < FadeTime;)
         {
             elapsed += Clock.RealDelta;
-            HideBox.Colour = Colour.Black.WithAlpha(Maths.Saturate(elapsed / FadeTime));
+            hideBox.Colour = Colour.Black.WithAlpha(Maths.Saturate(elapsed / FadeTime));
             yield return Wait.Frame;
         }
 

@@ -9,7 +9,7 @@ public sealed class GunTrelk : Gun
     {
         Anim?.Fire("IsShot");
         var heading = direction == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX;
-        BulletTemplate?.Spawn<Bullet>(Node.Position + Muzzle).Shot(heading, BodyCollider, GameConstants.BULLET_SPEED_TRELK);
+        BulletTemplate?.Spawn<Bullet>(Node.Position + Muzzle).Shot(heading, bodyCollider, GameConstants.BULLET_SPEED_TRELK);
     }
 
     public override void Turn(Directions direction) =>

@@ -7,7 +7,7 @@ public sealed class StartControl : Component
 
     public required Template SoundBank { get; init; }
 
-    public bool IsTestStart { get; init; }
+    public bool isTestStart { get; init; }
 
     public void CreateTrelkSound() => SoundBank.Spawn(Vector3.Zero);
 
@@ -21,7 +21,7 @@ public sealed class StartControl : Component
         PanelMessage.Instance.SetMessage(GameMessages.INVISIBLE);
         trelk.Node.GetBelow<TrelkCounter>().SetCounter(BoosterTypes.INVISIBLE, GameConstants.CONTINUE_GAME_INVISIBLE_TIME);
         trelk.SetSwipeControl();
-        trelk.IsStartTestPoint = IsTestStart;
+        trelk.IsStartTestPoint = isTestStart;
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.CREATE, 1, 1);
     }
 }

@@ -10,7 +10,7 @@ public sealed class TrelkSounds : Singleton<TrelkSounds>
     public SoundSource? Audio { get; init; }
 
     /// <summary>A node with a source that is heard from its place.</summary>
-    public Template? OneShotAudio3D { get; init; }
+    public Template? oneShotAudio3D { get; init; }
 
     public IReadOnlyList<Clip> JumpClips { get; init; } = [];
 
@@ -38,9 +38,9 @@ public sealed class TrelkSounds : Singleton<TrelkSounds>
 
     public void PlaySound3D(Vector3 pos, Clip? clip, float volume, float pitch)
     {
-        if (!isSoundOn || OneShotAudio3D is null)
+        if (!isSoundOn || oneShotAudio3D is null)
             return;
-        var source = OneShotAudio3D.Spawn<SoundSource>(pos);
+        var source = oneShotAudio3D.Spawn<SoundSource>(pos);
         source.Volume = volume;
         source.Pitch = pitch;
         source.PlayOnce(clip);

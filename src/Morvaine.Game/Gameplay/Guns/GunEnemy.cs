@@ -7,7 +7,7 @@ public sealed class GunEnemy : Gun
 
     public override void Shot(Directions direction) =>
         BulletTemplate?.Spawn<Bullet>(Node.Position + Muzzle)
-            .Shot(direction == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX, BodyCollider, GameConstants.BULLET_SPEED_ENEMY);
+            .Shot(direction == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX, bodyCollider, GameConstants.BULLET_SPEED_ENEMY);
 
     public override void Turn(Directions direction)
     {

@@ -10,7 +10,7 @@ public sealed class GunKnife : Gun
     private bool isActive;
     private Routine? closing;
 
-    public required Shape ColliderKnife { get; init; }
+    public required Shape colliderKnife { get; init; }
 
     public override void Shot(Directions direction)
     {
@@ -31,7 +31,7 @@ public sealed class GunKnife : Gun
 
     private void SetOpen(bool isOpen)
     {
-        ColliderKnife.Enabled = isActive = isOpen;
+        colliderKnife.Enabled = isActive = isOpen;
         Anim?.SetFlag(IsOpen, isOpen);
     }
 }

@@ -5,7 +5,7 @@ public sealed class GroundSwitch : SwitchBase
 {
     private bool isSoundOn;
 
-    public Drawable? SwitchLight { get; init; }
+    public Drawable? switchLight { get; init; }
 
     /// <summary>Pressing, then releasing.</summary>
     public IReadOnlyList<Clip> Clips { get; init; } = [];
@@ -13,8 +13,8 @@ public sealed class GroundSwitch : SwitchBase
     protected override void OnStarted()
     {
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
-        SwitchLight?.Enabled = switchType == SwitchType.ALWAYS_ON;
-        SwitchLight?.Colour = switchType switch
+        switchLight?.Enabled = switchType == SwitchType.ALWAYS_ON;
+        switchLight?.Colour = switchType switch
         {
             SwitchType.ON_OFF => new Colour(1, 0.92156863f, 0.015686275f),
             SwitchType.SINGLE => new Colour(0, 1, 0),
@@ -31,14 +31,14 @@ public sealed class GroundSwitch : SwitchBase
 
     protected override void OnPressed(bool isOnlyBody)
     {
-        SwitchLight?.Enabled = true;
+        switchLight?.Enabled = true;
         if (isOnlyBody && switchType != SwitchType.ALWAYS_ON)
             Play(0);
     }
 
     protected override void OnReleased()
     {
-        SwitchLight?.Enabled = false;
+        switchLight?.Enabled = false;
         if (switchType == SwitchType.ON_OFF)
             Play(1);
     }

@@ -7,9 +7,9 @@ public abstract class SwitchBase : Component
     private List<ISwitch> iSwitches = [];
     private bool isTriggered;
 
-    public required IReadOnlyList<Node> TargetSwitches { get; init; }
+    public required IReadOnlyList<Node> targetSwitches { get; init; }
 
-    public IReadOnlyList<Shape> TriggerIgnoreList { get; init; } = [];
+    public IReadOnlyList<Shape> triggerIgnoreList { get; init; } = [];
 
     public SwitchType switchType { get; init; }
 
@@ -28,7 +28,7 @@ public abstract class SwitchBase : Component
     }
 
     protected override void OnCreated() =>
-        iSwitches = [.. TargetSwitches.Select(target => target.FindBelow<ISwitch>()).OfType<ISwitch>()];
+        iSwitches = [.. targetSwitches.Select(target => target.FindBelow<ISwitch>()).OfType<ISwitch>()];
 
     protected sealed override void OnEnter(Shape other)
     {
@@ -53,8 +53,8 @@ public abstract class SwitchBase : Component
     {
         // A body that was destroyed on the switch never left it, and would hold it down for ever.
         childObjects.RemoveAll(static body => !body.IsAlive());
-        var isSpent = TargetSwitches.Count == 0 || (switchType == SwitchType.SINGLE && isTriggered);
-        return isSpent || TriggerIgnoreList.Contains(shape) ? null : BodyOf(shape);
+        var isSpent = targetSwitches.Count == 0 || (switchType == SwitchType.SINGLE && isTriggered);
+        return isSpent || triggerIgnoreList.Contains(shape) ? null : BodyOf(shape);
     }
 
     private void TellTargets(bool isOn)

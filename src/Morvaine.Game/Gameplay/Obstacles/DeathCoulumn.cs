@@ -17,7 +17,7 @@ public class DeathCoulumn : DeathCoulumnBase
     public required Node Body { get; init; }
 
     /// <summary>The head.</summary>
-    public required StakeGenerator StakeGenerator { get; init; }
+    public required StakeGenerator stakeGenerator { get; init; }
 
     public required Node TargetPoint { get; init; }
 
@@ -28,17 +28,17 @@ public class DeathCoulumn : DeathCoulumnBase
         Body.LocalScale = new Vector3(lenght, 1, 1);
         Node.Position += Vector3.UnitY * height;
         TargetPoint.LocalPosition = Vector3.UnitY * -height;
-        StakeGenerator.SetStake(StakeType.STATIC, DeathType.DEATH_COULUMN, lenght, 1, 1, true);
+        stakeGenerator.SetStake(StakeType.STATIC, DeathType.DEATH_COULUMN, lenght, 1, 1, true);
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
         if (isStartMove)
             StartMove();
     }
 
-    public override void StartMove() => Run(AutoMove(new Piston(StakeGenerator.Node, Body, Body.LocalScale)));
+    public override void StartMove() => Run(AutoMove(new Piston(stakeGenerator.Node, Body, Body.LocalScale)));
 
     public void CreateDeathPistonEffect() => Piston.CreateHitEffect(HitEffect, TargetPoint.Position, lenght);
 
-    public bool IsVisible() => Camera.IsOnScreen(StakeGenerator.Node.Position);
+    public bool IsVisible() => Camera.IsOnScreen(stakeGenerator.Node.Position);
 
     private static IEnumerator<Wait> Travel(Piston piston, Vector3 target, float speed)
     {

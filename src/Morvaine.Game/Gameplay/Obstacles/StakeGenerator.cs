@@ -22,12 +22,12 @@ public class StakeGenerator : StakeGeneratorBase
     public required Template StakeTemplate { get; init; }
 
     /// <summary>The base under the spikes, one unit wide; it is stretched to the strip's width.</summary>
-    public required Node GorundBody { get; init; }
+    public required Node gorundBody { get; init; }
 
     public SoundSource? Audio { get; init; }
 
     /// <summary>Coming out, then going in.</summary>
-    public IReadOnlyList<Clip> AudioClips { get; init; } = [];
+    public IReadOnlyList<Clip> audioClips { get; init; } = [];
 
     public StakeType stakeType { get; private set; }
 
@@ -78,7 +78,7 @@ public class StakeGenerator : StakeGeneratorBase
         stakesParent.Position = Node.Position;
         stakesParent.Angle = Node.Angle;
         stakesParent.SetParent(Node);
-        GorundBody.LocalScale = new Vector3(count * SpikeSpacing, 1, 1);
+        gorundBody.LocalScale = new Vector3(count * SpikeSpacing, 1, 1);
     }
 
     private IEnumerator<Wait> AutoHide()
@@ -99,7 +99,7 @@ public class StakeGenerator : StakeGeneratorBase
         foreach (var shape in stakeColliders)
             shape.Enabled = !isOn;
         if (isSoundOn)
-            Audio?.PlayOnce(AudioClips[isOn ? 1 : 0]);
+            Audio?.PlayOnce(audioClips[isOn ? 1 : 0]);
 
         var target = isOn ? stakeOffScale : stakeOnScale;
         while (!stakesParent.LocalScale.IsAt(target))

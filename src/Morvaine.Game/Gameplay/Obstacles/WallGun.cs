@@ -15,13 +15,13 @@ public sealed class WallGun : Component
     /// <summary>A unit box with its origin at the top left, built for the right wall.</summary>
     public required Node Gun { get; init; }
 
-    public required Node GunBack { get; init; }
+    public required Node gunBack { get; init; }
 
-    public required Node GunHead { get; init; }
+    public required Node gunHead { get; init; }
 
-    public required Node TargetBoard { get; init; }
+    public required Node targetBoard { get; init; }
 
-    public required Node TargetBoardBody { get; init; }
+    public required Node targetBoardBody { get; init; }
 
     public Directions bulletDirection { get; private set; } = Directions.LEFT;
 
@@ -31,12 +31,12 @@ public sealed class WallGun : Component
     public void SetWallGun(Vector3 gunPos, Vector3 targetBoardPos, Directions createDir, float bulletSpeed, float repeatTime)
     {
         Gun.Position = gunPos;
-        TargetBoard.Position = targetBoardPos;
+        targetBoard.Position = targetBoardPos;
         if (createDir == Directions.LEFT)
         {
-            GunBack.Position -= Vector3.UnitX * 0.5f;
-            GunHead.Position += Vector3.UnitX * 0.5f;
-            TargetBoardBody.LocalPosition = new Vector3(0.125f, -0.5f, 0);
+            gunBack.Position -= Vector3.UnitX * 0.5f;
+            gunHead.Position += Vector3.UnitX * 0.5f;
+            targetBoardBody.LocalPosition = new Vector3(0.125f, -0.5f, 0);
             bulletDirection = Directions.RIGHT;
         }
 
@@ -61,14 +61,14 @@ public sealed class WallGun : Component
 
     private void GunShot()
     {
-        var bullet = BulletTemplate.Spawn<Bullet>(GunHead.Position, Node);
+        var bullet = BulletTemplate.Spawn<Bullet>(gunHead.Position, Node);
         (bullet.IsPlaySound, bullet.AudioGun) = (isSoundOn, audio);
         bullet.Shot(bulletDirection == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX, null, bulletSpeed);
     }
 
     private void CreateBulletCreateEffect()
     {
-        var effect = ShotEffect.Spawn(GunHead.Position);
+        var effect = ShotEffect.Spawn(gunHead.Position);
         effect.Angle = bulletDirection == Directions.RIGHT ? 180 : 0;
         effect.Destroy(1);
     }

@@ -16,11 +16,11 @@ public sealed class Water : Component
 
     public required Template SplashEffect { get; init; }
 
-    public required Node WaterCube { get; init; }
+    public required Node waterCube { get; init; }
 
-    public required Volume BoxColliderWater { get; init; }
+    public required Volume boxColliderWater { get; init; }
 
-    public required Particles PsUnderwaterEffect { get; init; }
+    public required Particles psUnderwaterEffect { get; init; }
 
     public required Clip Clip { get; init; }
 
@@ -71,11 +71,11 @@ public sealed class Water : Component
 
     private void ChangeWaterSize()
     {
-        WaterCube.LocalScale = new Vector3(width, height, 2);
-        BoxColliderWater.Size = new Vector3(width, height - Draught, 2);
-        BoxColliderWater.Centre = Vector3.UnitY * ((height - Draught) / 2);
-        PsUnderwaterEffect.Area = new Vector2(width - 0.5f, height - 0.5f);
-        PsUnderwaterEffect.Offset = Vector2.UnitY * ((height / 2) - 0.5f);
+        waterCube.LocalScale = new Vector3(width, height, 2);
+        boxColliderWater.Size = new Vector3(width, height - Draught, 2);
+        boxColliderWater.Centre = Vector3.UnitY * ((height - Draught) / 2);
+        psUnderwaterEffect.Area = new Vector2(width - 0.5f, height - 0.5f);
+        psUnderwaterEffect.Offset = Vector2.UnitY * ((height / 2) - 0.5f);
     }
 
     private void CreateSplashEffect(Vector3 position)

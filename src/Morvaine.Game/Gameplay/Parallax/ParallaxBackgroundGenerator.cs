@@ -11,16 +11,16 @@ public sealed class ParallaxBackgroundGenerator : Component
 
     public required Template LayerTemplate { get; init; }
 
-    public int LayerCount { get; init; } = 3;
+    public int layerCount { get; init; } = 3;
 
     /// <summary>Bars to a screen's width in the first layer; the second has twice as many, and so on.</summary>
     public int Amount { get; init; } = 10;
 
-    public required float LayerDepth { get; init; }
+    public required float layerDepth { get; init; }
 
-    public required float[] LayerSpeed { get; init; }
+    public required float[] layerSpeed { get; init; }
 
-    public required Colour[] LayerColors { get; init; }
+    public required Colour[] layerColors { get; init; }
 
     public IReadOnlyList<ParallaxBackgroundMovement> Layers => parallaxBackgroundMovements;
 
@@ -35,14 +35,14 @@ public sealed class ParallaxBackgroundGenerator : Component
 
     public void CreateParallaxBackgroundObjects(Camera camera)
     {
-        for (var i = 0; i < LayerCount; i++)
+        for (var i = 0; i < layerCount; i++)
         {
             var layer = LayerTemplate.Spawn<ParallaxBackgroundMovement>(Node.Position);
             layer.Amount = Amount * (i + 1);
             layer.LayerIndex = i;
-            layer.LayerDepth = ((i + 1) * LayerGap) + LayerDepth;
-            layer.Speed = LayerSpeed[i];
-            layer.LayerColor = LayerColors[i];
+            layer.LayerDepth = ((i + 1) * LayerGap) + layerDepth;
+            layer.Speed = layerSpeed[i];
+            layer.LayerColor = layerColors[i];
             layer.ScreenHeight = screenHeight;
             layer.ScreenWidth = screenWidth;
             layer.Camera = camera;

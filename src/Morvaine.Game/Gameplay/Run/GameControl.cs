@@ -9,7 +9,7 @@ public sealed partial class GameControl : Component
     private const float StartDelay = 0.2f;
     private const float ZoomSpeed = 2.5f;
 
-    public required GroundCreator GroundCreator { get; init; }
+    public required GroundCreator groundCreator { get; init; }
 
     public required CaveCreator CaveCreator { get; init; }
 
@@ -50,7 +50,7 @@ public sealed partial class GameControl : Component
     {
         SetGameType(GameType.TEN_X_CHALLENGE);
         Player.RunCountGeneric++;
-        GroundCreator.Create(Game_Type);
+        groundCreator.Create(Game_Type);
         PanelStartMenu.Instance.ShowPanelStartMenu(false);
         BeginPlay(Menus.PLAY_10X_CHALLENGE).SetHideEnable();
     }
@@ -88,14 +88,14 @@ public sealed partial class GameControl : Component
     public void SetLastSafePosition(Vector3 lastSafePosition, int createIndex, bool isTrelkCanBack)
     {
         LastSafePosition = lastSafePosition;
-        GroundCreator.GroundControl(createIndex, isTrelkCanBack);
+        groundCreator.GroundControl(createIndex, isTrelkCanBack);
     }
 
     public void ContinueGame()
     {
         IsTrelkRecreate = true;
         startControl.ContinueGame(LastSafePosition + Vector3.UnitY);
-        GroundCreator.RecreateObjects();
+        groundCreator.RecreateObjects();
     }
 
     private void CreateRunGame()
@@ -105,7 +105,7 @@ public sealed partial class GameControl : Component
         Player.AddRunCount();
         FirebaseEvents.Instance.ButtonRun();
         FirebaseEvents.Instance.TestInterstitialStartRun();
-        GroundCreator.Create(Game_Type);
+        groundCreator.Create(Game_Type);
         PanelStartMenu.Instance.ShowPanelStartMenu(false);
         PanelBoosterGame.Instance.SetBoosters();
         BeginPlay(Menus.PLAY_RUN);

@@ -16,14 +16,14 @@ public abstract class GroundLayer : Component
     private Node? groundCreateStartPoint;
 
     /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
-    public required IReadOnlyList<Template> Creators { get; init; }
+    public required IReadOnlyList<Template> creators { get; init; }
 
     /// <summary>The end of the fixed start ground.</summary>
-    public required Node GroundEndPoint { get; init; }
+    public required Node groundEndPoint { get; init; }
 
-    public int GroundStartPosYMin { get; init; } = -3;
+    public int groundStartPosYMin { get; init; } = -3;
 
-    public int GroundStartPosYMax { get; init; } = 3;
+    public int groundStartPosYMax { get; init; } = 3;
 
     /// <summary>The live areas, from left to right.</summary>
     public List<CreatedGround> createdGrounds { get; } = [];
@@ -40,7 +40,7 @@ public abstract class GroundLayer : Component
     public void CreateStartPointRandomList()
     {
         startPointRandomList.Clear();
-        for (var step = GroundStartPosYMin; step <= GroundStartPosYMax; step++)
+        for (var step = groundStartPosYMin; step <= groundStartPosYMax; step++)
         {
             if (step != 0)
                 startPointRandomList.Add(step);
@@ -56,7 +56,7 @@ public abstract class GroundLayer : Component
         if (createdGroundParent is not null)
             return;
         createdGroundParent = Scene.Add(new Node("Grounds Parent"));
-        groundCreateStartPoint = createdGroundParent.Add(new Node("GCSP") { Position = GroundEndPoint.Position });
+        groundCreateStartPoint = createdGroundParent.Add(new Node("GCSP") { Position = groundEndPoint.Position });
         SetGroundCreateStartPointPosition(0, isEmptyArea: true);
     }
 
@@ -64,7 +64,7 @@ public abstract class GroundLayer : Component
     protected Creator PlaceArea(GroundType kind)
     {
         var index = Data.GENERAL_DATA.CREATE_INDEX;
-        var area = Creators[(int)kind].Spawn(NextPosition, createdGroundParent);
+        var area = creators[(int)kind].Spawn(NextPosition, createdGroundParent);
         area.Name += $" ({index})";
         var creator = area.Get<Creator>();
         creator.createIndex = index;

@@ -13,10 +13,10 @@ public sealed partial class MultiplayerControl : Component
     private MPTrelk? trelk;
     private int maxPlayers;
 
-    public required MPGroundCreator GroundCreator { get; init; }
+    public required MPGroundCreator groundCreator { get; init; }
 
     /// <summary>Marks the start, and stands there until the own cube exists.</summary>
-    public required Node TrelkMPDummy { get; init; }
+    public required Node trelkMPDummy { get; init; }
 
     public RaceCreateData RCD { get; private set; }
 
@@ -65,14 +65,14 @@ public sealed partial class MultiplayerControl : Component
     public void SetAreaReadyCount(Player player, bool isAreaReady)
     {
         if (isAreaReady && Rooms.IsMaster && readyPlayers.Add(player))
-            GroundCreator.SendStartRaceRPC(AreaReadyCount == maxPlayers);
+            groundCreator.SendStartRaceRPC(AreaReadyCount == maxPlayers);
     }
 
     public void StartRace()
     {
         // An honest master starts only when everyone has a cube and the track.
         Data.SetAllTrelks();
-        if (trelk is null || GroundCreator.Finish is not { } finish || Data.TOTAL_TRELKS != maxPlayers)
+        if (trelk is null || groundCreator.Finish is not { } finish || Data.TOTAL_TRELKS != maxPlayers)
         {
             CallOff(RaceCallOff.BadTrack);
             return;
@@ -122,7 +122,7 @@ public sealed partial class MultiplayerControl : Component
     public void ContinueGame()
     {
         startControl.ContinueGame(LastSafePosition + Vector3.UnitY);
-        GroundCreator.RecreateObjects();
+        groundCreator.RecreateObjects();
     }
 
     public void BackToMorvaine()
@@ -203,16 +203,16 @@ public sealed partial class MultiplayerControl : Component
         var zoom = DefaultDataControl.Instance.CameraZoom;
         CameraZoom.Instance.SetCameraSize(GameType.MULTIPLAYER, zoom, ZoomSpeed, StartDelay, true);
         if (Rooms.IsMaster)
-            GroundCreator.Create(RCD, GameType.MULTIPLAYER);
+            groundCreator.Create(RCD, GameType.MULTIPLAYER);
         Rooms.HoldMessages = false;
     }
 
     private void CreateMPTrelk()
     {
-        trelk = Rooms.Spawn(RaceCalls.CubeTemplate, TrelkMPDummy.Position).Get<MPTrelk>();
+        trelk = Rooms.Spawn(RaceCalls.CubeTemplate, trelkMPDummy.Position).Get<MPTrelk>();
         startControl.Trelk = trelk;
         PanelRacePause.Instance.Trelk = trelk;
-        TrelkMPDummy.Active = false;
+        trelkMPDummy.Active = false;
         trelk.SetSwipeControl(true);
     }
 

@@ -59,8 +59,8 @@ public sealed class CaveTests
         world.Host.Pass(0.6);
 
         Assert.Equal(4, trap.targetPoint.Y);
-        Assert.Equal((7, 1), (trap.StakeGeneratorTop.Node.Position.Y, trap.StakeGeneratorBottom.Node.Position.Y));
-        Assert.Equal(2.5f, trap.FillEmptyArea.LocalScale.Y);
+        Assert.Equal((7, 1), (trap.stakeGeneratorTop.Node.Position.Y, trap.stakeGeneratorBottom.Node.Position.Y));
+        Assert.Equal(2.5f, trap.fillEmptyArea.LocalScale.Y);
         Assert.Null(victim.Fate);
         world.Host.Pass(0.7);
         Assert.Equal((DeathType.CAVE_TRAP, 3), victim.Fate);
@@ -76,14 +76,14 @@ public sealed class CaveTests
 
         foreach (var side in (int[])[0, 2, 0])
         {
-            cube.Position = trap.CaveTrapLock.Node.Position + new Vector3(side, 50, 0);
+            cube.Position = trap.caveTrapLock.Node.Position + new Vector3(side, 50, 0);
             game.Host.Pass(1.5);
         }
 
         Assert.Equal(1, CreateData.Instance.TOTAL_CAVE_TRAP_PASSED);
         Assert.Equal(Enumerable.Range(7, 18), Scene.Get<CaveCreator>().createdGrounds.Select(area => area.CREATE_INDEX));
-        Assert.Equal(trap.targetPoint.Y, trap.StakeGeneratorTop.Node.Position.Y, 0.001f);
-        Assert.Equal(trap.targetPoint.Y, trap.StakeGeneratorBottom.Node.Position.Y, 0.001f);
+        Assert.Equal(trap.targetPoint.Y, trap.stakeGeneratorTop.Node.Position.Y, 0.001f);
+        Assert.Equal(trap.targetPoint.Y, trap.stakeGeneratorBottom.Node.Position.Y, 0.001f);
     }
 
     [Fact]

@@ -89,19 +89,19 @@ public sealed class CubeTests
         Assert.False(corner.IsHiding);
         run.Host.Pass(0.15);
         Assert.True(corner.IsHiding);
-        Assert.Equal(Colour.Black, corner.HideBox.Colour);
+        Assert.Equal(Colour.Black, corner.hideBox.Colour);
 
         // A third piece touching a hidden cube must not start the fade over.
         var third = CubeRun.Put(-1.5f, 2, 1);
         run.Host.Step();
-        Assert.Equal((true, Colour.Black), (corner.IsHiding, corner.HideBox.Colour));
+        Assert.Equal((true, Colour.Black), (corner.IsHiding, corner.hideBox.Colour));
         run.Host.Do(() => third.Destroy());
         run.Host.Pass(0.05);
 
         run.Host.Hold(Key.Left);
         run.Host.Pass(0.05);
         Assert.False(corner.IsHiding);
-        Assert.Equal(Colour.Clear, corner.HideBox.Colour);
+        Assert.Equal(Colour.Clear, corner.hideBox.Colour);
     }
 
     [Fact]

@@ -65,9 +65,9 @@ public sealed class PatrolTests : IDisposable
         run.Host.Pass(1.5);
         run.Host.Do(() => knife.Shot(Directions.RIGHT));
         run.Host.Pass(1.9);
-        Assert.True(knife.ColliderKnife.Enabled);
+        Assert.True(knife.colliderKnife.Enabled);
         run.Host.Pass(0.2);
-        Assert.False(knife.ColliderKnife.Enabled);
+        Assert.False(knife.colliderKnife.Enabled);
     }
 
     private static Walker Put(GunType gun, EnemyType type, float x, float height = 0.5f)

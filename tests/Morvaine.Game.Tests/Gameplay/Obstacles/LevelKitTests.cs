@@ -17,7 +17,7 @@ public sealed class LevelKitTests : IDisposable
     {
         var (ofPlate, ofTrigger) = (new Witness(), new Witness());
         var plate = Put(LevelKitTemplates.Plate(type, new Node("Door", ofPlate)), 2, 0);
-        var trigger = new SwitchTrigger { TargetSwitches = [new Node("Door", ofTrigger)], switchType = type, isOnlyTrelk = true };
+        var trigger = new SwitchTrigger { targetSwitches = [new Node("Door", ofTrigger)], switchType = type, isOnlyTrelk = true };
         Put(new Node("Trigger", trigger, new Volume()), 2, 0.5f);
 
         Walk(Key.Right, 0.7);

@@ -56,7 +56,7 @@ public sealed class ObstacleTests : IDisposable
 
         Assert.Equal((DeathType.DEATH_COULUMN, 5), under.Fate);
         Assert.Null(beside.Fate);
-        Assert.Equal(5, column.StakeGenerator.Node.Position.Y, 0.001f);
+        Assert.Equal(5, column.stakeGenerator.Node.Position.Y, 0.001f);
     }
 
     [Fact]

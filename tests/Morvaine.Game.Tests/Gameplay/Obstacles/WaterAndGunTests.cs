@@ -13,7 +13,7 @@ public sealed class WaterAndGunTests
         var settings = new Dictionary<string, string?> { ["World:Ground"] = "WATER", ["World:DisableEye"] = "true" };
         using var game = new PlayedGame(new PlayOptions { Host = new() { Settings = settings } });
         game.Play(GameType.RUN);
-        var (host, pool, cube) = (game.Host, Scene.Get<Water>().BoxColliderWater.Bounds, Scene.Get<Trelk>().Node);
+        var (host, pool, cube) = (game.Host, Scene.Get<Water>().boxColliderWater.Bounds, Scene.Get<Trelk>().Node);
         var body = cube.Get<Body>();
         cube.Position = new Vector3(pool.Max.X - 2.4f, pool.Max.Y + 4.5f, 0);
 
@@ -36,7 +36,7 @@ public sealed class WaterAndGunTests
     public void APoolOutlivesWhatIsDestroyedInItAndLetsAnEyesBulletThrough()
     {
         using var world = new GeneratedWorld(ground: GroundType.WATER).Build();
-        var middle = new Vector3(Scene.Get<Water>().BoxColliderWater.Bounds.Centre, 0);
+        var middle = new Vector3(Scene.Get<Water>().boxColliderWater.Bounds.Centre, 0);
         var (doomed, floater) = (world.Put(middle - Vector3.UnitX, isFalling: true), world.Put(middle, isFalling: true));
         var bullet = ((Template)ThingBulletTemplate.Build).Spawn<BulletThing>(middle + (3 * Vector3.UnitX));
         world.Host.Pass(0.2);
@@ -55,14 +55,14 @@ public sealed class WaterAndGunTests
     {
         using var world = new GeneratedWorld(ground: GroundType.WALL_GUN).Build();
         var gun = Scene.All<WallGun>()[area];
-        var (bullet, muzzle) = (gun.Node.GetBelow<Bullet>(), gun.GunHead.Position);
+        var (bullet, muzzle) = (gun.Node.GetBelow<Bullet>(), gun.gunHead.Position);
         Assert.Equal(direction, gun.bulletDirection);
 
         world.Host.Pass(0.1);
         Assert.Equal(muzzle.X, bullet.Node.Position.X, 0.001f);
         var last = muzzle;
         world.Host.StepUntil(() => !bullet.IsAlive() || (last = bullet.Node.Position) == default, seconds: 5);
-        Assert.InRange(Vector3.Distance(last, gun.TargetBoardBody.Position), 0, 0.7f);
+        Assert.InRange(Vector3.Distance(last, gun.targetBoardBody.Position), 0, 0.7f);
 
         var victim = world.Put((muzzle + last) / 2);
         world.Host.Pass(6);

@@ -4,10 +4,10 @@ namespace Morvaine.Playtest;
 internal sealed class ColumnLookout(DeathCoulumn column) : Lookout
 {
     private readonly Rhythm rhythm = new();
-    private readonly Area head = Area.OfSpikes(column.StakeGenerator);
+    private readonly Area head = Area.OfSpikes(column.stakeGenerator);
     private readonly float ground = column.TargetPoint.Position.Y;
 
-    public override void Watch() => rhythm.Watch(column.StakeGenerator.Node.Position.Y < ground + Headroom);
+    public override void Watch() => rhythm.Watch(column.stakeGenerator.Node.Position.Y < ground + Headroom);
 
     public override void Describe(Forecast forecast) =>
         forecast.AddUnderpass(head with { Bottom = ground, Top = ground + Sky }, rhythm);

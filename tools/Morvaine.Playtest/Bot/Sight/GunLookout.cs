@@ -7,7 +7,7 @@ internal sealed class GunLookout(WallGun gun) : Lookout
 
     public override void Describe(Forecast forecast)
     {
-        forecast.Dangers.Add(new Danger(Muzzle.Shifted(gun.GunHead.Position.X, gun.GunHead.Position.Y)));
+        forecast.Dangers.Add(new Danger(Muzzle.Shifted(gun.gunHead.Position.X, gun.gunHead.Position.Y)));
         for (var i = 0; i < gun.Node.Children.Count; i++)
         {
             if (gun.Node.Children[i].Find<Bullet>() is { } bullet)

@@ -4,15 +4,15 @@ namespace Morvaine.Playtest;
 internal sealed class TrapLookout(CaveTrap trap) : Lookout
 {
     private readonly Rhythm rhythm = new();
-    private readonly Area teeth = Area.OfSpikes(trap.StakeGeneratorTop);
+    private readonly Area teeth = Area.OfSpikes(trap.stakeGeneratorTop);
     private float top = trap.targetPoint.Y;
     private float bottom = trap.targetPoint.Y;
 
     public override void Watch()
     {
-        var upperJaw = trap.StakeGeneratorTop.Node.Position.Y;
+        var upperJaw = trap.stakeGeneratorTop.Node.Position.Y;
         top = Math.Max(top, upperJaw);
-        bottom = Math.Min(bottom, trap.StakeGeneratorBottom.Node.Position.Y);
+        bottom = Math.Min(bottom, trap.stakeGeneratorBottom.Node.Position.Y);
         rhythm.Watch(upperJaw < top - 0.01f);
     }
 

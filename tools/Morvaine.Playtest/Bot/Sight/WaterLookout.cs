@@ -2,7 +2,7 @@ namespace Morvaine.Playtest;
 
 internal sealed class WaterLookout(Water water) : Lookout
 {
-    private readonly Area area = Area.Of(water.BoxColliderWater);
+    private readonly Area area = Area.Of(water.boxColliderWater);
 
     public override void Describe(Forecast forecast) => forecast.Waters.Add(area);
 }

@@ -9,10 +9,10 @@ public sealed class ButtonBoosterGame : Component
 
     public required BoosterTypes BoosterType { get; init; }
 
-    public required Image ImageAvailableCount { get; init; }
+    public required Image imageAvailableCount { get; init; }
 
     /// <summary>The pictures of the counts 0 to 3.</summary>
-    public required IReadOnlyList<Icon> SpBoosterUseCount { get; init; }
+    public required IReadOnlyList<Icon> spBoosterUseCount { get; init; }
 
     public void UseBooster()
     {
@@ -31,7 +31,7 @@ public sealed class ButtonBoosterGame : Component
 
     public void SetImageAvailableCountSprite()
     {
-        ImageAvailableCount.Icon = SpBoosterUseCount[availableCount];
+        imageAvailableCount.Icon = spBoosterUseCount[availableCount];
         Node.Box.Opacity = availableCount == 0 ? SpentOpacity : 1;
     }
 

@@ -3,30 +3,30 @@ namespace Morvaine.Game;
 /// <summary>One on-screen button. It acts when pressed rather than when clicked, and makes no sound of its own.</summary>
 public sealed class ButtonController : Component, IPressable
 {
-    public required ButtonTypes ButtonType { get; init; }
+    public required ButtonTypes buttonType { get; init; }
 
-    public required Image ImageButton { get; init; }
+    public required Image imageButton { get; init; }
 
-    public required Colour ColorButtonDefault { get; init; }
+    public required Colour colorButtonDefault { get; init; }
 
-    public required Colour ColorButtonPressed { get; init; }
+    public required Colour colorButtonPressed { get; init; }
 
     void IPressable.OnPress(Vector2 pixel)
     {
         var panelButtons = PanelButtons.Instance;
-        if (ButtonType == ButtonTypes.JUMP)
+        if (buttonType == ButtonTypes.JUMP)
             panelButtons.Jump();
-        else if (ButtonType == ButtonTypes.RIGHT)
+        else if (buttonType == ButtonTypes.RIGHT)
             panelButtons.MoveRight();
         else
             panelButtons.MoveLeft();
-        ImageButton.Colour = ColorButtonPressed;
+        imageButton.Colour = colorButtonPressed;
     }
 
     void IPressable.OnRelease()
     {
-        if (ButtonType != ButtonTypes.JUMP)
+        if (buttonType != ButtonTypes.JUMP)
             PanelButtons.InstanceOrNull?.MoveStop();
-        ImageButton.Colour = ColorButtonDefault;
+        imageButton.Colour = colorButtonDefault;
     }
 }

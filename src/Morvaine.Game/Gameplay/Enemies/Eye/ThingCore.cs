@@ -90,7 +90,7 @@ public abstract class ThingCore(ThingParts parts) : ThingBase
     /// <summary>Makes the place above the cube the body's target, as long as the rail reaches there.</summary>
     protected void HeadAbove(Vector3 cube)
     {
-        var hit = Physics.Ray(cube, body.Up, RailRayLength, parts.LayerMovementPositionControl, hitsVolumes: true);
+        var hit = Physics.Ray(cube, body.Up, RailRayLength, parts.layerMovementPositionControl, hitsVolumes: true);
         if (hit is { } rail && rail.Node == thingPositionController)
             targetMovePos = rail.Point + (0.5f * box.Up);
     }

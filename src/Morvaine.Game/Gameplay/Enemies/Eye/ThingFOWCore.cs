@@ -21,7 +21,7 @@ public abstract class ThingFOWCore(ThingFOWParts parts) : ThingFOWBase
 
     private Node FOWCenter => parts.FOWCenter;
 
-    private Mesh viewMesh => parts.ViewMeshFilter;
+    private Mesh viewMesh => parts.viewMeshFilter;
 
     /// <summary>Whether two neighbouring rays end on one level or upright face, so that nothing lies between them.</summary>
     public static bool IsPointAdjust(ViewCastInfo vci, ViewCastInfo vciNext)
@@ -48,7 +48,7 @@ public abstract class ThingFOWCore(ThingFOWParts parts) : ThingFOWBase
     public ViewCastInfo ViewCast(float globalAngle)
     {
         var direction = DirFromAngle(globalAngle, true);
-        return Physics.Ray(FOWCenter.Position, direction, range, parts.LayerObstacle) is { } hit
+        return Physics.Ray(FOWCenter.Position, direction, range, parts.layerObstacle) is { } hit
             ? new ViewCastInfo(hit.Point, globalAngle, hit.Distance)
             : new ViewCastInfo(FOWCenter.Position + (direction * range), globalAngle, 0);
     }
@@ -84,7 +84,7 @@ public abstract class ThingFOWCore(ThingFOWParts parts) : ThingFOWBase
             DrawFOWArea();
     }
 
-    private void SetCollider() => parts.BcCamTrigger.Size = CameraNeighbourhood;
+    private void SetCollider() => parts.bcCamTrigger.Size = CameraNeighbourhood;
 
     private void ClearMesh()
     {

@@ -11,5 +11,5 @@ public sealed record ThingParts(
     Node Box,
     Node PointR,
     Node PointL,
-    LayerSet LayerMovementPositionControl,
+    LayerSet layerMovementPositionControl,
     ThingFOWBase ThingFOW);

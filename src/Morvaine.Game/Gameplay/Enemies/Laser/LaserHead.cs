@@ -14,9 +14,9 @@ public sealed class LaserHead : Component
     public required Template ActivatorTemplate { get; init; }
 
     /// <summary>In world space; the beam starts at its node.</summary>
-    public required Line LaserLine { get; init; }
+    public required Line laserLine { get; init; }
 
-    public required Node EndPointEffect { get; init; }
+    public required Node endPointEffect { get; init; }
 
     /// <summary>What stops the beam.</summary>
     public required LayerSet LayerBeam { get; init; }
@@ -38,7 +38,7 @@ public sealed class LaserHead : Component
 
     private IEnumerator<Wait> Move()
     {
-        endPoint = LaserLine.Node.Position;
+        endPoint = laserLine.Node.Position;
         var target = Node.Position - (Vector3.UnitX * FlightLength);
         while (true)
         {
@@ -50,7 +50,7 @@ public sealed class LaserHead : Component
 
     private void CreateLaserArea()
     {
-        var emitter = LaserLine.Node.Position;
+        var emitter = laserLine.Node.Position;
         if (Physics.Ray(emitter, -Vector3.UnitY, layers: LayerBeam) is { } hit)
         {
             endPoint = hit.Point;
@@ -62,8 +62,8 @@ public sealed class LaserHead : Component
             Node.Destroy();
         }
 
-        EndPointEffect.Position = endPoint;
-        LaserLine.Set(emitter, endPoint);
+        endPointEffect.Position = endPoint;
+        laserLine.Set(emitter, endPoint);
     }
 
     private static bool IsExposed(Node cube) => cube.GetBelow<CornerHideControl>() is { IsHiding: false, IsInvisible: false };

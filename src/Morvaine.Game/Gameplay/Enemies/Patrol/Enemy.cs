@@ -36,8 +36,8 @@ public abstract class Enemy(EnemyParts parts) : Component, IDeath
         direction = targetDirection;
         parts.Eye.Turn(direction);
         parts.Gun.Turn(direction);
-        parts.ControlPointR.Active = direction == Directions.RIGHT;
-        parts.ControlPointL.Active = direction != Directions.RIGHT;
+        parts.controlPointR.Active = direction == Directions.RIGHT;
+        parts.controlPointL.Active = direction != Directions.RIGHT;
     }
 
     public void IncomingBullet(Bullet bullet)
@@ -51,7 +51,7 @@ public abstract class Enemy(EnemyParts parts) : Component, IDeath
     {
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.DEATH, 0.5f, 1);
         var effect = parts.DeathEffect.Spawn(Node.Position);
-        effect.GetBelow<Particles>().Colour = parts.ColorDeath;
+        effect.GetBelow<Particles>().Colour = parts.colorDeath;
         effect.Destroy(4);
     }
 

@@ -3,9 +3,9 @@ namespace Morvaine.Game;
 /// <summary>What a patrol enemy's template hands it.</summary>
 public sealed record EnemyParts(
     Template DeathEffect,
-    Colour ColorDeath,
+    Colour colorDeath,
     Eye Eye,
     Gun Gun,
     GunType GunType,
-    Node ControlPointR,
-    Node ControlPointL);
+    Node controlPointR,
+    Node controlPointL);

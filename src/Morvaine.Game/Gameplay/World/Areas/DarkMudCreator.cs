@@ -26,7 +26,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
     /// <summary>The unseen floor that carries the cube over the whole area while ground-safe is on.</summary>
     public required Node GroundInvisibleSafeArea { get; init; }
 
-    public required DarkMud DarkMud { get; init; }
+    public required DarkMud darkMud { get; init; }
 
     private static DarkMudData Counts => Data.DARK_MUD_DATA;
 
@@ -169,9 +169,9 @@ public sealed class DarkMudCreator : PlatformPitCreator
     {
         LayGround();
         boxCollidersChild = [GroundCoreIn.GetBelow<Solid>(), GroundCoreCenter.GetBelow<Solid>(), GroundCoreOut.GetBelow<Solid>()];
-        DarkMud.Node.Position += Vector3.UnitX * PitMiddle;
-        DarkMud.SetMudWidth(centerLenght);
-        DarkMud.Node.GetBelow<DeathTouch>().SetDeathType(deathType, 0);
+        darkMud.Node.Position += Vector3.UnitX * PitMiddle;
+        darkMud.SetMudWidth(centerLenght);
+        darkMud.Node.GetBelow<DeathTouch>().SetDeathType(deathType, 0);
 
         if (darkMudType == DarkMudType.ONE_TOUCH_PLATFORM)
             Counts.CREATED_ONE_TOUCH_PLATFORM_COUNT++;
@@ -183,7 +183,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
 
     private void CreateCubePoint() => PlaceCubePoint(
         CubePointTemplate,
-        DarkMud.Node.Position + (2 * Vector3.UnitY),
+        darkMud.Node.Position + (2 * Vector3.UnitY),
         spread: (centerLenght / 2f) - 1,
         BirdLevelConstants.CUBE_POINT_VALUE_DARK_MUD_MIN,
         BirdLevelConstants.CUBE_POINT_VALUE_DARK_MUD_MAX);

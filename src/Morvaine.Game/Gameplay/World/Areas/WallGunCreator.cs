@@ -10,7 +10,7 @@ public sealed class WallGunCreator : PitCreator
 
     private static readonly Directions[] wallGunCreateDirection = [Directions.LEFT, Directions.LEFT, Directions.RIGHT];
 
-    public required WallGun WallGun { get; init; }
+    public required WallGun wallGun { get; init; }
 
     public override int SetCreator()
     {
@@ -21,7 +21,7 @@ public sealed class WallGunCreator : PitCreator
 
         var side = DrawSide(Data.WALL_GUN_DATA.CREATE_INDEX++);
         var (gunX, boardX) = side == Directions.LEFT ? (0, centerLenght) : (centerLenght - 1, -1);
-        WallGun.SetWallGun(
+        wallGun.SetWallGun(
             GroundCoreCenter.Position + new Vector3(gunX, 1, 0),
             GroundCoreCenter.Position + new Vector3(boardX, 1, 0),
             side,
