@@ -9,13 +9,13 @@ public static class ServerServices
         var keeper = new SocketConnectionHandler();
         return new Node("Game server", keeper, new NakamaController
         {
-            SocketConnectionHandler = keeper,
-            IsProduction = server.IsProduction,
-            ProductionNakamaSettings = server.Production,
-            TestNakamaSettings = server.Test,
-            IsCreateRandomUsers = server.CreateRandomUsers,
+            socketConnectionHandler = keeper,
+            isProduction = server.IsProduction,
+            productionNakamaSettings = server.Production,
+            testNakamaSettings = server.Test,
+            isCreateRandomUsers = server.CreateRandomUsers,
         });
     }
 
-    public static Node CrossPromo() => new("Cross-promotion", new CrossPromoController { RemoteGameFilename = "games" });
+    public static Node CrossPromo() => new("Cross-promotion", new CrossPromoController { remoteGameFilename = "games" });
 }

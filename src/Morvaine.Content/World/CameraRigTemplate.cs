@@ -21,7 +21,7 @@ public static class CameraRigTemplate
             "Camera Rig",
             tracker,
             new CameraZoom(),
-            new CameraEffects { ColorBackgroundDefault = Colour.White, ColorBackgroundSlowMo = SlowMoLight },
+            new CameraEffects { colorBackgroundDefault = Colour.White, colorBackgroundSlowMo = SlowMoLight },
             new CameraShake(),
             new Node("Camera", new Camera { Size = size, Background = Colour.White }, Backdrop.Build(isInCave)),
             new Node("Sensor", new Body { IsKinematic = true }, new Volume { Size = new Vector3(SensorWidth, 1, 1) })

@@ -143,7 +143,7 @@ public sealed class LobbyTests : IDisposable
         game.FillForm(choice with { priceIndex = 2 });
         Host.Press(Key.Enter);
         Host.Step(2);
-        Assert.True(PanelCreateRace.Instance.InputRaceName.HasFocus);
+        Assert.True(PanelCreateRace.Instance.inputRaceName.HasFocus);
         Host.Type("Open");
         Host.Press(Key.Enter);
         game.AwaitText("Create Fail!");
@@ -154,8 +154,8 @@ public sealed class LobbyTests : IDisposable
         Host.Click("PanelLobby/CREATE RACE");
         var form = PanelCreateRace.Instance;
         Assert.Equal((0, 2, 2), (form.DropdownPrices.Value, form.DropdownDistances.Value, form.DropdownPlayers.Value));
-        Assert.Equal(choice.obstacles, form.ToggleObstacles.Select(toggle => toggle.IsOn));
-        Assert.Equal(("", false), (form.InputRaceName.Text, form.ToggleSycnObstacle.IsOn));
+        Assert.Equal(choice.obstacles, form.toggleObstacles.Select(toggle => toggle.IsOn));
+        Assert.Equal(("", false), (form.inputRaceName.Text, form.toggleSycnObstacle.IsOn));
         Assert.Equal(2, MultiplayerDataControl.Instance.SavedRaceCreateData.priceIndex);
     }
 
@@ -263,7 +263,7 @@ public sealed class LobbyTests : IDisposable
     /// <summary>The texts of each row of a list, from the top.</summary>
     private static List<string[]> Rows(string list)
     {
-        var parent = list == "Rooms" ? PanelLobby.Instance.RoomItemParent : PanelRoom.Instance.PlayerItemParent;
+        var parent = list == "Rooms" ? PanelLobby.Instance.roomItemParent : PanelRoom.Instance.playerItemParent;
         return [.. parent.Children.Where(row => row.Name != "EmptyNotice").Select(Texts)];
 
         static string[] Texts(Node row) => [.. row.AllBelow<Label>().Select(label => label.Text).Where(text => text != "YOU")];

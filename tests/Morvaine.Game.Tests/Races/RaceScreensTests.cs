@@ -60,7 +60,7 @@ public sealed class RaceScreensTests
         Assert.Equal([false, false, false], Votes());
 
         IEnumerable<bool> Votes() =>
-            ranks.Take(3).Select(rank => rank.VoteIcon.Colour == last.Ask(() => PanelRaceComplete.Instance.ColorRestartIcon));
+            ranks.Take(3).Select(rank => rank.VoteIcon.Colour == last.Ask(() => PanelRaceComplete.Instance.colorRestartIcon));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class WholeRaceTests
         Assert.False(copy.IsDeath);
         victim.Host.Do(() => victim.Cube.Death(DeathType.STAKE_STATIC, 1));
 
-        party.StepUntil("the news", () => copy.IsDeath && !copy.CanvasName.Active);
+        party.StepUntil("the news", () => copy.IsDeath && !copy.canvasName.Active);
         party.StepUntil("the respawn", () => !victim.Cube.IsDeath && !copy.IsDeath);
         Assert.Equal(0, victim.Cube.Node.Position.X, 0.01f);
         Assert.True(victim.Cube is { IsInvisible: true, InputControl.IsDisableControl: false });

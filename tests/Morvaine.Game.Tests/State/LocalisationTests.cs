@@ -81,7 +81,7 @@ public sealed class LocalisationTests : StateTest
         using var host = new HeadlessHost(new StateOnlyGame(), new HeadlessOptions { Device = new() { Language = "de" } });
         TextChanger[] changers =
         [
-            new("{0} CUBE POINTS", "5"), new("JOIN") { OverrideLanguage = LanguageCodes.ES }, new("Unknown"), new("JOIN"),
+            new("{0} CUBE POINTS", "5"), new("JOIN") { overrideLanguage = LanguageCodes.ES }, new("Unknown"), new("JOIN"),
         ];
         var labels = Array.ConvertAll(
             changers,

@@ -35,12 +35,12 @@ public static class EndLayout
             ContinuesLeft = left,
             TickSound = Sounds.CountTick,
             Heading = heading,
-            NewRecordText = record,
+            newRecordText = record,
             NewRecordSound = Sounds.NewRecord,
-            ButtonBestScoreShare = share,
-            ButtonGetCubePoints = points,
+            buttonBestScoreShare = share,
+            buttonGetCubePoints = points,
             RankBar = bar,
-            IsShareEnable = true,
+            isShareEnable = true,
         });
     }
 

@@ -22,10 +22,10 @@ public static class PromoLayout
         {
             Frame = frame,
             Bg = ground,
-            RawImage = clip,
-            VideoPlayer = player,
-            NameText = name,
-            ButtonPlayText = play.Node.GetBelow<Label>(),
+            rawImage = clip,
+            videoPlayer = player,
+            nameText = name,
+            buttonPlayText = play.Node.GetBelow<Label>(),
         };
         play.Clicked += script.ButtonDownload;
         var screen = Kit.Screen("Promotion", ScreenOrder.Aside, player, script, frame).Hidden();

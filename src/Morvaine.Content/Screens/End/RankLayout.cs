@@ -36,10 +36,10 @@ public static class RankLayout
                 LeftEnd = left,
                 RightEnd = right,
                 ImageRankCurrent = current,
-                ImageRankTarget = target,
-                SliderCurrent = run,
-                SliderBestDistance = best,
-                SpriteRanks = Icons.Ranks,
+                imageRankTarget = target,
+                sliderCurrent = run,
+                sliderBestDistance = best,
+                spriteRanks = Icons.Ranks,
                 TickSound = Sounds.CountTick,
             });
     }

@@ -31,14 +31,14 @@ public static class CreateRaceLayout
         return page.With(new PanelCreateRace
         {
             Background = page.Animated(),
-            InputRaceName = name,
+            inputRaceName = name,
             TextCubePoints = points,
             TextPassword = password,
             DropdownPrices = prices,
             DropdownDistances = distances,
             DropdownPlayers = players,
-            ToggleObstacles = obstacles.AllBelow<Toggle>(),
-            ToggleSycnObstacle = sync,
+            toggleObstacles = obstacles.AllBelow<Toggle>(),
+            toggleSycnObstacle = sync,
         });
     }
 

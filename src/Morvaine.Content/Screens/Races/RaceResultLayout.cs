@@ -33,12 +33,12 @@ public static class RaceResultLayout
             ButtonPlayAgain = playAgain,
             WinnerEffect = celebration,
             DarkBloom = shade,
-            IsNewScreen = true,
-            ColorMine = Palette.Amber,
-            ColorRestartBackground = Palette.Amber,
-            ColorRestartIcon = Palette.Ink,
-            ColorRestartBackgroundDefault = Palette.Ink.WithAlpha(0.45f),
-            ColorRestartIconDefault = Palette.Quiet.WithAlpha(0.45f),
+            isNewScreen = true,
+            colorMine = Palette.Amber,
+            colorRestartBackground = Palette.Amber,
+            colorRestartIcon = Palette.Ink,
+            colorRestartBackgroundDefault = Palette.Ink.WithAlpha(0.45f),
+            colorRestartIconDefault = Palette.Quiet.WithAlpha(0.45f),
         });
     }
 

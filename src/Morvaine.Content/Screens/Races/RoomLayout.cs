@@ -34,10 +34,10 @@ public static class RoomLayout
         {
             PlayerItemTemplate = Row,
             Background = page.Animated(),
-            PlayerItemParent = list,
+            playerItemParent = list,
             Seats = seats,
             TextWaiting = waiting,
-            ButtonLeaveActivator = leave,
+            buttonLeaveActivator = leave,
             TextRoomName = name,
             TextPot = pot,
             TextPrice = price,
@@ -64,6 +64,6 @@ public static class RoomLayout
             RaceKit.Cube(34, Palette.FogLight),
             Kit.Text(Words.Plain(), TextStyles.Value).Wide().Tall().Left().Ref(out Label name),
             Kit.Caption("YOU").Tinted(Palette.Amber).Ref(out Node mark)).Named("PlayerItem").Tall(SeatHeight);
-        return row.With(new PlayerItem { TextPlayerName = name, OwnMark = mark }).EasedIn(new Vector2(24, 0));
+        return row.With(new PlayerItem { textPlayerName = name, OwnMark = mark }).EasedIn(new Vector2(24, 0));
     }
 }

@@ -23,7 +23,7 @@ public static class ControlsPanel
         var panel = new Node("Controls", new PanelButtons { Buttons = buttons }).Filling().With(buttons);
         var boosters = panel.AllBelow<ButtonBoosterGame>();
         if (hasBoosters)
-            panel.Add(new PanelBoosterGame { InvisibleEffect = CubeEffects.Invisible, ButtonBoosters = boosters });
+            panel.Add(new PanelBoosterGame { InvisibleEffect = CubeEffects.Invisible, buttonBoosters = boosters });
         return panel;
     }
 

@@ -34,7 +34,7 @@ public static class AreaTemplates
 
     private static Node Spikes() => Flat("Stake Area", ground => new StakeAreaCreator
     {
-        GroundCore = ground,
+        groundCore = ground,
         StakeTemplate = SpikeTemplates.Strip,
         MPStakeTemplate = SpikeTemplates.RaceStrip,
         GroundSafeAreaTemplate = Grounds.SafeFloor,
@@ -44,14 +44,14 @@ public static class AreaTemplates
 
     private static Node BoxThrowers() => Flat("Box Throw Area", ground => new BoxThrowAreaCreator
     {
-        GroundCore = ground,
+        groundCore = ground,
         BoxThrowTemplate = BoxThrowTemplate.Build,
         MPBoxThrowTemplate = BoxThrowTemplate.BuildForRace,
     });
 
     private static Node Columns() => Flat("Death Coulumn Area", ground => new DeathCoulumnAreaCreator
     {
-        GroundCore = ground,
+        groundCore = ground,
         DeathCoulumnTemplate = DeathCoulumnTemplate.Build,
         MPDeathCoulumnTemplate = DeathCoulumnTemplate.BuildForRace,
     });
@@ -59,7 +59,7 @@ public static class AreaTemplates
     // The trigger hangs under the ground piece, and is stretched with it to the area's length.
     private static Node ThornRobot() => Flat("Robot Thorn Area", ground => new RobotThornAreaCreator
     {
-        GroundCore = ground.With(new Node("Trigger", new Volume(), new RobotThornTrigger())
+        groundCore = ground.With(new Node("Trigger", new Volume(), new RobotThornTrigger())
         {
             Tag = Tags.GroundCheckFree,
             Layer = Layers.FootTrigger,

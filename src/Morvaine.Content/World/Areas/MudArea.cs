@@ -35,10 +35,10 @@ public static class MudArea
         var mud = Mud();
         var creator = new DarkMudCreator
         {
-            GroundCoreIn = bank,
-            GroundCoreCenter = floor,
-            GroundCoreOut = farBank,
-            GroundInvisibleSafeArea = unseenFloor,
+            groundCoreIn = bank,
+            groundCoreCenter = floor,
+            groundCoreOut = farBank,
+            groundInvisibleSafeArea = unseenFloor,
             darkMud = mud.Get<DarkMud>(),
             OneTouchPlatformTemplate = PlatformTemplates.OneTouch,
             MovingPlatformTemplate = PlatformTemplates.Moving,

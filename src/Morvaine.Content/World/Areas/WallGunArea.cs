@@ -8,9 +8,9 @@ public static class WallGunArea
         var gun = Gun();
         var creator = new WallGunCreator
         {
-            GroundCoreIn = bank,
-            GroundCoreCenter = floor,
-            GroundCoreOut = farBank,
+            groundCoreIn = bank,
+            groundCoreCenter = floor,
+            groundCoreOut = farBank,
             wallGun = gun.Get<WallGun>(),
         };
         return new Node("Wall Gun Area", creator, bank, floor, farBank, gun);

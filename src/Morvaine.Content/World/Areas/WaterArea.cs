@@ -26,9 +26,9 @@ public static class WaterArea
         var pool = Pool();
         var creator = new WaterCreator
         {
-            GroundCoreIn = bank,
-            GroundCoreCenter = floor,
-            GroundCoreOut = farBank,
+            groundCoreIn = bank,
+            groundCoreCenter = floor,
+            groundCoreOut = farBank,
             Water = pool.Get<Water>(),
             BlockTemplate = Grounds.Piece,
             OneTouchPlatformTemplate = PlatformTemplates.OneTouch,

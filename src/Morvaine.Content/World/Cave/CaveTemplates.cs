@@ -38,7 +38,7 @@ public static class CaveTemplates
     private static Node StakeRoof() => Roof("Roof Stake Area").With(
         new RoofStakeAreaCreator { StakeTemplate = SpikeTemplates.Strip, CubePointTemplate = CubePointTemplate.Build }, Probe());
 
-    private static RoofHeightControl Probe() => new() { LayerGround = LayerSet.Of(Layers.Ground) };
+    private static RoofHeightControl Probe() => new() { layerGround = LayerSet.Of(Layers.Ground) };
 
     private static Node Roof(string name) =>
         new(

@@ -28,18 +28,18 @@ public static class CaveTrapTemplate
         var trap = new CaveTrap
         {
             HitEffect = Clash,
-            TrapTop = Jaw("Trap Top", JawPivot, -0.5f),
-            TrapBottom = Jaw("Trap Bottom", -JawPivot, 0.5f),
+            trapTop = Jaw("Trap Top", JawPivot, -0.5f),
+            trapBottom = Jaw("Trap Bottom", -JawPivot, 0.5f),
             fillEmptyArea = Jaw("Fill Empty Area", 0, 0.5f),
             stakeGeneratorTop = top.Get<StakeGenerator>(),
             stakeGeneratorBottom = bottom.Get<StakeGenerator>(),
             controlPointL = new Node("Control Point L") { LocalPosition = Vector3.UnitX * ProbeInset },
             controlPointR = new Node("Control Point R") { LocalPosition = Vector3.UnitX * -ProbeInset },
             caveTrapLock = gate.Get<CaveTrapLock>(),
-            LayerGround = LayerSet.Of(Layers.Ground),
+            layerGround = LayerSet.Of(Layers.Ground),
         };
         return new Node("Cave Trap", trap, new SoundSource { Clip = Sounds.CaveTrapClose, Falloff = Sounds.Hazard })
-            .With(trap.TrapTop, trap.TrapBottom, trap.fillEmptyArea, top, bottom, trap.controlPointL, trap.controlPointR, gate);
+            .With(trap.trapTop, trap.trapBottom, trap.fillEmptyArea, top, bottom, trap.controlPointL, trap.controlPointR, gate);
     }
 
     private static Node Jaw(string name, float pivot, float centre) =>

@@ -9,8 +9,8 @@ public static class SoundBankTemplate
         {
             Audio = audio,
             oneShotAudio3D = () => new Node("One Shot", new SoundSource { Falloff = Sounds.Hazard }),
-            JumpClips = Sounds.Jumps,
-            Misc = Sounds.CubeMisc,
+            jumpClips = Sounds.Jumps,
+            misc = Sounds.CubeMisc,
         });
     }
 }

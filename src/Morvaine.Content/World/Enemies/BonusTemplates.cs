@@ -10,10 +10,10 @@ public static class BonusTemplates
         Figure.Path("M-.25.2H-.12L.04 0L-.12-.2H-.25L-.09 0Z M0 .2H.13L.29 0L.13-.2H0L.16 0Z");
 
     public static Node Invisible() =>
-        Token("Bonus Invisible", Ghost, new BonusInvisible { PickUpEffect = PickUp, LayerGround = LayerSet.Of(Layers.Ground) });
+        Token("Bonus Invisible", Ghost, new BonusInvisible { PickUpEffect = PickUp, layerGround = LayerSet.Of(Layers.Ground) });
 
     public static Node SpeedUp() =>
-        Token("Bonus Speed Up", Chevrons, new BonusSpeedUp { PickUpEffect = PickUp, LayerGround = LayerSet.Of(Layers.Ground) });
+        Token("Bonus Speed Up", Chevrons, new BonusSpeedUp { PickUpEffect = PickUp, layerGround = LayerSet.Of(Layers.Ground) });
 
     private static Node Token(string name, Figure sign, Bonus bonus) =>
         new(

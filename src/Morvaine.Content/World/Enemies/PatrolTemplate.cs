@@ -50,7 +50,7 @@ public static class PatrolTemplate
     private static Node Marker(float side, Directions turn) =>
         new(
             "Control Point",
-            new ControlPoint { TurnDirection = turn, LayerGround = LayerSet.Of(Layers.Ground) },
+            new ControlPoint { TurnDirection = turn, layerGround = LayerSet.Of(Layers.Ground) },
             new Volume { Size = new Vector3(0.2f, 0.5f, 1) })
         {
             Layer = Layers.CornerSensor,

@@ -15,7 +15,7 @@ public static class ThingBulletTemplate
     public static Node Build() =>
         new(
             "Bullet Thing",
-            new BulletThing { ImpactEffect = EnemyEffects.BulletImpact, ClipBulletThingImpact = Sounds.EyeBulletImpact },
+            new BulletThing { ImpactEffect = EnemyEffects.BulletImpact, clipBulletThingImpact = Sounds.EyeBulletImpact },
             new Body { HasGravity = false, Mass = 0.01f },
             new Solid { Outline = Outline.Circle, Size = new Vector3(0.28f) },
             new SoundSource { Clip = Sounds.EyeBulletFlight, Falloff = Sounds.Hazard },

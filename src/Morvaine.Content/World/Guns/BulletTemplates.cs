@@ -13,7 +13,7 @@ public static class BulletTemplates
 
     /// <summary>A unit across; it flies at half that size.</summary>
     public static Node Bullet() =>
-        Ball("Bullet", new Bullet { ImpactEffect = Impact, ClipBulletImpact = Sounds.BulletImpact }, Figure.Circle, 0.5f);
+        Ball("Bullet", new Bullet { ImpactEffect = Impact, clipBulletImpact = Sounds.BulletImpact }, Figure.Circle, 0.5f);
 
     public static Node Cube() =>
         Ball("Bullet Cube", new BulletCube { ImpactEffect = Impact }, half => Figure.Box(2 * half, 2 * half), 0.4f);

@@ -19,7 +19,7 @@ public static class RaceCubeTemplate
         {
             CreateEffect = CubeEffects.Create,
             DeathEffect = CubeEffects.Death,
-            CanvasName = tag.Node,
+            canvasName = tag.Node,
             NameText = tag.Label,
             Renderers = [parts.HideBox],
             Pictures = [parts.Picture.Node, parts.MoveTrail.Node],

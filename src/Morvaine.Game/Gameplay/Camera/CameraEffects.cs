@@ -7,14 +7,14 @@ public sealed class CameraEffects : Singleton<CameraEffects>
 
     private Camera? camera;
 
-    public required Colour ColorBackgroundDefault { get; init; }
+    public required Colour colorBackgroundDefault { get; init; }
 
-    public required Colour ColorBackgroundSlowMo { get; init; }
+    public required Colour colorBackgroundSlowMo { get; init; }
 
     public void SetSlowMo(bool isEnable)
     {
         StopRoutines();
-        Run(isEnable ? Fade(ColorBackgroundDefault, ColorBackgroundSlowMo) : Fade(ColorBackgroundSlowMo, ColorBackgroundDefault));
+        Run(isEnable ? Fade(colorBackgroundDefault, colorBackgroundSlowMo) : Fade(colorBackgroundSlowMo, colorBackgroundDefault));
     }
 
     protected override void OnCreated() => camera = Node.FindBelow<Camera>();

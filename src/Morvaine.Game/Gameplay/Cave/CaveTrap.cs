@@ -19,10 +19,10 @@ public sealed class CaveTrap : Component
     public required Template HitEffect { get; init; }
 
     /// <summary>The upper jaw: a unit box that hangs from its origin.</summary>
-    public required Node TrapTop { get; init; }
+    public required Node trapTop { get; init; }
 
     /// <summary>The lower jaw: a unit box that stands on its origin.</summary>
-    public required Node TrapBottom { get; init; }
+    public required Node trapBottom { get; init; }
 
     /// <summary>Joins the upper jaw to the higher roof, where the trap stands under a step.</summary>
     public required Node fillEmptyArea { get; init; }
@@ -37,7 +37,7 @@ public sealed class CaveTrap : Component
 
     public required CaveTrapLock caveTrapLock { get; init; }
 
-    public required LayerSet LayerGround { get; init; }
+    public required LayerSet layerGround { get; init; }
 
     public int Lenght { get; set; }
 
@@ -69,7 +69,7 @@ public sealed class CaveTrap : Component
 
     public float GetWaitTime() => RND.GetFloat(waitTimeMins.Row(CaveTrapIndex / 2), waitTimeMaxs.Row(CaveTrapIndex / 2));
 
-    public int GetDistance(Vector3 startPos, Vector3 direction) => RoofHeightControl.Measure(startPos, direction, LayerGround);
+    public int GetDistance(Vector3 startPos, Vector3 direction) => RoofHeightControl.Measure(startPos, direction, layerGround);
 
     public void CreateDeathPistonEffect() => Piston.CreateHitEffect(HitEffect, targetPoint, Lenght);
 
@@ -87,7 +87,7 @@ public sealed class CaveTrap : Component
 
     private IEnumerator<Wait> Create()
     {
-        TrapTop.LocalScale = TrapBottom.LocalScale = new Vector3(Lenght, 1, 2);
+        trapTop.LocalScale = trapBottom.LocalScale = new Vector3(Lenght, 1, 2);
         stakeGeneratorTop.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
         stakeGeneratorBottom.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
         controlPointL.Position -= Vector3.UnitX * (Lenght / 2f);
@@ -96,9 +96,9 @@ public sealed class CaveTrap : Component
         var (roof, ground) = (Distances(Vector3.UnitY), Distances(-Vector3.UnitY));
         yield return Wait.Frame;
         targetPoint = Node.Position + (Vector3.UnitY * ((roof.Min - ground.Min) / 2f));
-        Open(TrapTop, stakeGeneratorTop.Node, roof.Min - 1);
-        Open(TrapBottom, stakeGeneratorBottom.Node, 1 - ground.Max);
-        fillEmptyArea.Position = TrapTop.Position;
+        Open(trapTop, stakeGeneratorTop.Node, roof.Min - 1);
+        Open(trapBottom, stakeGeneratorBottom.Node, 1 - ground.Max);
+        fillEmptyArea.Position = trapTop.Position;
         fillEmptyArea.LocalScale = new Vector3(Lenght, roof.Max - roof.Min + 0.5f, 2);
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
         SetGate();
@@ -129,8 +129,8 @@ public sealed class CaveTrap : Component
     private IEnumerator<Wait> AutoMove()
     {
         var bodyStartScale = new Vector3(Lenght, 1, 1);
-        var top = new Piston(stakeGeneratorTop.Node, TrapTop, bodyStartScale);
-        var bottom = new Piston(stakeGeneratorBottom.Node, TrapBottom, bodyStartScale);
+        var top = new Piston(stakeGeneratorTop.Node, trapTop, bodyStartScale);
+        var bottom = new Piston(stakeGeneratorBottom.Node, trapBottom, bodyStartScale);
         while (true)
         {
             yield return Wait.Seconds(waitTime);

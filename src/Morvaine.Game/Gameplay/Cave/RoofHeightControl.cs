@@ -6,7 +6,7 @@ public sealed class RoofHeightControl : Component
     private const float Range = 100;
     private const int NothingFound = 1000;
 
-    public required LayerSet LayerGround { get; init; }
+    public required LayerSet layerGround { get; init; }
 
     /// <summary>In the world.</summary>
     public IReadOnlyList<Vector3> ControlPoints { get; set; } = [];
@@ -16,5 +16,5 @@ public sealed class RoofHeightControl : Component
         (int?)Physics.Ray(from, direction, Range, layers)?.Distance ?? NothingFound;
 
     public int GetHeightMin() =>
-        ControlPoints.Select(point => Measure(point, -Vector3.UnitY, LayerGround)).DefaultIfEmpty(NothingFound).Min();
+        ControlPoints.Select(point => Measure(point, -Vector3.UnitY, layerGround)).DefaultIfEmpty(NothingFound).Min();
 }

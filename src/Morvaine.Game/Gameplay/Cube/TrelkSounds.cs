@@ -12,18 +12,18 @@ public sealed class TrelkSounds : Singleton<TrelkSounds>
     /// <summary>A node with a source that is heard from its place.</summary>
     public Template? oneShotAudio3D { get; init; }
 
-    public IReadOnlyList<Clip> JumpClips { get; init; } = [];
+    public IReadOnlyList<Clip> jumpClips { get; init; } = [];
 
     /// <summary>The clips of <see cref="TrelkSoundIndex"/> after the jump, in its order.</summary>
-    public IReadOnlyList<Clip> Misc { get; init; } = [];
+    public IReadOnlyList<Clip> misc { get; init; } = [];
 
     public void SetSound() => isSoundOn = DefaultDataControl.Instance.IsSoundOn;
 
     public void PlaySound(TrelkSoundIndex index, float volume, float pitch)
     {
         var (clips, position) = index == TrelkSoundIndex.JUMP
-            ? (JumpClips, RND.GetInt(0, JumpClips.Count, isIncludeV2: false))
-            : (Misc, (int)index - 1);
+            ? (jumpClips, RND.GetInt(0, jumpClips.Count, isIncludeV2: false))
+            : (misc, (int)index - 1);
         PlaySound(clips.ElementAtOrDefault(position), volume, pitch);
     }
 

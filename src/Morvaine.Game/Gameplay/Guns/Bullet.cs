@@ -5,7 +5,7 @@ public sealed class Bullet : BulletBase
 {
     private const float GrowTime = 0.2f;
 
-    public required Clip ClipBulletImpact { get; init; }
+    public required Clip clipBulletImpact { get; init; }
 
     public bool isCreateAnimation { get; init; } = true;
 
@@ -46,7 +46,7 @@ public sealed class Bullet : BulletBase
     private void Burst(Collision collision)
     {
         if (IsPlaySound)
-            TrelkSounds.Instance.PlaySound3D(Node.Position, ClipBulletImpact, 0.1f, 1.35f);
+            TrelkSounds.Instance.PlaySound3D(Node.Position, clipBulletImpact, 0.1f, 1.35f);
         var effect = ImpactEffect.Spawn(collision.Point);
         effect.Angle = Maths.AngleOf(collision.Normal) - 90;
         effect.Destroy(1);

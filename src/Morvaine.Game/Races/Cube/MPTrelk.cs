@@ -14,7 +14,7 @@ public sealed class MPTrelk : TrelkBase
     private NetworkedObject pw = null!;
 
     /// <summary>The name tag. It is inactive until a name arrives.</summary>
-    public required Node CanvasName { get; init; }
+    public required Node canvasName { get; init; }
 
     public required IText NameText { get; init; }
 
@@ -80,7 +80,7 @@ public sealed class MPTrelk : TrelkBase
         foreach (var picture in Pictures)
             picture.Active = !isDeath;
         if (isCanvasNameInclude)
-            CanvasName.Active = !isDeath;
+            canvasName.Active = !isDeath;
     }
 
     public void SetSwipeControl(bool isMine)
@@ -94,7 +94,7 @@ public sealed class MPTrelk : TrelkBase
     {
         // By whole letters as they are read, so that the cut never splits one.
         var letters = new System.Globalization.StringInfo(name);
-        CanvasName.Active = true;
+        canvasName.Active = true;
         NameText.Text =
             letters.LengthInTextElements > LongestWholeName ? letters.SubstringByTextElements(0, CutNameLength) + ".." : name;
     }

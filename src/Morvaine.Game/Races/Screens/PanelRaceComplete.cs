@@ -36,17 +36,17 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
     public required DarkBloom DarkBloom { get; init; }
 
     /// <summary>Lifts the shade, and marks the player's own place by its lettering rather than its ground.</summary>
-    public required bool IsNewScreen { get; init; }
+    public required bool isNewScreen { get; init; }
 
-    public required Colour ColorMine { get; init; }
+    public required Colour colorMine { get; init; }
 
-    public required Colour ColorRestartBackground { get; init; }
+    public required Colour colorRestartBackground { get; init; }
 
-    public required Colour ColorRestartIcon { get; init; }
+    public required Colour colorRestartIcon { get; init; }
 
-    public required Colour ColorRestartBackgroundDefault { get; init; }
+    public required Colour colorRestartBackgroundDefault { get; init; }
 
-    public required Colour ColorRestartIconDefault { get; init; }
+    public required Colour colorRestartIconDefault { get; init; }
 
     public void SetPrices(int racePrice, int maxPlayers) =>
         (this.racePrice, totalPlayers, totalPrice) = (racePrice, maxPlayers, racePrice * maxPlayers);
@@ -56,7 +56,7 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
         BackButtonController.Instance.CurrentMenu = Menus.RACE_COMPLETE;
         PanelRacePause.Instance.Dismiss();
         MyAdManager.HideBanner();
-        if (IsNewScreen)
+        if (isNewScreen)
             DarkBloom.SetLifted(true);
 
         (this.raceResult, this.viewIDMine, totalPlayAgainRequest, isRaceComplete) = (raceResult, viewIDMine, 0, true);
@@ -153,17 +153,17 @@ public sealed class PanelRaceComplete : Sole<PanelRaceComplete>
             // By cube rather than by name, which two players may share.
             if (raceResult.VIEW_IDs[place] != viewIDMine)
                 continue;
-            if (IsNewScreen)
-                rank.Underline.Colour = rank.Number.Colour = rank.Name.Colour = ColorMine;
+            if (isNewScreen)
+                rank.Underline.Colour = rank.Number.Colour = rank.Name.Colour = colorMine;
             else
-                rank.Background.Colour = ColorMine;
+                rank.Background.Colour = colorMine;
         }
     }
 
     private void MarkVote(RankRow rank, bool hasVoted)
     {
-        rank.VoteBackground.Colour = hasVoted ? ColorRestartBackground : ColorRestartBackgroundDefault;
-        rank.VoteIcon.Colour = hasVoted ? ColorRestartIcon : ColorRestartIconDefault;
+        rank.VoteBackground.Colour = hasVoted ? colorRestartBackground : colorRestartBackgroundDefault;
+        rank.VoteIcon.Colour = hasVoted ? colorRestartIcon : colorRestartIconDefault;
     }
 
     private void Say(string message) => TextMessage.Text = message;

@@ -29,7 +29,7 @@ public abstract class EndPanel<T> : Sole<T>
         BackButtonController.Instance.CurrentMenu = isShow ? OpenMenu : PlayMenu;
         PanelHUD.Instance.ShowPanelButtons(!isShow);
         Node.Get<Animator>().SetFlag("IsShow", isShow);
-        Parts.ImageDarkBloom.SetLifted(isShow);
+        Parts.imageDarkBloom.SetLifted(isShow);
         ShowPromotions(isShow);
         if (isShow)
             Open();

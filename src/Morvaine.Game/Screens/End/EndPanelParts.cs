@@ -4,4 +4,4 @@ namespace Morvaine.Game;
 /// <param name="Points">The player's cube points.</param>
 /// <param name="Offer">The main button: a continue, or another flight.</param>
 /// <param name="PaidSound">For the new total.</param>
-public sealed record EndPanelParts(Label Points, Button Offer, DarkBloom ImageDarkBloom, Clip PaidSound);
+public sealed record EndPanelParts(Label Points, Button Offer, DarkBloom imageDarkBloom, Clip PaidSound);

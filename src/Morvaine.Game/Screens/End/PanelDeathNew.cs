@@ -9,20 +9,20 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
     private const float PointsOfferDelay = 0.1f;
     private const float PointsOfferSeconds = 0.2f;
 
-    /// <summary>Stands where <see cref="NewRecordText"/> would.</summary>
+    /// <summary>Stands where <see cref="newRecordText"/> would.</summary>
     public required Node Heading { get; init; }
 
-    public required Node NewRecordText { get; init; }
+    public required Node newRecordText { get; init; }
 
     public required Clip NewRecordSound { get; init; }
 
-    public required Node ButtonBestScoreShare { get; init; }
+    public required Node buttonBestScoreShare { get; init; }
 
-    public required Node ButtonGetCubePoints { get; init; }
+    public required Node buttonGetCubePoints { get; init; }
 
     public required RankBar RankBar { get; init; }
 
-    public required bool IsShareEnable { get; init; }
+    public required bool isShareEnable { get; init; }
 
     protected override Menus OpenMenu => Menus.DEATH_RUN;
 
@@ -71,7 +71,7 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
         MyAdManager.HideBanner();
     }
 
-    public void ShowButtonBestScoreShare(bool isShow) => ButtonBestScoreShare.Active = isShow;
+    public void ShowButtonBestScoreShare(bool isShow) => buttonBestScoreShare.Active = isShow;
 
     protected override void ShowPromotions(bool isShow)
     {
@@ -92,7 +92,7 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
         var best = Player.GetCurrentSeasonBestDistance();
         var metres = (int)CurrentDistance;
         Heading.Active = true;
-        NewRecordText.Active = ButtonBestScoreShare.Active = false;
+        newRecordText.Active = buttonBestScoreShare.Active = false;
         Pay(metres - lastDistance);
         FirebaseEvents.Instance.Distance(lastDistance, metres);
         Distance.Text = DistanceText.Of(CurrentDistance, "<size=70>");
@@ -103,8 +103,8 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
 
         buttonContinue.Node.Active = true;
         buttonContinue.Node.Active = OfferContinue();
-        ButtonGetCubePoints.Active = !buttonContinue.Node.Active;
-        ButtonGetCubePoints.LocalScale = Vector3.One;
+        buttonGetCubePoints.Active = !buttonContinue.Node.Active;
+        buttonGetCubePoints.LocalScale = Vector3.One;
     }
 
     protected override void OnCountdownOver()
@@ -125,7 +125,7 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
 
     private void OfferPoints()
     {
-        ButtonGetCubePoints.Active = true;
+        buttonGetCubePoints.Active = true;
         ContinuesLeft.SetText("");
     }
 
@@ -135,25 +135,25 @@ public sealed class PanelDeathNew : ContinuePanel<PanelDeathNew>
         OfferPoints();
         for (var elapsed = 0f; elapsed < PointsOfferSeconds; elapsed += Clock.RealDelta)
         {
-            ButtonGetCubePoints.LocalScale = new Vector3(elapsed / PointsOfferSeconds);
+            buttonGetCubePoints.LocalScale = new Vector3(elapsed / PointsOfferSeconds);
             yield return Wait.Frame;
         }
 
-        ButtonGetCubePoints.LocalScale = Vector3.One;
+        buttonGetCubePoints.LocalScale = Vector3.One;
     }
 
     private IEnumerator<Wait> AnnounceRecord()
     {
         yield return Wait.Seconds(RecordDelay);
         Heading.Active = false;
-        NewRecordText.Active = true;
+        newRecordText.Active = true;
         ScreenSound.Play(NewRecordSound);
-        if (!IsShareEnable)
+        if (!isShareEnable)
             yield break;
 
         yield return Wait.Seconds(ShareDelay);
-        ButtonBestScoreShare.LocalScale = Vector3.Zero;
-        ButtonBestScoreShare.Active = true;
-        yield return Wait.For(ScaleTo(ButtonBestScoreShare, 1, ShareGrowSpeed));
+        buttonBestScoreShare.LocalScale = Vector3.Zero;
+        buttonBestScoreShare.Active = true;
+        yield return Wait.For(ScaleTo(buttonBestScoreShare, 1, ShareGrowSpeed));
     }
 }

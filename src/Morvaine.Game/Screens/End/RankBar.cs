@@ -13,13 +13,13 @@ public sealed class RankBar : Component
 
     public required Image ImageRankCurrent { get; init; }
 
-    public required Image ImageRankTarget { get; init; }
+    public required Image imageRankTarget { get; init; }
 
-    public required ProgressBar SliderCurrent { get; init; }
+    public required ProgressBar sliderCurrent { get; init; }
 
-    public required ProgressBar SliderBestDistance { get; init; }
+    public required ProgressBar sliderBestDistance { get; init; }
 
-    public required IReadOnlyList<Icon> SpriteRanks { get; init; }
+    public required IReadOnlyList<Icon> spriteRanks { get; init; }
 
     public required Clip TickSound { get; init; }
 
@@ -33,10 +33,10 @@ public sealed class RankBar : Component
         var unit = "<size=30>" + LanguageControl.Instance.METER_SYMBOL;
         LeftEnd.Text = "0" + unit;
         RightEnd.Text = target + unit;
-        ImageRankCurrent.Icon = SpriteRanks[rank];
-        ImageRankTarget.Icon = SpriteRanks[rank + 1];
-        SliderBestDistance.Value = best / target;
-        SliderCurrent.Value = (float)previous / target;
+        ImageRankCurrent.Icon = spriteRanks[rank];
+        imageRankTarget.Icon = spriteRanks[rank + 1];
+        sliderBestDistance.Value = best / target;
+        sliderCurrent.Value = (float)previous / target;
         StopRoutines();
         Run(Fill(Maths.Saturate(current / target)));
     }
@@ -44,12 +44,12 @@ public sealed class RankBar : Component
     private IEnumerator<Wait> Fill(float share)
     {
         yield return Wait.Seconds(FillDelay);
-        while (SliderCurrent.Value < share)
+        while (sliderCurrent.Value < share)
         {
-            var ticks = (int)(SliderCurrent.Value * TicksPerBar);
-            SliderCurrent.Value = Maths.Approach(SliderCurrent.Value, share, FillSpeed * Clock.RealDelta);
-            if ((int)(SliderCurrent.Value * TicksPerBar) > ticks && Node.Box.IsShowing)
-                ScreenSound.Play(TickSound, pitch: 1 + (SliderCurrent.Value / 2));
+            var ticks = (int)(sliderCurrent.Value * TicksPerBar);
+            sliderCurrent.Value = Maths.Approach(sliderCurrent.Value, share, FillSpeed * Clock.RealDelta);
+            if ((int)(sliderCurrent.Value * TicksPerBar) > ticks && Node.Box.IsShowing)
+                ScreenSound.Play(TickSound, pitch: 1 + (sliderCurrent.Value / 2));
             yield return Wait.Frame;
         }
     }

@@ -20,10 +20,10 @@ public sealed class CrossPromoController : Component
     public static CrossPromoController? instance => Holder.Value is var held && held.IsAlive() ? held : null;
 
     /// <summary>The list file's name, without its language and extension.</summary>
-    public required string RemoteGameFilename { get; init; }
+    public required string remoteGameFilename { get; init; }
 
     /// <summary>Read <see cref="LocalList"/> rather than the host's list.</summary>
-    public bool IsLocale { get; init; }
+    public bool isLocale { get; init; }
 
     public string LocalList { get; init; } = "";
 
@@ -62,7 +62,7 @@ public sealed class CrossPromoController : Component
 
     protected override void OnStarted()
     {
-        if (IsLocale)
+        if (isLocale)
             ReadList(LocalList);
         else
             Run(DownloadList(new Uri(PromoHost, Routes.PromoLists + "/")));
@@ -71,7 +71,7 @@ public sealed class CrossPromoController : Component
 
     private IEnumerator<Wait> DownloadList(Uri folder)
     {
-        var download = Web.GetAsync(new Uri(folder, RemoteGameFilename + LanguageSuffix).AbsoluteUri);
+        var download = Web.GetAsync(new Uri(folder, remoteGameFilename + LanguageSuffix).AbsoluteUri);
         yield return Wait.Until(() => download.IsCompleted);
 
         if (download.Result.Error is not { } error)

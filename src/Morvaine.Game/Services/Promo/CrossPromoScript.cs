@@ -12,13 +12,13 @@ public sealed class CrossPromoScript : Singleton<CrossPromoScript>
     public required Node Bg { get; init; }
 
     /// <summary>Drawn only while it has a picture.</summary>
-    public required Image RawImage { get; init; }
+    public required Image rawImage { get; init; }
 
-    public required VideoPlayer VideoPlayer { get; init; }
+    public required VideoPlayer videoPlayer { get; init; }
 
-    public required Label NameText { get; init; }
+    public required Label nameText { get; init; }
 
-    public required Label ButtonPlayText { get; init; }
+    public required Label buttonPlayText { get; init; }
 
     public void ButtonDownload()
     {
@@ -29,7 +29,7 @@ public sealed class CrossPromoScript : Singleton<CrossPromoScript>
 
     protected override void OnEnabled()
     {
-        Frame.Active = Bg.Active = RawImage.Enabled = false;
+        Frame.Active = Bg.Active = rawImage.Enabled = false;
         if (CrossPromoController.instance is not { Names: { } names, VideoClipLocalURL: { } clips } controller)
             return;
 
@@ -64,18 +64,18 @@ public sealed class CrossPromoScript : Singleton<CrossPromoScript>
             yield break;
 
         Frame.Active = Bg.Active = true;
-        NameText.IsPlain = true;
-        NameText.Text = names[showIndex];
-        ButtonPlayText.Text = PlayText(Device.Facts.Language);
-        VideoPlayer.Path = clips[showIndex];
-        VideoPlayer.Prepare();
+        nameText.IsPlain = true;
+        nameText.Text = names[showIndex];
+        buttonPlayText.Text = PlayText(Device.Facts.Language);
+        videoPlayer.Path = clips[showIndex];
+        videoPlayer.Prepare();
 
         do
             yield return Wait.Seconds(CheckInterval);
-        while (!VideoPlayer.IsPrepared);
+        while (!videoPlayer.IsPrepared);
 
-        RawImage.Enabled = true;
-        VideoPlayer.Play(RawImage);
+        rawImage.Enabled = true;
+        videoPlayer.Play(rawImage);
         FirebaseEvents.Instance.CrossPromoShowed();
     }
 }

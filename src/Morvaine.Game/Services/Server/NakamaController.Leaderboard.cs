@@ -38,7 +38,7 @@ public sealed partial class NakamaController
     {
         // With the developer switch on, the session is a filler's.
         var player = PlayerDataControl.Instance;
-        if (!IsCreateRandomUsers && player.IsBestUploadable && player.GetBestDistanceForLeaderboard() > Cache.UserDistance)
+        if (!isCreateRandomUsers && player.IsBestUploadable && player.GetBestDistanceForLeaderboard() > Cache.UserDistance)
             UploadNewDistance(player.GetCurrentSeasonBestDistance());
     }
 

@@ -18,35 +18,35 @@ public sealed partial class NakamaController : Sole<NakamaController>
     private Session? session;
     private Account? apiAccount;
 
-    public required SocketConnectionHandler SocketConnectionHandler { get; init; }
+    public required SocketConnectionHandler socketConnectionHandler { get; init; }
 
-    public required bool IsProduction { get; init; }
+    public required bool isProduction { get; init; }
 
-    public required NakamaSettings ProductionNakamaSettings { get; init; }
+    public required NakamaSettings productionNakamaSettings { get; init; }
 
-    public required NakamaSettings TestNakamaSettings { get; init; }
+    public required NakamaSettings testNakamaSettings { get; init; }
 
     /// <summary>A developer switch: the login makes filler players instead.</summary>
-    public bool IsCreateRandomUsers { get; init; }
+    public bool isCreateRandomUsers { get; init; }
 
-    public NakamaSettings NakamaSettings => IsProduction ? ProductionNakamaSettings : TestNakamaSettings;
+    public NakamaSettings NakamaSettings => isProduction ? productionNakamaSettings : testNakamaSettings;
 
     /// <summary>Null on a device that is not supported.</summary>
     public AccountClient? Client { get; private set; }
 
-    public KeepAliveSocket? Socket => SocketConnectionHandler.Socket;
+    public KeepAliveSocket? Socket => socketConnectionHandler.Socket;
 
     public Account? ApiAccount => apiAccount;
 
     private static LeaderboardDataControl Cache => LeaderboardDataControl.Instance;
 
-    public Task<bool> SocketConnectAsync() => SocketConnectionHandler.ConnectAsync();
+    public Task<bool> SocketConnectAsync() => socketConnectionHandler.ConnectAsync();
 
     public async Task OnLogOutAsync()
     {
         // Paused first, or a check that fell into the close would connect again.
-        SocketConnectionHandler.IsPaused = true;
-        await SocketConnectionHandler.SafeCloseAsync();
+        socketConnectionHandler.IsPaused = true;
+        await socketConnectionHandler.SafeCloseAsync();
         session = null;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class NakamaController : Sole<NakamaController>
         if (Client is null)
             return null;
 
-        if (IsCreateRandomUsers)
+        if (isCreateRandomUsers)
         {
             await CreateRandomUsers(FillerNames.Length);
             return null;
@@ -180,8 +180,8 @@ public sealed partial class NakamaController : Sole<NakamaController>
         Client = new AccountClient(http, NakamaSettings.Address, NakamaSettings.serverKey, Retries);
 
         // Paused for its first check, which keeps the login away from the first frames.
-        SocketConnectionHandler.IsPaused = true;
-        SocketConnectionHandler.Init(this, ConnectivityCheckPeriod);
-        SocketConnectionHandler.IsPaused = false;
+        socketConnectionHandler.IsPaused = true;
+        socketConnectionHandler.Init(this, ConnectivityCheckPeriod);
+        socketConnectionHandler.IsPaused = false;
     }
 }

@@ -12,23 +12,23 @@ public sealed class TextChanger(string key, params string[] formattedTexts) : Co
 
     /// <summary>For a label that has no text of its own and shows what code gives it.</summary>
     public TextChanger()
-        : this("") => IsLoadOnStart = false;
+        : this("") => isLoadOnStart = false;
 
     public string Key => key;
 
-    public bool IsLoadOnStart { get; init; } = true;
+    public bool isLoadOnStart { get; init; } = true;
 
     /// <summary>Unless NONE, the label shows its own text in this language whatever the current one.</summary>
-    public LanguageCodes OverrideLanguage { get; init; }
+    public LanguageCodes overrideLanguage { get; init; }
 
     // Found on first use, since code may write to a label that has not been active yet.
     private IText Target => field ??= Node.Get<IText>();
 
     public void Load()
     {
-        if (!IsLoadOnStart)
+        if (!isLoadOnStart)
             return;
-        var text = OwnText(OverrideLanguage);
+        var text = OwnText(overrideLanguage);
         SetText(formattedTexts.Length > 0 ? Format(text, formattedTexts) : text);
         isAwaitingLanguage = LanguageControl.InstanceOrNull is null or { CurrentLanguage: LanguageCodes.NONE };
     }

@@ -42,7 +42,7 @@ public sealed class CameraRigTests : IDisposable
         run.Host.Do(() => CameraEffects.Instance.SetSlowMo(true));
         run.Host.Pass(1.1);
 
-        Assert.Equal(CameraEffects.Instance.ColorBackgroundSlowMo, Camera.Main.Background);
+        Assert.Equal(CameraEffects.Instance.colorBackgroundSlowMo, Camera.Main.Background);
     }
 
     [Theory]

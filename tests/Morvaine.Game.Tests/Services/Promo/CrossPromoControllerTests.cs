@@ -63,7 +63,7 @@ public sealed class CrossPromoControllerTests
             Device = new DeviceFacts { Language = language },
             Settings = new Dictionary<string, string?> { ["Link:PromoHost"] = "https://promo.test" },
         });
-        game.Do(() => Scene.Add(new Node("Promo", new CrossPromoController { RemoteGameFilename = "games" })));
+        game.Do(() => Scene.Add(new Node("Promo", new CrossPromoController { remoteGameFilename = "games" })));
         return game;
     }
 }

@@ -16,16 +16,16 @@ public sealed class CrossPromoScriptTests : IDisposable
         {
             Frame = new Node("Frame"),
             Bg = new Node("Bg"),
-            RawImage = new Image(),
-            VideoPlayer = new VideoPlayer(),
-            NameText = new Label(new TextStyle()),
-            ButtonPlayText = new Label(new TextStyle()),
+            rawImage = new Image(),
+            videoPlayer = new VideoPlayer(),
+            nameText = new Label(new TextStyle()),
+            buttonPlayText = new Label(new TextStyle()),
         };
         var list = "3\nA\na\na.gif\nB\nb&x=#1\nb.gif\nC\n \n../c.gif";
         game.Do(() =>
         {
-            Scene.Add(new Node("Promo", new CrossPromoController { RemoteGameFilename = "", IsLocale = true, LocalList = list }));
-            Scene.Add(new Node("Panel", panel, panel.VideoPlayer, panel.Frame, panel.Bg) { Active = false });
+            Scene.Add(new Node("Promo", new CrossPromoController { remoteGameFilename = "", isLocale = true, LocalList = list }));
+            Scene.Add(new Node("Panel", panel, panel.videoPlayer, panel.Frame, panel.Bg) { Active = false });
         });
         game.Step();
     }
@@ -35,13 +35,13 @@ public sealed class CrossPromoScriptTests : IDisposable
     [Fact]
     public void EachShowingTakesTheNextGameAndPlaysOnlyItsOwnClip()
     {
-        Assert.Equal(("B", "開始"), (ShowAgain(), panel.ButtonPlayText.Text));
-        game.StepUntilAnswered(() => panel.RawImage is { Enabled: true, Picture: not null });
+        Assert.Equal(("B", "開始"), (ShowAgain(), panel.buttonPlayText.Text));
+        game.StepUntilAnswered(() => panel.rawImage is { Enabled: true, Picture: not null });
 
         Assert.Equal(["C", "A"], [ShowAgain(), ShowAgain()]);
         game.Pass(1);
         Assert.True(panel.Frame.Active);
-        Assert.True(panel.RawImage is { Enabled: false, Picture: null });
+        Assert.True(panel.rawImage is { Enabled: false, Picture: null });
         Assert.Equal("B", ShowAgain());
     }
 
@@ -61,6 +61,6 @@ public sealed class CrossPromoScriptTests : IDisposable
     {
         game.Do(() => panel.Node.Active = false);
         game.Do(() => panel.Node.Active = true);
-        return panel.NameText.Text;
+        return panel.nameText.Text;
     }
 }

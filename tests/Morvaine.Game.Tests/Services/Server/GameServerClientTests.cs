@@ -141,7 +141,7 @@ public sealed class GameServerClientTests : ServerGamesTest
         Task<bool> attempt = null!;
         game.Do(() =>
         {
-            NakamaController.Instance.SocketConnectionHandler.IsPaused = true;
+            NakamaController.Instance.socketConnectionHandler.IsPaused = true;
             attempt = NakamaController.Instance.SocketConnectAsync();
             Assert.Same(attempt, NakamaController.Instance.SocketConnectAsync());
         });

@@ -4,7 +4,7 @@ namespace Morvaine.Playtest;
 internal sealed class FerryLookout(MovingPlatform platform) : Lookout
 {
     private readonly Solid deck = platform.Body.Get<Solid>();
-    private readonly Area pit = Area.Of(platform.Node.GetAbove<PitCreator>().GroundCoreCenter.GetBelow<Solid>());
+    private readonly Area pit = Area.Of(platform.Node.GetAbove<PitCreator>().groundCoreCenter.GetBelow<Solid>());
     private readonly Pace pace = new(platform.Node);
 
     public override void Watch() => pace.Watch();

@@ -4,7 +4,7 @@ namespace Morvaine.Playtest;
 
 internal sealed class RobotLookout(RobotThornBase robot) : Lookout
 {
-    private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().GroundCore.Get<Solid>());
+    private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().groundCore.Get<Solid>());
     private readonly Pace pace = new(robot.Node);
 
     public override void Watch() => pace.Watch();

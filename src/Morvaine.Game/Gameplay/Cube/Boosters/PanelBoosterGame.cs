@@ -14,7 +14,7 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
 
     public required Template InvisibleEffect { get; init; }
 
-    public required IReadOnlyList<ButtonBoosterGame> ButtonBoosters { get; init; }
+    public required IReadOnlyList<ButtonBoosterGame> buttonBoosters { get; init; }
 
     /// <summary>Set as soon as the booster is used, though the cube switches only on the ground.</summary>
     public bool IsSlowMoEnable { get; set; }
@@ -30,7 +30,7 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
     public void SetBoosters()
     {
         var player = PlayerDataControl.Instance;
-        foreach (var button in ButtonBoosters)
+        foreach (var button in buttonBoosters)
             button.SetBooster(Math.Clamp(player.BoosterCount(button.BoosterType), 0, UsesPerRun));
         SetTrelk(Scene.Get<Trelk>());
     }

@@ -10,7 +10,7 @@ public abstract class Bonus : Component
 
     public required Template PickUpEffect { get; init; }
 
-    public required LayerSet LayerGround { get; init; }
+    public required LayerSet layerGround { get; init; }
 
     public void SetPosition() => Run(GroundCheck());
 
@@ -32,7 +32,7 @@ public abstract class Bonus : Component
     {
         var origin = Node.Position;
         RayHit? hit;
-        while ((hit = Physics.Ray(origin, -Vector3.UnitY, DeepestGround, LayerGround)) is null)
+        while ((hit = Physics.Ray(origin, -Vector3.UnitY, DeepestGround, layerGround)) is null)
             yield return Wait.Frame;
         Node.Position = hit.Value.Point + (Vector3.UnitY * HoverHeight);
     }

@@ -9,7 +9,7 @@ public sealed class BulletThing : Component
 
     public required Template ImpactEffect { get; init; }
 
-    public required Clip ClipBulletThingImpact { get; init; }
+    public required Clip clipBulletThingImpact { get; init; }
 
     public Vector3 velocity { get; private set; }
 
@@ -33,7 +33,7 @@ public sealed class BulletThing : Component
         var effect = ImpactEffect.Spawn(Node.Position);
         effect.Angle = Maths.AngleOf(collision.Normal) - 90;
         effect.Destroy(1);
-        TrelkSounds.Instance.PlaySound3D(Node.Position, ClipBulletThingImpact, 1, 1);
+        TrelkSounds.Instance.PlaySound3D(Node.Position, clipBulletThingImpact, 1, 1);
         Node.Destroy();
     }
 }

@@ -7,7 +7,7 @@ public sealed class ControlPoint : Component
 
     public required Directions TurnDirection { get; init; }
 
-    public required LayerSet LayerGround { get; init; }
+    public required LayerSet layerGround { get; init; }
 
     private Enemy enemy => Node.GetAbove<Enemy>();
 
@@ -25,7 +25,7 @@ public sealed class ControlPoint : Component
         while (true)
         {
             yield return Wait.Seconds(duration);
-            if (Physics.Ray(Node.Position, -Vector3.UnitY, 1, LayerGround) is null)
+            if (Physics.Ray(Node.Position, -Vector3.UnitY, 1, layerGround) is null)
                 enemy.ChangeDirection(TurnDirection);
         }
     }

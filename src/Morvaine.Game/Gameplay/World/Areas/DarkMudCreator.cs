@@ -24,7 +24,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
     public required Template CubePointTemplate { get; init; }
 
     /// <summary>The unseen floor that carries the cube over the whole area while ground-safe is on.</summary>
-    public required Node GroundInvisibleSafeArea { get; init; }
+    public required Node groundInvisibleSafeArea { get; init; }
 
     public required DarkMud darkMud { get; init; }
 
@@ -71,7 +71,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
             platform.HideColliders(isOn);
         foreach (var solid in boxCollidersChild)
             solid.Centre = GroundCentre + (isOn ? -Vector3.UnitY : Vector3.Zero);
-        GroundInvisibleSafeArea.LocalPosition = new Vector3(0, isOn ? 0 : -GroundDepth, 0);
+        groundInvisibleSafeArea.LocalPosition = new Vector3(0, isOn ? 0 : -GroundDepth, 0);
     }
 
     private DarkMudType GetDarkMudType() => Game_Type switch
@@ -161,14 +161,14 @@ public sealed class DarkMudCreator : PlatformPitCreator
         if (darkMudType == DarkMudType.MOVING_PLATFORM)
             PlaceMovingPlatform(MPMovingPlatformTemplate, Hundredths.ToValue(record.MPS)).SetViewID(record.VIEW_ID);
         LayOut();
-        GroundInvisibleSafeArea.Active = false;
+        groundInvisibleSafeArea.Active = false;
         return totalLenght;
     }
 
     private void LayOut()
     {
         LayGround();
-        boxCollidersChild = [GroundCoreIn.GetBelow<Solid>(), GroundCoreCenter.GetBelow<Solid>(), GroundCoreOut.GetBelow<Solid>()];
+        boxCollidersChild = [groundCoreIn.GetBelow<Solid>(), groundCoreCenter.GetBelow<Solid>(), groundCoreOut.GetBelow<Solid>()];
         darkMud.Node.Position += Vector3.UnitX * PitMiddle;
         darkMud.SetMudWidth(centerLenght);
         darkMud.Node.GetBelow<DeathTouch>().SetDeathType(deathType, 0);
@@ -191,7 +191,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
     private void CreateGroundSafeArea()
     {
         groundSafeArea = PlaceSized(GroundSafeAreaTemplate, At(inLenght), new Vector3(centerLenght, 0.25f, 2));
-        Stretch(GroundInvisibleSafeArea, totalLenght);
+        Stretch(groundInvisibleSafeArea, totalLenght);
         SetGroundSafeArea();
     }
 }

@@ -5,14 +5,14 @@ public abstract class FlatAreaCreator : Creator
 {
     protected const int MostHazards = 3;
 
-    public required Node GroundCore { get; init; }
+    public required Node groundCore { get; init; }
 
     protected int totalLenght { get; set; }
 
     /// <summary>Stretches the ground under what was placed, counts the area and returns its length.</summary>
     protected int LayGround(AreaCounts counts)
     {
-        Stretch(GroundCore, totalLenght);
+        Stretch(groundCore, totalLenght);
         counts.CREATE_INDEX++;
         return totalLenght;
     }

@@ -6,13 +6,13 @@ public abstract class PitCreator : Creator
     private const int inOutGroundLenghtMin = 2, inOutGroundLenghtMax = 5;
 
     /// <summary>The template has it at x = 0.</summary>
-    public required Node GroundCoreIn { get; init; }
+    public required Node groundCoreIn { get; init; }
 
     /// <summary>The template has it at x = 1.</summary>
-    public required Node GroundCoreCenter { get; init; }
+    public required Node groundCoreCenter { get; init; }
 
     /// <summary>The template has it at x = 2.</summary>
-    public required Node GroundCoreOut { get; init; }
+    public required Node groundCoreOut { get; init; }
 
     protected int inLenght { get; set; }
 
@@ -33,10 +33,10 @@ public abstract class PitCreator : Creator
 
     protected void LayGround()
     {
-        GroundCoreCenter.Position += Vector3.UnitX * (inLenght - 1);
-        GroundCoreOut.Position += Vector3.UnitX * (inLenght + centerLenght - 2);
-        Stretch(GroundCoreIn, inLenght);
-        Stretch(GroundCoreCenter, centerLenght);
-        Stretch(GroundCoreOut, outLenght);
+        groundCoreCenter.Position += Vector3.UnitX * (inLenght - 1);
+        groundCoreOut.Position += Vector3.UnitX * (inLenght + centerLenght - 2);
+        Stretch(groundCoreIn, inLenght);
+        Stretch(groundCoreCenter, centerLenght);
+        Stretch(groundCoreOut, outLenght);
     }
 }

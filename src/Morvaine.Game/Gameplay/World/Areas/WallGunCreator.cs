@@ -16,14 +16,14 @@ public sealed class WallGunCreator : PitCreator
     {
         DrawBanks();
         centerLenght = RND.GetInt(centerGroundLenghtMin, centerGroundLenghtMax);
-        GroundCoreCenter.Position -= Vector3.UnitY * RND.GetInt(centerGroundDepthMin, centerGroundDepthMax);
+        groundCoreCenter.Position -= Vector3.UnitY * RND.GetInt(centerGroundDepthMin, centerGroundDepthMax);
         LayGround();
 
         var side = DrawSide(Data.WALL_GUN_DATA.CREATE_INDEX++);
         var (gunX, boardX) = side == Directions.LEFT ? (0, centerLenght) : (centerLenght - 1, -1);
         wallGun.SetWallGun(
-            GroundCoreCenter.Position + new Vector3(gunX, 1, 0),
-            GroundCoreCenter.Position + new Vector3(boardX, 1, 0),
+            groundCoreCenter.Position + new Vector3(gunX, 1, 0),
+            groundCoreCenter.Position + new Vector3(boardX, 1, 0),
             side,
             RND.GetFloat(bulletSpeedMin, bulletSpeedMax),
             RND.GetFloat(repeatTimeMin, repeatTimeMax));

@@ -19,7 +19,7 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
     public required Animator Background { get; init; }
 
     /// <summary>Its node has the animator for the trigger "Warning".</summary>
-    public required TextField InputRaceName { get; init; }
+    public required TextField inputRaceName { get; init; }
 
     public required Label TextCubePoints { get; init; }
 
@@ -32,11 +32,11 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
     public required DropDown DropdownPlayers { get; init; }
 
     /// <summary>By <see cref="ObstacleTypes"/>.</summary>
-    public required IReadOnlyList<Toggle> ToggleObstacles { get; init; }
+    public required IReadOnlyList<Toggle> toggleObstacles { get; init; }
 
-    public required Toggle ToggleSycnObstacle { get; init; }
+    public required Toggle toggleSycnObstacle { get; init; }
 
-    private string RaceName => InputRaceName.Text.Trim();
+    private string RaceName => inputRaceName.Text.Trim();
 
     public void ShowPanelCreateRace(bool isShow)
     {
@@ -80,9 +80,9 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
 
     public void SetObstacles()
     {
-        foreach (var (index, toggle) in ToggleObstacles.Index())
+        foreach (var (index, toggle) in toggleObstacles.Index())
             toggle.IsOn = raceCreateDataSaved.obstacles[index];
-        isSyncObstacle = ToggleSycnObstacle.IsOn = raceCreateDataSaved.isSyncObstacle;
+        isSyncObstacle = toggleSycnObstacle.IsOn = raceCreateDataSaved.isSyncObstacle;
     }
 
     public void ShowRoomPasswordPopup() => PopupRequests.Ask(new PopupInputTextsData
@@ -136,7 +136,7 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
             priceIndex = DropdownPrices.Value,
             distanceIndex = DropdownDistances.Value,
             playersIndex = DropdownPlayers.Value,
-            obstacles = [.. ToggleObstacles.Select(toggle => toggle.IsOn)],
+            obstacles = [.. toggleObstacles.Select(toggle => toggle.IsOn)],
             isSyncObstacle = isSyncObstacle,
         };
         MultiplayerDataControl.Instance.SaveCurrentRaceCreateData(raceCreateDataSaved);
@@ -154,8 +154,8 @@ public sealed class PanelCreateRace : Sole<PanelCreateRace>
     {
         if (RaceName != "")
             return false;
-        InputRaceName.Node.Get<Animator>().Fire("Warning");
-        InputRaceName.Focus();
+        inputRaceName.Node.Get<Animator>().Fire("Warning");
+        inputRaceName.Focus();
         return true;
     }
 }

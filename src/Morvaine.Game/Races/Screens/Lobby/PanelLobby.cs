@@ -28,15 +28,15 @@ public sealed class PanelLobby : Sole<PanelLobby>
 
     public required CallOffNotice CallOff { get; init; }
 
-    public required ButtonActivator ButtonJoinActivator { get; init; }
+    public required ButtonActivator buttonJoinActivator { get; init; }
 
-    public required ButtonActivator ButtonCreateActivator { get; init; }
+    public required ButtonActivator buttonCreateActivator { get; init; }
 
-    public required ButtonActivator ButtonChangeNameActivator { get; init; }
+    public required ButtonActivator buttonChangeNameActivator { get; init; }
 
-    public required ButtonActivator ButtonAddCubePoints { get; init; }
+    public required ButtonActivator buttonAddCubePoints { get; init; }
 
-    public required Node RoomItemParent { get; init; }
+    public required Node roomItemParent { get; init; }
 
     public required TextChanger TextPlayersOnline { get; init; }
 
@@ -44,7 +44,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
 
     public required Label TextVersion { get; init; }
 
-    public required Label TextNickName { get; init; }
+    public required Label textNickName { get; init; }
 
     /// <summary>Has the lobby of the next race scene say why the player is back.</summary>
     public static void TellOnReturn(RaceCallOff reason) => Untold.Value = reason;
@@ -56,7 +56,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
     public void SetNickName()
     {
         Rooms.Nickname = nickName = MultiplayerDataControl.Instance.NickName;
-        TextNickName.Text = PlayerNames.Shorten(nickName);
+        textNickName.Text = PlayerNames.Shorten(nickName);
     }
 
     public void ShowPanelLobby(bool isShow)
@@ -85,12 +85,12 @@ public sealed class PanelLobby : Sole<PanelLobby>
     public void DisableButtons()
     {
         isOutdated = true;
-        ButtonCreateActivator.SetButton(false, true);
-        ButtonChangeNameActivator.SetButton(false, true);
-        ButtonAddCubePoints.SetButton(false, true);
+        buttonCreateActivator.SetButton(false, true);
+        buttonChangeNameActivator.SetButton(false, true);
+        buttonAddCubePoints.SetButton(false, true);
     }
 
-    public void SetButtonJoinEnable(bool isEnable) => ButtonJoinActivator.SetButton(isEnable && !isOutdated, true);
+    public void SetButtonJoinEnable(bool isEnable) => buttonJoinActivator.SetButton(isEnable && !isOutdated, true);
 
     /// <summary>Adds a row or refreshes one. A room whose settings are not sound is not listed.</summary>
     public void AddRoom(RoomListing roomInfo)
@@ -103,7 +103,7 @@ public sealed class PanelLobby : Sole<PanelLobby>
 
         if (FindRow(roomInfo.Name) is not { } row)
         {
-            row = RoomItemParent.Add(RoomItemTemplate()).Get<RoomItem>();
+            row = roomItemParent.Add(RoomItemTemplate()).Get<RoomItem>();
             row.Node.MoveToIndex(0);
             roomItems.Add(row);
         }

@@ -23,14 +23,14 @@ public sealed class PanelRoom : Sole<PanelRoom>
 
     public required Animator Background { get; init; }
 
-    public required Node PlayerItemParent { get; init; }
+    public required Node playerItemParent { get; init; }
 
     /// <summary>The empty places that the players' rows come to cover.</summary>
     public required IReadOnlyList<Node> Seats { get; init; }
 
     public required TextChanger TextWaiting { get; init; }
 
-    public required ButtonActivator ButtonLeaveActivator { get; init; }
+    public required ButtonActivator buttonLeaveActivator { get; init; }
 
     public required Label TextRoomName { get; init; }
 
@@ -50,7 +50,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
             return;
         stage = Stage.Waiting;
         BackButtonController.Instance.CurrentMenu = Menus.RACE_ROOM;
-        ButtonLeaveActivator.SetButton(true, true);
+        buttonLeaveActivator.SetButton(true, true);
         ClearPlayers();
         if (!SetRoomValues())
         {
@@ -69,7 +69,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
         TrelkSounds.Instance.PlaySound(TrelkSoundIndex.PLAYER_IN, 1, 1);
         currentPlayerCount++;
         SetWaitingForPlayersText();
-        var row = PlayerItemParent.Add(PlayerItemTemplate()).Get<PlayerItem>();
+        var row = playerItemParent.Add(PlayerItemTemplate()).Get<PlayerItem>();
         row.SetPlayer(player);
         playerItems.Add(row);
         if (currentPlayerCount == maxPlayers)
@@ -148,7 +148,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
     private IEnumerator<Wait> StartRace()
     {
         stage = Stage.Starting;
-        ButtonLeaveActivator.SetButton(false, true);
+        buttonLeaveActivator.SetButton(false, true);
         TextWaiting.SetText(RaceTexts.Translate(DynamicTextKeys.RACE_STARTING));
         yield return Wait.Seconds(StartDelay);
         stage = Stage.HandedOver;
@@ -176,7 +176,7 @@ public sealed class PanelRoom : Sole<PanelRoom>
 
     private void ClearPlayers()
     {
-        PlayerItemParent.DestroyChildren();
+        playerItemParent.DestroyChildren();
         playerItems.Clear();
         currentPlayerCount = 0;
     }

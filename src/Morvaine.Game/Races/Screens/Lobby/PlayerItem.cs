@@ -3,7 +3,7 @@ namespace Multiplayer;
 /// <summary>One player in the room's list.</summary>
 public sealed class PlayerItem : Component
 {
-    public required Label TextPlayerName { get; init; }
+    public required Label textPlayerName { get; init; }
 
     /// <summary>Marks the local player's row, since two players may share a name.</summary>
     public required Node OwnMark { get; init; }
@@ -13,7 +13,7 @@ public sealed class PlayerItem : Component
     public void SetPlayer(Player player)
     {
         Player = player;
-        TextPlayerName.Text = PlayerNames.Shorten(player.Nickname);
+        textPlayerName.Text = PlayerNames.Shorten(player.Nickname);
         OwnMark.Active = player.IsLocal;
     }
 }

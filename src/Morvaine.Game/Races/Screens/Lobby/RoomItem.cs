@@ -16,16 +16,16 @@ public sealed class RoomItem : Component
     public required Label TextPlayerCounts { get; init; }
 
     /// <summary>By <see cref="ObstacleTypes"/>.</summary>
-    public required IReadOnlyList<Node> ObstacleIcons { get; init; }
+    public required IReadOnlyList<Node> obstacleIcons { get; init; }
 
-    public required Image ImagePasswordIcon { get; init; }
+    public required Image imagePasswordIcon { get; init; }
 
-    public required Image ImageSyncObstacleIcon { get; init; }
+    public required Image imageSyncObstacleIcon { get; init; }
 
-    public required IReadOnlyList<Image> ImagesSelection { get; init; }
+    public required IReadOnlyList<Image> imagesSelection { get; init; }
 
     /// <summary>A faint colour: that of the selected row, and of an icon that does not apply.</summary>
-    public required Colour ColorSelect { get; init; }
+    public required Colour colorSelect { get; init; }
 
     public required Colour ColorDefault { get; init; }
 
@@ -50,7 +50,7 @@ public sealed class RoomItem : Component
 
     public void SelectRoomItem()
     {
-        SetSelectionColor(ColorSelect);
+        SetSelectionColor(colorSelect);
         PanelLobby.Instance.SelectRoomItem(this);
     }
 
@@ -66,17 +66,17 @@ public sealed class RoomItem : Component
 
     private void SetObstacles()
     {
-        foreach (var (index, icon) in ObstacleIcons.Index())
+        foreach (var (index, icon) in obstacleIcons.Index())
             icon.Active = RCD.obstacles[index];
     }
 
-    private void SetPasswordIcon() => ImagePasswordIcon.Colour = RCD.password == "" ? ColorSelect : ColorIcon;
+    private void SetPasswordIcon() => imagePasswordIcon.Colour = RCD.password == "" ? colorSelect : ColorIcon;
 
-    private void SetSyncObstacleIcon() => ImageSyncObstacleIcon.Colour = RCD.isSyncObstacle ? ColorIcon : ColorSelect;
+    private void SetSyncObstacleIcon() => imageSyncObstacleIcon.Colour = RCD.isSyncObstacle ? ColorIcon : colorSelect;
 
     private void SetSelectionColor(Colour colour)
     {
-        foreach (var image in ImagesSelection)
+        foreach (var image in imagesSelection)
             image.Colour = colour;
     }
 }
