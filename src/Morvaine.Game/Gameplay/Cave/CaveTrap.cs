@@ -67,7 +67,11 @@ public sealed class CaveTrap : Component
         Run(Create());
     }
 
-    public float GetWaitTime() => RND.GetFloat(waitTimeMins.Row(CaveTrapIndex / 2), waitTimeMaxs.Row(CaveTrapIndex / 2));
+    public float GetWaitTime()
+    {
+        var bucket = CaveTrapIndex / 2;
+        return RND.GetFloat(waitTimeMins.Row(bucket), waitTimeMaxs.Row(bucket));
+    }
 
     public int GetDistance(Vector3 startPos, Vector3 direction) => RoofHeightControl.Measure(startPos, direction, layerGround);
 
@@ -128,9 +132,10 @@ public sealed class CaveTrap : Component
 
     private IEnumerator<Wait> AutoMove()
     {
-        var bodyStartScale = new Vector3(Lenght, 1, 1);
-        var top = new Piston(stakeGeneratorTop.Node, trapTop, bodyStartScale);
-        var bottom = new Piston(stakeGeneratorBottom.Node, trapBottom, bodyStartScale);
+        var bodyStartScaleTop = new Vector3(Lenght, 1, 1);
+        var bodyStartScaleBottom = bodyStartScaleTop;
+        var top = new Piston(stakeGeneratorTop.Node, trapTop, bodyStartScaleTop);
+        var bottom = new Piston(stakeGeneratorBottom.Node, trapBottom, bodyStartScaleBottom);
         while (true)
         {
             yield return Wait.Seconds(waitTime);
@@ -139,7 +144,7 @@ public sealed class CaveTrap : Component
             if (IsLocked)
                 yield break;
             yield return Wait.Seconds(ClosedPause);
-            yield return Wait.For(Travel(top, top.RestingPoint, bottom, bottom.RestingPoint, backSpeed));
+            yield return Wait.For(Travel(top, top.pistonHeadStartPoint, bottom, bottom.pistonHeadStartPoint, backSpeed));
         }
     }
 

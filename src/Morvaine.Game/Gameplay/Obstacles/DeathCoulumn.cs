@@ -57,7 +57,7 @@ public class DeathCoulumn : DeathCoulumnBase
             yield return Wait.For(Travel(piston, TargetPoint.Position, deathSpeed));
             Slam();
             yield return Wait.Seconds(SlamPause);
-            yield return Wait.For(Travel(piston, piston.RestingPoint, backSpeed));
+            yield return Wait.For(Travel(piston, piston.pistonHeadStartPoint, backSpeed));
             yield return Wait.For(EndPhase());
         }
     }

@@ -53,9 +53,9 @@ public sealed class GroundCreator : GroundLayer
         CreateArea(GroundSelectionListIndex(), isEmptyArea: false);
     }
 
-    private void CreateArea(GroundType kind, bool isEmptyArea)
+    private void CreateArea(GroundType creatorIndex, bool isEmptyArea)
     {
-        var creator = PlaceArea(kind);
+        var creator = PlaceArea(creatorIndex);
         creator.IsThingEnable = !isDisableEye;
         creator.IsCreateAll = isCreateAll;
         FinishArea(creator.SetCreator(), isEmptyArea);

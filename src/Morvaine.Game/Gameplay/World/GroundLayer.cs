@@ -61,15 +61,15 @@ public abstract class GroundLayer : Component
     }
 
     /// <summary>Places and records the next area, for the caller to build.</summary>
-    protected Creator PlaceArea(GroundType kind)
+    protected Creator PlaceArea(GroundType creatorIndex)
     {
         var index = Data.GENERAL_DATA.CREATE_INDEX;
-        var area = creators[(int)kind].Spawn(NextPosition, createdGroundParent);
+        var area = creators[(int)creatorIndex].Spawn(NextPosition, createdGroundParent);
         area.Name += $" ({index})";
         var creator = area.Get<Creator>();
         creator.createIndex = index;
         creator.Game_Type = gameType;
-        createdGrounds.Add(new CreatedGround(creator, kind, index));
+        createdGrounds.Add(new CreatedGround(creator, creatorIndex, index));
         return creator;
     }
 

@@ -7,7 +7,11 @@ public sealed class RobotThornTrigger : Component
 
     public GameType Game_Type { get; set; }
 
-    protected override void OnStarted() => Node.Get<Volume>().Size = new Vector3(0.95f, 1, 1);
+    protected override void OnStarted()
+    {
+        var boxCollider = Node.Get<Volume>();
+        boxCollider.Size = new Vector3(0.95f, 1, 1);
+    }
 
     protected override void OnEnter(Shape other)
     {
