@@ -17,7 +17,7 @@ public static class HudLayout
             .With(new PanelHUD(), pause, new FPSDisplay(), BoosterBanner(112));
         var flash = Kit.Screen("Flash", ScreenOrder.Flash, new Image { Colour = Colour.Clear }, new PanelFade());
         flash.Box.Opacity = FlashOpacity;
-        return [group, flash];
+        return Settings.Get<ScreensSettings>().ShowsDebugText ? [group, flash, DebugLog()] : [group, flash];
     }
 
     /// <summary>The name of the running booster, <paramref name="y"/> below the top.</summary>
@@ -35,6 +35,12 @@ public static class HudLayout
     /// <summary>A screen with the label of a <see cref="MessagePanel{T}"/>.</summary>
     public static Node Message(TextStyle style, Vector2 anchor, float y, out TextChanger text) =>
         Kit.Screen("Messages", ScreenOrder.Hud, Banner(style, anchor, y, out text));
+
+    // Below the banner's corner, where no control lies.
+    private static Node DebugLog() =>
+        Kit.Screen("Debug Text", ScreenOrder.Hud,
+            Kit.Paragraph(Words.Plain(), TextStyles.Body with { Size = 15 }).Wide(520).At(Anchor.TopLeft, 24, 80)
+                .With(new DebugText()));
 
     private static Node BoosterBanner(float y) =>
         Kit.Stack(Banner(TextStyles.Overline with { Size = 24, Weight = 800 }, Anchor.Top, y, out var text))

@@ -9,9 +9,12 @@ public static class SplashScreen
     public static Node[] Build()
     {
         var (cube, rotator) = (Vignette.Cube(116), new Node("Rotator"));
-        var logo = Kit.Stack(
-            cube, rotator, new LogoAnimation { logoCube = cube, rotator = rotator, scaleSpeed = 6, startDelay = 0.3f });
-        logo.LocalScale = Vector3.Zero;
+        var entrance = Settings.Get<ScreensSettings>().LogoEntrance;
+        var logo = Kit.Stack(cube, rotator,
+            new LogoAnimation { logoCube = cube, rotator = rotator, scaleSpeed = 6, startDelay = 0.3f, Entrance = entrance });
+
+        // A growing logo is not seen before it grows.
+        logo.LocalScale = entrance == LogoEntrance.GROW ? Vector3.Zero : Vector3.One;
         var picture = Kit.Column(
             Kit.Stack(Kit.Glow(Palette.Fog.WithAlpha(0.8f), 900).Floating(Anchor.Centre),
                 Kit.Glow(Palette.FogLight.WithAlpha(0.8f), 380).Floating(Anchor.Centre), logo).Tall(190),

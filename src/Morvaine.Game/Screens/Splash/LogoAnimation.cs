@@ -22,6 +22,8 @@ public sealed class LogoAnimation : Component
 
     public float startDelay { get; init; } = 0.5f;
 
+    public LogoEntrance Entrance { get; init; }
+
     private Vector3 RunIn => Vector3.UnitX * Side * rotateCount;
 
     /// <summary>Rolls in from the left, over one corner after another.</summary>
@@ -76,5 +78,10 @@ public sealed class LogoAnimation : Component
 
     protected override void OnCreated() => trail = Node.FindBelow<Particles>();
 
-    protected override void OnStarted() => Run(Animate3());
+    protected override void OnStarted() => Run(Entrance switch
+    {
+        LogoEntrance.ROLL => Animate(),
+        LogoEntrance.SLIDE => Animate2(),
+        _ => Animate3(),
+    });
 }
