@@ -34,13 +34,15 @@ internal static class HouseAdViews
                 Kit.Icon(tip.Icon, 24, Palette.Quiet).Ref(out Image picture),
                 BannerText(tip).Ref(out Node text))
             .Named("Tip").Tall().Padded(12, 3).Spaced(10);
-        strip.Clickable(() =>
+        void ShowNext()
         {
-            var following = tips.Next();
-            picture.Icon = following.Icon;
+            tip = tips.Next();
+            picture.Icon = tip.Icon;
             text.Destroy();
-            text = strip.Add(BannerText(following));
-        });
+            text = strip.Add(BannerText(tip));
+        }
+
+        strip.Clickable(ShowNext).With(new TipWatch { IsFitting = () => Tips.Fits(tip), Replace = ShowNext });
         var frame = Kit.Stack(new Image { Colour = look.Background }, strip)
             .Wide(look.Width).Tall(BannerHeight).Padded(new Insets(6, 6, 0, 0)).At(look.Anchor);
         return Kit.Screen("Banner", ScreenOrder.System - 1, frame);
