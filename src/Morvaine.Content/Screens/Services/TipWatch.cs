@@ -1,16 +1,14 @@
 namespace Morvaine.Content;
 
 /// <summary>
-/// The banner stays up when a mode starts from the menu, so now and then it checks that its tip still fits and asks for
-/// another when it does not.
+/// The banner stays up across scene loads and when a mode starts from the menu, so now and then it checks that its tip
+/// still fits the mode and speaks the player's language.
 /// </summary>
 internal sealed class TipWatch : Component
 {
     private const float CheckSeconds = 0.5f;
 
-    public required Func<bool> IsFitting { get; init; }
-
-    public required Action Replace { get; init; }
+    public required Action Check { get; init; }
 
     protected override void OnEnabled() => Run(Watch());
 
@@ -18,8 +16,7 @@ internal sealed class TipWatch : Component
     {
         while (true)
         {
-            if (!IsFitting())
-                Replace();
+            Check();
             yield return Wait.RealSeconds(CheckSeconds);
         }
     }
