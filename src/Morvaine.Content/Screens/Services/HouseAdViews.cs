@@ -34,17 +34,30 @@ internal static class HouseAdViews
                 Kit.Icon(tip.Icon, 24, Palette.Quiet).Ref(out Image picture),
                 BannerText(tip).Ref(out Node text))
             .Named("Tip").Tall().Padded(12, 3).Spaced(10);
-        strip.Clickable(() =>
+        var language = Language;
+        void Show(Tips.Tip shown)
         {
-            var following = tips.Next();
-            picture.Icon = following.Icon;
+            (tip, language) = (shown, Language);
+            picture.Icon = tip.Icon;
             text.Destroy();
-            text = strip.Add(BannerText(following));
-        });
+            text = strip.Add(BannerText(tip));
+        }
+
+        void Check()
+        {
+            if (!Tips.Fits(tip))
+                Show(tips.Next());
+            else if (language != Language)
+                Show(tip);
+        }
+
+        strip.Clickable(() => Show(tips.Next())).With(new TipWatch { Check = Check });
         var frame = Kit.Stack(new Image { Colour = look.Background }, strip)
             .Wide(look.Width).Tall(BannerHeight).Padded(new Insets(6, 6, 0, 0)).At(look.Anchor);
         return Kit.Screen("Banner", ScreenOrder.System - 1, frame);
     }
+
+    private static LanguageCodes Language => LanguageControl.InstanceOrNull?.CurrentLanguage ?? LanguageCodes.NONE;
 
     private static Node BannerText(Tips.Tip tip) => Kit.Paragraph(tip.Text, TextStyles.Note with { Size = 13 }).Tall().Left();
 

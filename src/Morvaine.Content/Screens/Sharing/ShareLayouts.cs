@@ -12,10 +12,17 @@ public static class ShareLayouts
             Kit.Row(Kit.Icon(Icons.Share, 30, Palette.Amber), Kit.Heading(Words.Plain()).Ref(out Label title))
                 .Gathered().Spaced(12),
             Kit.Card(Kit.Paragraph(Words.Plain(), TextStyles.Body with { Size = 17 }).Ref(out Label preview)).Padded(18),
-            Kit.MainButton("COPY TEXT", Icons.Copy, () => ShareSheet.Instance.CopyText()),
+            Kit.MainButton("COPY TEXT", Icons.Copy, () => ShareSheet.Instance.CopyText()).Ref(out Node copy),
             Kit.Button("SHOW PICTURE", Icons.Folder, () => ShareSheet.Instance.ShowFolder()).Ref(out Node folder),
             Kit.Button("CANCEL", Icons.Close, () => ShareSheet.Instance.Cancel())).Wide(520).Padded(32, 28).Tinted(Palette.Panel);
-        var sheet = new ShareSheet { Title = title, Preview = preview, FolderButton = folder };
+        var copyIcon = copy.Children.First(child => child.Name == "Icon").Get<Image>();
+        var sheet = new ShareSheet
+        {
+            Title = title,
+            Preview = preview,
+            FolderButton = folder,
+            ShowCopied = isCopied => copyIcon.Icon = isCopied ? Icons.Check : Icons.Copy,
+        };
         canvas.Dismissed += sheet.Cancel;
         return new Node("Share Sheet", canvas, new UiBox(), new Image { Colour = Palette.Scrim }, sheet, panel)
             .Blocking().EasedByFlag();

@@ -15,7 +15,7 @@ public static class HelpScreens
 
     private static Node Run()
     {
-        static void Close() => PanelHelpScreen.Instance.HideHelpScreen(HelpScreenTypes.RUN);
+        static void Close() => Scene.Get<GameControl>().HideHelpScreen();
         return Overlay(
                 "Help Run", "HOW TO PLAY", Vignette.Run(),
                 "Run as far as you can. Anything red kills.\nPress into a corner to hide from the eye.",

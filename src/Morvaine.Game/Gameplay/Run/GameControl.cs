@@ -79,10 +79,22 @@ public sealed partial class GameControl : Component
         return true;
     }
 
+    /// <summary>
+    /// The first run waits while its help is read: an eye above the start would otherwise shoot the cube before the
+    /// player has touched a key. Screens ease in on real time, so the help still shows.
+    /// </summary>
     public void ShowHelpScreen()
     {
         PanelHelpScreen.Instance.ShowHelpScreen(HelpScreenTypes.RUN);
         Defaults.SetHelpScreenShowed(true);
+        Clock.Scale = 0;
+    }
+
+    /// <summary>Bound to the help's button and to the back action while it is up.</summary>
+    public void HideHelpScreen()
+    {
+        PanelHelpScreen.Instance.HideHelpScreen(HelpScreenTypes.RUN);
+        RunClock.Reset();
     }
 
     public void SetLastSafePosition(Vector3 lastSafePosition, int createIndex, bool isTrelkCanBack)

@@ -3,6 +3,9 @@ namespace Morvaine.Game;
 /// <summary>The desktop's way to share: the text goes to the clipboard, and a picture is shown in its folder.</summary>
 public sealed class ShareSheet : Sole<ShareSheet>
 {
+    /// <summary>How long the copy button shows that it has copied, before the sheet closes.</summary>
+    private const float CopiedSeconds = 0.6f;
+
     private string text = "";
     private string? file;
     private Action<ShareResult>? onResult;
@@ -13,10 +16,14 @@ public sealed class ShareSheet : Sole<ShareSheet>
 
     public required Node FolderButton { get; init; }
 
+    /// <summary>Marks the copy button as done (true) or makes it new again (false).</summary>
+    public Action<bool>? ShowCopied { get; init; }
+
     /// <param name="onResult">Called once, when the sheet closes.</param>
     public void Open(string title, string text, string? file = null, Action<ShareResult>? onResult = null)
     {
         Cancel();
+        ShowCopied?.Invoke(false);
         (this.text, this.file, this.onResult) = (text, file, onResult);
         Title.Text = title;
         Preview.Text = text.Trim();
@@ -24,10 +31,13 @@ public sealed class ShareSheet : Sole<ShareSheet>
         Node.Get<Animator>().SetFlag("IsShow", true);
     }
 
+    /// <summary>The clipboard gives no sign of its own, so the button does before the sheet goes.</summary>
     public void CopyText()
     {
         Device.Clipboard = text;
-        Finish(ShareResult.Shared);
+        ShowCopied?.Invoke(true);
+        StopRoutines();
+        Run(FinishAfterCopy());
     }
 
     public void ShowFolder()
@@ -36,9 +46,19 @@ public sealed class ShareSheet : Sole<ShareSheet>
             Finish(ShareResult.Shared);
     }
 
-    public void Cancel() => Finish(ShareResult.Cancelled);
+    public void Cancel()
+    {
+        StopRoutines();
+        Finish(ShareResult.Cancelled);
+    }
 
     protected override void OnBecameInstance() => Node.KeepAcrossScenes();
+
+    private IEnumerator<Wait> FinishAfterCopy()
+    {
+        yield return Wait.RealSeconds(CopiedSeconds);
+        Finish(ShareResult.Shared);
+    }
 
     private void Finish(ShareResult result)
     {
