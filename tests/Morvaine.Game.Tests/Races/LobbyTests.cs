@@ -232,6 +232,9 @@ public sealed class LobbyTests : IDisposable
         game.CreateRoom(Open);
         link.Cut();
         game.AwaitText("The connection was lost.");
+
+        // A key reaches a popup only once it has eased in.
+        Host.Pass(0.5);
         Host.Press(Key.Enter);
         game.AwaitText("Connection Error!");
         Host.Click("PopupMessage/HOME");

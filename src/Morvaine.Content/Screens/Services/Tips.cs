@@ -28,9 +28,12 @@ internal sealed class Tips
     /// Everywhere else (the menus, the shop) a tip about them is a tip for the next run.
     /// </summary>
     public static bool Fits(Tip tip) =>
-        !tip.IsAboutRuns
-        || (Scene.Find<GameControl>()?.Game_Type is not (GameType.TEN_X_CHALLENGE or GameType.TRELK_BIRD)
-            && Scene.Find<MultiplayerControl>() is null);
+        !tip.IsAboutRuns || (Scenes)Scene.Index switch
+        {
+            Scenes.RACE => false,
+            Scenes.MORVAINE => Scene.Find<GameControl>()?.Game_Type is not (GameType.TEN_X_CHALLENGE or GameType.TRELK_BIRD),
+            _ => true,
+        };
 
     public sealed record Tip(Icon Icon, string Text, bool IsAboutRuns = false);
 }
