@@ -16,10 +16,10 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
 
     private readonly List<(Shape Own, Shape Obstacle)> nearby = [];
 
-    public void Move(Body body, List<Shape> bodyShapes, float seconds)
+    public void Move(Body body, float seconds)
     {
         var motion = body.Velocity.XY() * seconds;
-        Gather(body, bodyShapes, motion.Length() + Margin);
+        Gather(body, motion.Length() + Margin);
         var tries = 0;
         while (tries < MostTries && PushOut(body))
             tries++;
@@ -38,10 +38,10 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
         other?.Velocity -= normal * closing * (1 - share);
     }
 
-    private void Gather(Body body, List<Shape> bodyShapes, float distance)
+    private void Gather(Body body, float distance)
     {
         nearby.Clear();
-        foreach (var own in bodyShapes)
+        foreach (var own in body.OwnShapes)
         {
             if (own is not Solid || own.Owner != body)
                 continue;
