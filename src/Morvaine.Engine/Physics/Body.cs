@@ -57,6 +57,9 @@ public sealed class Body : Component
 
     internal bool IsDynamic => IsRunning && !IsKinematic;
 
+    /// <summary>The shapes that this body moves, oldest first, as the step found them.</summary>
+    internal List<Shape> OwnShapes { get; } = [];
+
     /// <summary>The node was put somewhere since the last step, so its shapes did not pass through what lies between.</summary>
     internal bool WasTeleported { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvaine.Engine;
 
 /// <summary>
@@ -14,9 +16,13 @@ internal sealed class Contacts(ShapeSet shapes)
     private readonly List<Touch> begun = [];
     private readonly List<Touch> ended = [];
 
+    // The pairs of the lists above, so that asking after a pair does not search a list; the lists keep the order.
+    private readonly HashSet<Pair> touching = [];
+    private readonly HashSet<Pair> endedPairs = [];
+
     public void Collide(Shape own, Shape obstacle, Vector2 normal)
     {
-        if (AreTouching(own, obstacle))
+        if (touching.Contains(new Pair(own, obstacle)))
             return;
         var point = new Vector3(own.Hull.ContactPoint(obstacle.Hull, normal), own.Node.Position.Z);
         Begin(new Touch(own, obstacle, point, new Vector3(normal, 0)));
@@ -27,15 +33,16 @@ internal sealed class Contacts(ShapeSet shapes)
     {
         for (var i = touches.Count - 1; i >= 0; i--)
         {
-            if (touches[i].Has(shape))
-                touches.RemoveAt(i);
+            if (!touches[i].Has(shape))
+                continue;
+            touching.Remove(new Pair(touches[i].A, touches[i].B));
+            touches.RemoveAt(i);
         }
     }
 
     public void Update(List<Shape> bodyShapes)
     {
-        foreach (var shape in shapes.All)
-            shape.MeasureTravel();
+        shapes.MeasureTravel();
         FindEnded();
         foreach (var shape in bodyShapes)
             FindEntered(shape);
@@ -48,6 +55,7 @@ internal sealed class Contacts(ShapeSet shapes)
         foreach (var touch in begun)
             touch.AnnounceBeginning();
         ended.Clear();
+        endedPairs.Clear();
         begun.Clear();
     }
 
@@ -66,7 +74,10 @@ internal sealed class Contacts(ShapeSet shapes)
         {
             if (Lasts(touches[i]))
                 continue;
+            var pair = new Pair(touches[i].A, touches[i].B);
+            touching.Remove(pair);
             ended.Add(touches[i]);
+            endedPairs.Add(pair);
             touches.RemoveAt(i--);
             older--;
         }
@@ -83,7 +94,8 @@ internal sealed class Contacts(ShapeSet shapes)
         {
             if (!reach.Meets(other.Reach) || (shape is Solid && other is Solid) || !shapes.MayMeet(shape, other))
                 continue;
-            if (!AreTouching(shape, other) && !AreAmong(ended, shape, other) && (Overlap(shape, other) || Crossed(shape, other)))
+            var pair = new Pair(shape, other);
+            if (!touching.Contains(pair) && !endedPairs.Contains(pair) && (Overlap(shape, other) || Crossed(shape, other)))
                 Begin(new Touch(shape, other));
         }
     }
@@ -91,19 +103,20 @@ internal sealed class Contacts(ShapeSet shapes)
     private void Begin(Touch touch)
     {
         touches.Add(touch);
+        touching.Add(new Pair(touch.A, touch.B));
         begun.Add(touch);
     }
 
-    private bool AreTouching(Shape a, Shape b) => AreAmong(touches, a, b);
-
-    private static bool AreAmong(List<Touch> list, Shape a, Shape b)
+    /// <summary>Two shapes, either way round.</summary>
+    private readonly struct Pair(Shape a, Shape b) : IEquatable<Pair>
     {
-        foreach (var touch in list)
-        {
-            if (touch.Has(a) && touch.Has(b))
-                return true;
-        }
+        private readonly Shape a = a;
+        private readonly Shape b = b;
 
-        return false;
+        public bool Equals(Pair other) => (a == other.a && b == other.b) || (a == other.b && b == other.a);
+
+        public override bool Equals(object? obj) => obj is Pair other && Equals(other);
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(a) ^ RuntimeHelpers.GetHashCode(b);
     }
 }

@@ -55,7 +55,7 @@ internal sealed class PhysicsWorld
         foreach (var body in bodies)
         {
             if (body.IsDynamic)
-                solver.Move(body, bodyShapes, seconds);
+                solver.Move(body, seconds);
         }
 
         contacts.Update(bodyShapes);
@@ -72,11 +72,16 @@ internal sealed class PhysicsWorld
     {
         Shapes.Refresh();
         bodyShapes.Clear();
+
+        // Only a running body owns shapes, and every running body is listed here.
+        foreach (var body in bodies)
+            body.OwnShapes.Clear();
         foreach (var shape in Shapes.All)
         {
             if (shape.Owner is not { } body)
                 continue;
             bodyShapes.Add(shape);
+            body.OwnShapes.Add(shape);
             if (body is { WasTeleported: true, IsDynamic: true })
                 shape.ForgetPath();
         }

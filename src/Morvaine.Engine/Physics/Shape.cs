@@ -73,6 +73,9 @@ public abstract class Shape : Component
     /// <summary>Everything that the shape passed over since the last step lies in here.</summary>
     internal Region Reach { get; private set; }
 
+    /// <summary>The shapes that are to measure this shape at their next step, because it came, moved or was still moving.</summary>
+    internal ShapeSet? MeasureDueIn { get; set; }
+
     /// <summary>From now on this shape and <paramref name="other"/> pass through each other unnoticed.</summary>
     public void Ignore(Shape other) => (ignored ??= []).Add(other);
 

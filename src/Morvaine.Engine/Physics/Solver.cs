@@ -16,10 +16,10 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
 
     private readonly List<(Shape Own, Shape Obstacle)> nearby = [];
 
-    public void Move(Body body, List<Shape> bodyShapes, float seconds)
+    public void Move(Body body, float seconds)
     {
         var motion = body.Velocity.XY() * seconds;
-        Gather(body, bodyShapes, motion.Length() + Margin);
+        Gather(body, motion.Length() + Margin);
         var tries = 0;
         while (tries < MostTries && PushOut(body))
             tries++;
@@ -38,10 +38,10 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
         other?.Velocity -= normal * closing * (1 - share);
     }
 
-    private void Gather(Body body, List<Shape> bodyShapes, float distance)
+    private void Gather(Body body, float distance)
     {
         nearby.Clear();
-        foreach (var own in bodyShapes)
+        foreach (var own in body.OwnShapes)
         {
             if (own is not Solid || own.Owner != body)
                 continue;
@@ -60,7 +60,11 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
         var (deepest, pair) = (new Face(Vector2.Zero, -Slack), -1);
         for (var i = 0; i < nearby.Count; i++)
         {
-            var face = nearby[i].Own.Hull.Separation(nearby[i].Obstacle.Hull);
+            // Shapes whose bounds lie apart are apart, which leaves nothing to push out of.
+            var (own, obstacle) = nearby[i];
+            if (!own.Hull.Bounds.Meets(obstacle.Hull.Bounds))
+                continue;
+            var face = own.Hull.Separation(obstacle.Hull);
             if (face.Gap <= deepest.Gap)
                 (deepest, pair) = (face, i);
         }
@@ -76,7 +80,11 @@ internal sealed class Solver(ShapeSet shapes, Contacts contacts)
         var (first, pair) = (new Passage(float.PositiveInfinity, 0, Vector2.Zero), -1);
         for (var i = 0; i < nearby.Count; i++)
         {
-            var passage = nearby[i].Own.Hull.Sweep(nearby[i].Obstacle.Hull, Vector2.Zero, motion, Slack);
+            // Nor can a motion that keeps the bounds apart get in, or start out wedged.
+            var (own, obstacle) = nearby[i];
+            if (!own.Hull.Bounds.Swept(motion).Meets(obstacle.Hull.Bounds))
+                continue;
+            var passage = own.Hull.Sweep(obstacle.Hull, Vector2.Zero, motion, Slack);
 
             // A body that is wedged in may move out, but no deeper.
             if (passage is { Enter: < 0, Exit: > 0 } && IsDeeper(i, motion, out var normal))

@@ -38,6 +38,23 @@ public sealed class VolumeTests
     }
 
     [Fact]
+    public void AWideBodyEntersWhatItCoversInTheOrderThatItCameToLifeWhereverItLies()
+    {
+        using var yard = new Yard();
+
+        // Strewn over the plane out of the order in which they came, one of them very long, and one more far out.
+        foreach (var (name, x, length) in new[] { ("A", 30f, 1f), ("B", -25f, 1f), ("C", 0f, 400f), ("D", 12f, 1f), ("E", -3f, 1f) })
+            Scene.Add(new Node(name, new Volume()) { LocalPosition = new Vector3(x, 0, 0), LocalScale = new Vector3(length, 1, 1) });
+        Yard.Put("Far", 1e9f, 0, new Volume());
+        var wide = Yard.Put("Wide", 0, 50, new Body { HasGravity = false }, new Solid { Size = new Vector3(70, 1, 1) }, new Yard.Ear());
+        yard.Host.Pass(0.1);
+        wide.Position = Vector3.Zero;
+        yard.Host.Pass(0.1);
+
+        Assert.Equal(["enter A", "enter B", "enter C", "enter D", "enter E"], wide.Get<Yard.Ear>().Heard);
+    }
+
+    [Fact]
     public void SwitchingOnEntersAndSwitchingOffOrDestroyingSaysNothing()
     {
         using var yard = new Yard();
