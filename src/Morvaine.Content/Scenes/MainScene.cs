@@ -12,7 +12,7 @@ public static class MainScene
         var groundEnd = Grounds.StartEndPoint();
         var deathPlane = Grounds.DeathPlane();
         var cave = CaveTemplates.Generator(groundEnd, deathPlane);
-        var control = new GameControl { groundCreator = Generator(groundEnd, deathPlane), CaveCreator = cave.Get<CaveCreator>() };
+        var control = new GameControl { groundCreator = Generator(groundEnd, deathPlane), caveCreator = cave.Get<CaveCreator>() };
         return
         [
             PlayerState.DailyTracker(),
@@ -36,7 +36,7 @@ public static class MainScene
         {
             creators = AreaTemplates.All,
             groundEndPoint = groundEnd,
-            DeathPlane = deathPlane,
+            deathPlane = deathPlane,
             selectedTestGroundIndex = (int?)settings.Ground ?? -1,
             isCreateAll = settings.CreateAll,
             isDisableEye = settings.DisableEye,

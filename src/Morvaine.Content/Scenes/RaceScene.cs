@@ -19,14 +19,14 @@ public static class RaceScene
             creators = AreaTemplates.All,
             FinishTemplate = FinishTemplate.Build,
             groundEndPoint = Grounds.StartEndPoint(StartEnd),
-            DeathPlane = Grounds.DeathPlane(),
+            deathPlane = Grounds.DeathPlane(),
             testCreateThingCount = Settings.Get<WorldSettings>().RaceEyeAreas,
         };
         return
         [
             Grounds.Start(StartEnd),
             builder.groundEndPoint,
-            builder.DeathPlane,
+            builder.deathPlane,
             dummy,
             CameraRigTemplate.Build(dummy),
             new Node("Ground Creator", new NetworkedObject { Id = TrackBuilderId }, builder, new AreaRPC()),

@@ -98,7 +98,7 @@ public sealed class ModesTour : ITour
         var host = Start(tourist, GameType.RUN, GroundType.WALL_GUN);
         foreach (var gun in Scene.All<WallGun>().DistinctBy(gun => gun.bulletDirection))
         {
-            Carry(host, ((gun.Gun.Position + gun.targetBoard.Position) / 2) + Vector3.UnitY);
+            Carry(host, ((gun.gun.Position + gun.targetBoard.Position) / 2) + Vector3.UnitY);
             Cube.Get<Body>().IsKinematic = true;
             host.StepUntil(() => gun.Node.AllBelow<Bullet>().Any(bullet => bullet.Node.LocalScale.X < 0.5f));
             host.Pass(0.7);

@@ -22,7 +22,7 @@ public sealed class WorldTour : ITour
             ["mud"] = () => run.Meets<DarkMud>(0, 3, mud => mud.Node.Get<DeathTouch>().deathType == DeathType.DARK_MUD_EMPTY),
             ["one-touch-platform"] = () => run.IsGrounded && run.Meets<OneTouchPlatform>(-2, 2),
             ["moving-platform"] = () => run.IsGrounded && run.Meets<MovingPlatform>(-1.5f, 1.5f),
-            ["spikes"] = () => run.Meets<StakeGenerator>(0, 2, strip => strip is { Audio: not null, stakeType: StakeType.STATIC }),
+            ["spikes"] = () => run.Meets<StakeGenerator>(0, 2, strip => strip is { audio: not null, stakeType: StakeType.STATIC }),
             ["hiding-spikes-out"] = () => run.Meets<StakeGenerator>(3, 8, strip => IsHiding(strip, isOut: true)),
             ["hiding-spikes-in"] = () => run.Meets<StakeGenerator>(1, 3, strip => IsHiding(strip, isOut: false)),
             ["box-thrower"] = () => run.Meets<BoxYellow>(1, 6, box => box.Node.LocalPosition.Y < -1.5f),
@@ -42,7 +42,7 @@ public sealed class WorldTour : ITour
     private static bool IsHiding(StakeGenerator strip, bool isOut) =>
         strip.stakeType == StakeType.AUTO_HIDE && strip.Node.GetBelow<DeathTouch>().Node.Scale.Y == (isOut ? 1 : 0);
 
-    private static bool IsDown(DeathCoulumn column) => column.stakeGenerator.Node.HasReached(column.TargetPoint.Position);
+    private static bool IsDown(DeathCoulumn column) => column.stakeGenerator.Node.HasReached(column.targetPoint.Position);
 
     private static void ShowChaseAndHiding(Tourist tourist)
     {

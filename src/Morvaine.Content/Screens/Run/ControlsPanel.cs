@@ -20,7 +20,7 @@ public static class ControlsPanel
     public static Node Build(bool hasBoosters = true)
     {
         var buttons = Placed(SteeringPad, hasBoosters ? Bar(BoosterButton) : new Node("Boosters"));
-        var panel = new Node("Controls", new PanelButtons { Buttons = buttons }).Filling().With(buttons);
+        var panel = new Node("Controls", new PanelButtons { buttons = buttons }).Filling().With(buttons);
         var boosters = panel.AllBelow<ButtonBoosterGame>();
         if (hasBoosters)
             panel.Add(new PanelBoosterGame { InvisibleEffect = CubeEffects.Invisible, buttonBoosters = boosters });
@@ -82,7 +82,7 @@ public static class ControlsPanel
     {
         var face = BoosterFace(type);
         var (icon, count) = (face.Children[0], face.Children[1].Get<Image>());
-        var booster = new ButtonBoosterGame { BoosterType = type, imageAvailableCount = count, spBoosterUseCount = Pips };
+        var booster = new ButtonBoosterGame { boosterType = type, imageAvailableCount = count, spBoosterUseCount = Pips };
         var pop = new Animator { IsRealTime = true }
             .OnTrigger("Use", 0.25f, t => icon.LocalScale = Vector3.One * (1 + (0.4f * Ease.ThereAndBack(t))));
         return new Node($"Booster {type}", booster, pop, face.With(new Button(booster.UseBooster), new Feedback()))

@@ -45,13 +45,13 @@ public static class WallGunArea
         {
             BulletTemplate = BulletTemplates.Bullet,
             ShotEffect = MuzzleFlash,
-            Gun = new Node("Gun", back, head),
+            gun = new Node("Gun", back, head),
             gunBack = back,
             gunHead = head,
             targetBoard = new Node("Target Board", board),
             targetBoardBody = board,
         };
-        return new Node("Wall Gun", gun, gun.Gun, gun.targetBoard);
+        return new Node("Wall Gun", gun, gun.gun, gun.targetBoard);
     }
 
     // The board's rings, seen almost from the side.

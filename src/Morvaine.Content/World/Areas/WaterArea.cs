@@ -29,7 +29,7 @@ public static class WaterArea
             groundCoreIn = bank,
             groundCoreCenter = floor,
             groundCoreOut = farBank,
-            Water = pool.Get<Water>(),
+            water = pool.Get<Water>(),
             BlockTemplate = Grounds.Piece,
             OneTouchPlatformTemplate = PlatformTemplates.OneTouch,
             MovingPlatformTemplate = PlatformTemplates.Moving,
@@ -50,7 +50,7 @@ public static class WaterArea
                 new Sprite(Figure.Box(new Rect(-0.5f, 0.98f, 1, 0.02f)), Foam) { Order = DrawOrder.Water }),
             boxColliderWater = new Volume(),
             psUnderwaterEffect = new Particles(Bubbles) { Rate = 14, IsWarm = true, Order = DrawOrder.BehindGround + 1 },
-            Clip = Sounds.Splash,
+            clip = Sounds.Splash,
         };
         return new Node("Water", water, water.boxColliderWater, water.waterCube, water.psUnderwaterEffect)
         {

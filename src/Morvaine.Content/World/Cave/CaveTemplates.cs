@@ -15,11 +15,11 @@ public static class CaveTemplates
         var startRoof = StartRoof();
         var creator = new CaveCreator
         {
-            creators = AreaTemplates.All,
+            groundCreators = AreaTemplates.All,
             roofCreators = [EmptyRoof, StakeRoof],
             startRoofs = startRoof,
             groundEndPoint = groundEnd,
-            DeathPlane = deathPlane,
+            deathPlane = deathPlane,
         };
         return new Node("Cave Creator", creator, startRoof);
     }

@@ -7,7 +7,7 @@ public static class SoundBankTemplate
         var audio = new SoundSource();
         return new Node("Trelk Sounds", audio, new TrelkSounds
         {
-            Audio = audio,
+            audio = audio,
             oneShotAudio3D = () => new Node("One Shot", new SoundSource { Falloff = Sounds.Hazard }),
             jumpClips = Sounds.Jumps,
             misc = Sounds.CubeMisc,

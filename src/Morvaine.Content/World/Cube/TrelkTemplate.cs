@@ -13,7 +13,7 @@ public static class TrelkTemplate
             "Trelk",
             new Body(),
             new Trelk { CreateEffect = CubeEffects.Create, DeathEffect = CubeEffects.Death },
-            new Movement { Eye = parts.Eye, Gun = gun, MoveTrail = parts.MoveTrail, SlowMoEffect = slowMo },
+            new Movement { eye = parts.Eye, gun = gun, MoveTrail = parts.MoveTrail, SlowMoEffect = slowMo },
             new InputControl(),
             new SwipeControl { Enabled = false },
             new KeyControl { Enabled = false })
@@ -33,7 +33,7 @@ public static class TrelkTemplate
     {
         var barrel = new Node("Barrel", WorldArt.Block(0.85f, 0.18f, x: 0.425f, y: -0.12f)) { LocalScale = Vector3.Zero };
         var recoil = new Animator().OnTrigger("IsShot", 0.25f, t => barrel.LocalScale = new Vector3(1 - (t * t), 1, 1));
-        var gun = new GunTrelk { BulletTemplate = BulletTemplates.Bullet, bodyCollider = body, Anim = recoil };
+        var gun = new GunTrelk { BulletTemplate = BulletTemplates.Bullet, bodyCollider = body, anim = recoil };
         return (gun, new Node("Gun", gun, recoil, barrel));
     }
 }

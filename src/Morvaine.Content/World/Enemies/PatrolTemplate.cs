@@ -40,7 +40,7 @@ public static class PatrolTemplate
         touch.SetDeathType(DeathType.BULLET, 0);
         var blade = new Node("Blade", new Sprite(Blade, Palette.Red)) { LocalScale = new Vector3(0, 1, 1) };
         var opening = new Animator().OnFlag(GunKnife.IsOpen, BladeSeconds, open => blade.LocalScale = new Vector3(open, 1, 1));
-        return new Node("Knife", new GunKnife { colliderKnife = edge, Anim = opening }, opening, edge, touch, blade)
+        return new Node("Knife", new GunKnife { colliderKnife = edge, anim = opening }, opening, edge, touch, blade)
         {
             Tag = Tags.GroundCheckFree,
             Layer = Layers.CubeTrigger,
@@ -50,7 +50,7 @@ public static class PatrolTemplate
     private static Node Marker(float side, Directions turn) =>
         new(
             "Control Point",
-            new ControlPoint { TurnDirection = turn, layerGround = LayerSet.Of(Layers.Ground) },
+            new ControlPoint { turnDirection = turn, layerGround = LayerSet.Of(Layers.Ground) },
             new Volume { Size = new Vector3(0.2f, 0.5f, 1) })
         {
             Layer = Layers.CornerSensor,

@@ -32,7 +32,7 @@ public static class ThingTemplate
         var zone = new Volume();
         var ground = LayerSet.Of(Layers.Ground);
         var cone = makeCone(new ThingFOWParts(head, centre, zone, ground, ground.With(Layers.Cube), light, edges));
-        var trigger = new Node("Camera Trigger", zone, new ThingCameraTrigger { ThingFOW = cone }) { Layer = Layers.CameraZone };
+        var trigger = new Node("Camera Trigger", zone, new ThingCameraTrigger { thingFOW = cone }) { Layer = Layers.CameraZone };
         var hum = new SoundSource { Clip = Sounds.EyeHum, Loops = true, Falloff = Sounds.Hazard };
         var body = new Node("Body", hum, head, trigger);
         var (right, left) = (new Node("Point R"), new Node("Point L"));

@@ -19,7 +19,7 @@ public static class BulletTemplates
         Ball("Bullet Cube", new BulletCube { ImpactEffect = Impact }, half => Figure.Box(2 * half, 2 * half), 0.4f);
 
     public static Node PowerBall() =>
-        Ball("Power Ball", new BulletPowerBall { ImpactEffect = Impact, Clip = Sounds.PowerBallImpact }, Figure.Circle, 0.9f);
+        Ball("Power Ball", new BulletPowerBall { ImpactEffect = Impact, clip = Sounds.PowerBallImpact }, Figure.Circle, 0.9f);
 
     private static Node Ball(string name, BulletBase bullet, Func<float, Figure> figure, float scale) =>
         new(

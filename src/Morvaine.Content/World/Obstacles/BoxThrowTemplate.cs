@@ -24,7 +24,7 @@ public static class BoxThrowTemplate
             "Box",
             new Body { HasGravity = false },
             new Volume { Size = new Vector3(BoxSize - 0.1f, BoxSize - 0.1f, 1) },
-            new BoxYellow { BurstEffect = Burst, Clip = Sounds.BoxBurst },
+            new BoxYellow { BurstEffect = Burst, clip = Sounds.BoxBurst },
             new Glow(1.1f, Palette.Red.WithAlpha(0.5f)) { Order = DrawOrder.Light },
             new Sprite(Figure.Box(BoxSize, BoxSize, 0.06f), Palette.Ink) { Order = DrawOrder.BehindGround },
             new Sprite(Figure.Box(BoxSize * 0.45f, BoxSize * 0.45f, 0.04f), Palette.Red) { Order = DrawOrder.BehindGround })

@@ -8,14 +8,14 @@ public static class DeathCoulumnTemplate
     public static Node Build()
     {
         var (shaft, head, target) = Parts();
-        var column = new DeathCoulumn { Body = shaft, stakeGenerator = head, TargetPoint = target, HitEffect = Dust };
+        var column = new DeathCoulumn { body = shaft, stakeGenerator = head, targetPoint = target, HitEffect = Dust };
         return new Node("Death Coulumn", column, Audio(), shaft, head.Node, target);
     }
 
     public static Node BuildForRace()
     {
         var (shaft, head, target) = Parts();
-        var column = new MPDeathCoulumn { Body = shaft, stakeGenerator = head, TargetPoint = target, HitEffect = Dust };
+        var column = new MPDeathCoulumn { body = shaft, stakeGenerator = head, targetPoint = target, HitEffect = Dust };
         return new Node("Death Coulumn MP", new NetworkedObject(), column, Audio(), shaft, head.Node, target);
     }
 

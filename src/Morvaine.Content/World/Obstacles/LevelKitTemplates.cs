@@ -9,13 +9,13 @@ public static class LevelKitTemplates
     /// <summary>A pressure plate, lying on its origin.</summary>
     public static Node Plate(SwitchType type, params Node[] targets)
     {
-        var light = new Glow(0.8f, Colour.White) { Order = DrawOrder.Light };
+        var light = new Node("Switch Light", new Glow(0.8f, Colour.White) { Order = DrawOrder.Light });
         var plate = new GroundSwitch
         {
             targetSwitches = targets,
             switchType = type,
             switchLight = light,
-            Clips = [Sounds.SwitchPress, Sounds.SwitchRelease],
+            clips = [Sounds.SwitchPress, Sounds.SwitchRelease],
         };
         return new Node(
             "Ground Switch",

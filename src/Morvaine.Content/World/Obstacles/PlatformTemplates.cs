@@ -11,13 +11,13 @@ public static class PlatformTemplates
     public static Node Moving()
     {
         var (deck, boxes, volume) = MovingParts();
-        return Carrier("Moving Platform", new MovingPlatform { Body = deck, Boxes = boxes }, volume, deck);
+        return Carrier("Moving Platform", new MovingPlatform { body = deck, Boxes = boxes }, volume, deck);
     }
 
     public static Node MovingForRace()
     {
         var (deck, boxes, volume) = MovingParts();
-        var platform = new MPMovingPlatform { Body = deck, Boxes = boxes };
+        var platform = new MPMovingPlatform { body = deck, Boxes = boxes };
         return Carrier("Moving Platform MP", new NetworkedObject(), platform, volume, deck);
     }
 
@@ -28,7 +28,7 @@ public static class PlatformTemplates
         {
             BreakEffect = Break,
             TransparentDummy = () => PlankRow(Palette.Ink.WithAlpha(0.25f)),
-            Clip = Sounds.PlatformBreak,
+            clip = Sounds.PlatformBreak,
             Boxes = new PlatformBoxes(volume, solid),
         };
         var planks = new Node("Body", solid, PlankRow(Palette.Ink)) { Layer = Layers.Ground };

@@ -21,14 +21,14 @@ public static class SpikeTemplates
     public static Node Strip()
     {
         var (bed, audio) = (Bed(), Audio());
-        var strip = new StakeGenerator { StakeTemplate = Spike, gorundBody = bed, Audio = audio, audioClips = Clips() };
+        var strip = new StakeGenerator { StakeTemplate = Spike, gorundBody = bed, audio = audio, audioClips = Clips() };
         return new Node("Stake", strip, audio, bed);
     }
 
     public static Node RaceStrip()
     {
         var (bed, audio) = (Bed(), Audio());
-        var strip = new MPStakeGenerator { StakeTemplate = Spike, gorundBody = bed, Audio = audio, audioClips = Clips() };
+        var strip = new MPStakeGenerator { StakeTemplate = Spike, gorundBody = bed, audio = audio, audioClips = Clips() };
         return new Node("Stake MP", new NetworkedObject(), strip, audio, bed);
     }
 

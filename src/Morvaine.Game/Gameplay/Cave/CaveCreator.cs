@@ -18,15 +18,18 @@ public sealed class CaveCreator : GroundLayer
     /// <summary>How far the roof over the start ground is above it.</summary>
     public static float StartRoofHeight => 8;
 
+    /// <summary>One template for each <see cref="GroundType"/>, at the index of its value; only mud and spikes are placed.</summary>
+    public required IReadOnlyList<Template> groundCreators { get; init; }
+
     /// <summary>One template for each <see cref="RoofType"/>, at the index of its value.</summary>
     public required IReadOnlyList<Template> roofCreators { get; init; }
 
     public required Node startRoofs { get; init; }
 
-    public required Node DeathPlane { get; init; }
-
     /// <summary>The live segments, from left to right.</summary>
     public List<CreatedRoof> createdRoofs { get; } = [];
+
+    protected override IReadOnlyList<Template> AreaCreators => groundCreators;
 
     public void Create(GameType gameType)
     {
@@ -70,7 +73,7 @@ public sealed class CaveCreator : GroundLayer
 
     private IEnumerator<Wait> FinishBatch()
     {
-        SetDeathPlane(DeathPlane);
+        SetDeathPlane();
         yield return Wait.Seconds(SettleTime);
         CreateRoofs();
         yield return Wait.Seconds(SettleTime);

@@ -11,6 +11,7 @@ public sealed class CaveTrap : Component
     private static readonly float[] waitTimeMaxs = [1.75f, 1.5f, 1.25f, 1];
     private static readonly float[] deathSpeeds = [100, 120, 130, 140, 150, 160, 170];
 
+    private SoundSource audio = null!;
     private float deathSpeed = 100;
     private float backSpeed = 100;
     private bool isSoundOn;
@@ -78,6 +79,8 @@ public sealed class CaveTrap : Component
     public void CreateDeathPistonEffect() => Piston.CreateHitEffect(HitEffect, targetPoint, Lenght);
 
     public bool IsVisible() => Camera.IsOnScreen(targetPoint);
+
+    protected override void OnCreated() => audio = Node.Get<SoundSource>();
 
     private static IEnumerator<Wait> Travel(Piston top, Vector3 topTarget, Piston bottom, Vector3 bottomTarget, float speed)
     {
@@ -151,7 +154,7 @@ public sealed class CaveTrap : Component
     private void Slam()
     {
         if (isSoundOn)
-            Node.Get<SoundSource>().Play();
+            audio.Play();
         CreateDeathPistonEffect();
         if (IsVisible())
             CameraShake.Instance.CreateShake(0.2f, 0.1f, true);

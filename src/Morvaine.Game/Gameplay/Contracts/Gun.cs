@@ -8,7 +8,7 @@ public abstract class Gun : Component
     /// <summary>The carrier's solid, which its own bullets pass through.</summary>
     public Shape? bodyCollider { get; init; }
 
-    public Animator? Anim { get; init; }
+    public Animator? anim { get; init; }
 
     public abstract void Shot(Directions direction);
 

@@ -7,7 +7,7 @@ public sealed class GunTrelk : Gun
 
     public override void Shot(Directions direction)
     {
-        Anim?.Fire("IsShot");
+        anim?.Fire("IsShot");
         var heading = direction == Directions.RIGHT ? Vector3.UnitX : -Vector3.UnitX;
         BulletTemplate?.Spawn<Bullet>(Node.Position + Muzzle).Shot(heading, bodyCollider, GameConstants.BULLET_SPEED_TRELK);
     }

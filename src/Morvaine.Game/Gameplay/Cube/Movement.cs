@@ -14,7 +14,7 @@ public sealed class Movement : MovementBase
     private bool isSlowMoEnable;
     private int slowMoRequests;
 
-    public required Gun Gun { get; init; }
+    public required Gun gun { get; init; }
 
     public required Particles SlowMoEffect { get; init; }
 
@@ -69,7 +69,7 @@ public sealed class Movement : MovementBase
         base.OnStep();
     }
 
-    protected override void OnTurned() => Gun.Turn(Direction);
+    protected override void OnTurned() => gun.Turn(Direction);
 
     // The clock outlives the scene, which may be left in the middle of slow motion.
     protected override void OnDestroyed()

@@ -5,14 +5,15 @@ public abstract class MovementBase : Component
 {
     private BodyControl bodyControl = null!;
     private bool isMove;
+    private bool isGrounded;
 
-    public required Eye Eye { get; init; }
+    public required Eye eye { get; init; }
 
     public required Particles MoveTrail { get; init; }
 
     public Directions Direction { get; private set; } = Directions.RIGHT;
 
-    public bool IsGrounded { get; private set; }
+    public bool IsGrounded => isGrounded;
 
     /// <summary>The middle of the cube's bottom, in its own space.</summary>
     internal static Vector3 Underside => new(0, -0.5f, 0);
@@ -23,7 +24,7 @@ public abstract class MovementBase : Component
 
     protected virtual float jumpForce => GameConstants.TRELK_JUMP_FORCE;
 
-    protected virtual bool CanJump => IsGrounded;
+    protected virtual bool CanJump => isGrounded;
 
     public void MoveRight() => Move(Directions.RIGHT);
 
@@ -54,7 +55,7 @@ public abstract class MovementBase : Component
 
     public void OnGround(bool isGrounded)
     {
-        IsGrounded = isGrounded;
+        this.isGrounded = isGrounded;
         MoveTrail.Node.LocalPosition = isGrounded ? Underside : Vector3.Zero;
         bodyControl.JumpOver(isGrounded);
     }
@@ -79,7 +80,7 @@ public abstract class MovementBase : Component
     {
         Face(direction);
         isMove = true;
-        if (!IsGrounded)
+        if (!isGrounded)
             bodyControl.TurnBody(direction);
     }
 
@@ -88,7 +89,7 @@ public abstract class MovementBase : Component
         if (Direction == direction)
             return;
         Direction = direction;
-        Eye.Turn(direction);
+        eye.Turn(direction);
         OnTurned();
     }
 }

@@ -9,9 +9,14 @@ public sealed class StartControl : Component
 
     public bool isTestStart { get; init; }
 
+    /// <summary>The developer switches of the run controller's object.</summary>
+    public GameTest gameTest { get; private set; } = null!;
+
     public void CreateTrelkSound() => SoundBank.Spawn(Vector3.Zero);
 
     public void ContinueGame(Vector3 createPos) => Run(Recreate(createPos));
+
+    protected override void OnCreated() => gameTest = Node.Get<GameTest>();
 
     private IEnumerator<Wait> Recreate(Vector3 createPos)
     {

@@ -7,7 +7,7 @@ public sealed class TrelkSounds : Singleton<TrelkSounds>
 
     private bool isSoundOn;
 
-    public SoundSource? Audio { get; init; }
+    public SoundSource? audio { get; init; }
 
     /// <summary>A node with a source that is heard from its place.</summary>
     public Template? oneShotAudio3D { get; init; }
@@ -29,11 +29,11 @@ public sealed class TrelkSounds : Singleton<TrelkSounds>
 
     public void PlaySound(Clip? clip, float volume, float pitch)
     {
-        if (!isSoundOn || Audio is null)
+        if (!isSoundOn || audio is null)
             return;
-        Audio.Volume = volume;
-        Audio.Pitch = pitch;
-        Audio.PlayOnce(clip);
+        audio.Volume = volume;
+        audio.Pitch = pitch;
+        audio.PlayOnce(clip);
     }
 
     public void PlaySound3D(Vector3 pos, Clip? clip, float volume, float pitch)

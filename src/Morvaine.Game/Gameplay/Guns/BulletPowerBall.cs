@@ -3,7 +3,7 @@ namespace Morvaine.Game;
 /// <summary>A heavy bullet that wrecks what it meets and jolts the camera. No mode fires it.</summary>
 public sealed class BulletPowerBall : BulletBase
 {
-    public required Clip Clip { get; init; }
+    public required Clip clip { get; init; }
 
     protected override void OnCollision(Collision collision)
     {
@@ -12,7 +12,7 @@ public sealed class BulletPowerBall : BulletBase
         ImpactEffect.Spawn(Node.Position).Destroy(0.2f);
         if (Camera.IsOnScreen(Node.Position))
         {
-            TrelkSounds.Instance.PlaySound(Clip, 1, 1);
+            TrelkSounds.Instance.PlaySound(clip, 1, 1);
             CameraShake.Instance.CreateShake(0.1f, 0.1f, true);
         }
 

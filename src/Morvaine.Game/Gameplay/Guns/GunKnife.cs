@@ -32,6 +32,6 @@ public sealed class GunKnife : Gun
     private void SetOpen(bool isOpen)
     {
         colliderKnife.Enabled = isActive = isOpen;
-        Anim?.SetFlag(IsOpen, isOpen);
+        anim?.SetFlag(IsOpen, isOpen);
     }
 }

@@ -3,18 +3,21 @@ namespace Morvaine.Game;
 /// <summary>A pressure plate with a light in the colour of its type. It knows a cube by its ground sensor.</summary>
 public sealed class GroundSwitch : SwitchBase
 {
+    private Drawable? mat;
     private bool isSoundOn;
 
-    public Drawable? switchLight { get; init; }
+    /// <summary>The light, whose first drawable glows in the colour of the type.</summary>
+    public Node? switchLight { get; init; }
 
     /// <summary>Pressing, then releasing.</summary>
-    public IReadOnlyList<Clip> Clips { get; init; } = [];
+    public IReadOnlyList<Clip> clips { get; init; } = [];
 
     protected override void OnStarted()
     {
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
-        switchLight?.Enabled = switchType == SwitchType.ALWAYS_ON;
-        switchLight?.Colour = switchType switch
+        mat = switchLight?.Find<Drawable>();
+        mat?.Enabled = switchType == SwitchType.ALWAYS_ON;
+        mat?.Colour = switchType switch
         {
             SwitchType.ON_OFF => new Colour(1, 0.92156863f, 0.015686275f),
             SwitchType.SINGLE => new Colour(0, 1, 0),
@@ -31,14 +34,14 @@ public sealed class GroundSwitch : SwitchBase
 
     protected override void OnPressed(bool isOnlyBody)
     {
-        switchLight?.Enabled = true;
+        mat?.Enabled = true;
         if (isOnlyBody && switchType != SwitchType.ALWAYS_ON)
             Play(0);
     }
 
     protected override void OnReleased()
     {
-        switchLight?.Enabled = false;
+        mat?.Enabled = false;
         if (switchType == SwitchType.ON_OFF)
             Play(1);
     }
@@ -46,6 +49,6 @@ public sealed class GroundSwitch : SwitchBase
     private void Play(int clip)
     {
         if (isSoundOn)
-            Node.Find<SoundSource>()?.PlayOnce(Clips.ElementAtOrDefault(clip));
+            Node.Find<SoundSource>()?.PlayOnce(clips.ElementAtOrDefault(clip));
     }
 }

@@ -11,7 +11,7 @@ public sealed class BoxYellow : Component
 
     public required Template BurstEffect { get; init; }
 
-    public required Clip Clip { get; init; }
+    public required Clip clip { get; init; }
 
     public bool IsPlaySound { get; set; }
 
@@ -43,7 +43,7 @@ public sealed class BoxYellow : Component
     private void Burst()
     {
         if (IsPlaySound)
-            TrelkSounds.Instance.PlaySound3D(Node.Position, Clip, 0.3f, 1.4f);
+            TrelkSounds.Instance.PlaySound3D(Node.Position, clip, 0.3f, 1.4f);
 
         // By now a fast box is inside what it hit; the ray finds the surface.
         var direction = force.Direction();

@@ -5,6 +5,7 @@ public class DeathCoulumn : DeathCoulumnBase
 {
     private const float SlamPause = 0.1f;
 
+    private SoundSource audio = null!;
     private float lenght;
     private float waitTime = 1;
     private float deathSpeed = 20;
@@ -14,31 +15,33 @@ public class DeathCoulumn : DeathCoulumnBase
     public required Template HitEffect { get; init; }
 
     /// <summary>The shaft: a unit box that hangs from its origin.</summary>
-    public required Node Body { get; init; }
+    public required Node body { get; init; }
 
     /// <summary>The head.</summary>
     public required StakeGenerator stakeGenerator { get; init; }
 
-    public required Node TargetPoint { get; init; }
+    public required Node targetPoint { get; init; }
 
     public override void SetDeathCoulumn(
         float lenght, int height, float waitTime, float deathSpeed, float backSpeed, bool isStartMove)
     {
         (this.lenght, this.waitTime, this.deathSpeed, this.backSpeed) = (lenght, waitTime, deathSpeed, backSpeed);
-        Body.LocalScale = new Vector3(lenght, 1, 1);
+        body.LocalScale = new Vector3(lenght, 1, 1);
         Node.Position += Vector3.UnitY * height;
-        TargetPoint.LocalPosition = Vector3.UnitY * -height;
+        targetPoint.LocalPosition = Vector3.UnitY * -height;
         stakeGenerator.SetStake(StakeType.STATIC, DeathType.DEATH_COULUMN, lenght, 1, 1, true);
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
         if (isStartMove)
             StartMove();
     }
 
-    public override void StartMove() => Run(AutoMove(new Piston(stakeGenerator.Node, Body, Body.LocalScale)));
+    public override void StartMove() => Run(AutoMove(new Piston(stakeGenerator.Node, body, body.LocalScale)));
 
-    public void CreateDeathPistonEffect() => Piston.CreateHitEffect(HitEffect, TargetPoint.Position, lenght);
+    public void CreateDeathPistonEffect() => Piston.CreateHitEffect(HitEffect, targetPoint.Position, lenght);
 
     public bool IsVisible() => Camera.IsOnScreen(stakeGenerator.Node.Position);
+
+    protected override void OnCreated() => audio = Node.Get<SoundSource>();
 
     private static IEnumerator<Wait> Travel(Piston piston, Vector3 target, float speed)
     {
@@ -54,7 +57,7 @@ public class DeathCoulumn : DeathCoulumnBase
         while (true)
         {
             yield return Wait.Seconds(waitTime);
-            yield return Wait.For(Travel(piston, TargetPoint.Position, deathSpeed));
+            yield return Wait.For(Travel(piston, targetPoint.Position, deathSpeed));
             Slam();
             yield return Wait.Seconds(SlamPause);
             yield return Wait.For(Travel(piston, piston.pistonHeadStartPoint, backSpeed));
@@ -65,7 +68,7 @@ public class DeathCoulumn : DeathCoulumnBase
     private void Slam()
     {
         if (isSoundOn)
-            Node.Get<SoundSource>().Play();
+            audio.Play();
         if (!IsVisible())
             return;
         CreateDeathPistonEffect();

@@ -8,7 +8,7 @@ public class MovingPlatform : MovingPlatformBase
     private float movingDistance;
 
     /// <summary>Its x scale is the platform's width.</summary>
-    public required Node Body { get; init; }
+    public required Node body { get; init; }
 
     public required PlatformBoxes Boxes { get; init; }
 
@@ -47,7 +47,7 @@ public class MovingPlatform : MovingPlatformBase
     /// <summary>The turning points of the centre, at which the edges just reach the ends of the stretch.</summary>
     private (Vector3 Right, Vector3 Left) SetTargetPositions()
     {
-        var reach = Vector3.UnitX * ((movingDistance - Body.LocalScale.X) / 2);
+        var reach = Vector3.UnitX * ((movingDistance - body.LocalScale.X) / 2);
         return (Node.Position + reach, Node.Position - reach);
     }
 

@@ -10,7 +10,7 @@ public sealed class OneTouchPlatform : Component
     /// <summary>Marks, in a race, where the platform still stands for the others.</summary>
     public required Template TransparentDummy { get; init; }
 
-    public required Clip Clip { get; init; }
+    public required Clip clip { get; init; }
 
     public required PlatformBoxes Boxes { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class OneTouchPlatform : Component
     {
         if (IsRace)
             TransparentDummy.Spawn(Node.Position, Node.Parent);
-        TrelkSounds.Instance.PlaySound(Clip, 0.6f, 1.4f);
+        TrelkSounds.Instance.PlaySound(clip, 0.6f, 1.4f);
         BreakEffect.Spawn(Node.Position).Destroy(1);
         Node.Position = OutOfPlay;
         Node.Destroy(0.5f);

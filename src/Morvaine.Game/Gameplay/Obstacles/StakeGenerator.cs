@@ -24,7 +24,7 @@ public class StakeGenerator : StakeGeneratorBase
     /// <summary>The base under the spikes, one unit wide; it is stretched to the strip's width.</summary>
     public required Node gorundBody { get; init; }
 
-    public SoundSource? Audio { get; init; }
+    public SoundSource? audio { get; init; }
 
     /// <summary>Coming out, then going in.</summary>
     public IReadOnlyList<Clip> audioClips { get; init; } = [];
@@ -99,7 +99,7 @@ public class StakeGenerator : StakeGeneratorBase
         foreach (var shape in stakeColliders)
             shape.Enabled = !isOn;
         if (isSoundOn)
-            Audio?.PlayOnce(audioClips[isOn ? 1 : 0]);
+            audio?.PlayOnce(audioClips[isOn ? 1 : 0]);
 
         var target = isOn ? stakeOffScale : stakeOnScale;
         while (!stakesParent.LocalScale.IsAt(target))

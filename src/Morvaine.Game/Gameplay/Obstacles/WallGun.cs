@@ -13,7 +13,7 @@ public sealed class WallGun : Component
     public required Template ShotEffect { get; init; }
 
     /// <summary>A unit box with its origin at the top left, built for the right wall.</summary>
-    public required Node Gun { get; init; }
+    public required Node gun { get; init; }
 
     public required Node gunBack { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class WallGun : Component
     /// <param name="createDir">The wall that the gun stands at.</param>
     public void SetWallGun(Vector3 gunPos, Vector3 targetBoardPos, Directions createDir, float bulletSpeed, float repeatTime)
     {
-        Gun.Position = gunPos;
+        gun.Position = gunPos;
         targetBoard.Position = targetBoardPos;
         if (createDir == Directions.LEFT)
         {
@@ -44,7 +44,7 @@ public sealed class WallGun : Component
         Run(AutoShot());
     }
 
-    public bool IsVisible() => Camera.IsOnScreen(Gun.Position);
+    public bool IsVisible() => Camera.IsOnScreen(gun.Position);
 
     protected override void OnStarted() => isSoundOn = DefaultDataControl.Instance.IsSoundOn;
 

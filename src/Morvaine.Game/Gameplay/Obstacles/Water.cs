@@ -22,7 +22,7 @@ public sealed class Water : Component
 
     public required Particles psUnderwaterEffect { get; init; }
 
-    public required Clip Clip { get; init; }
+    public required Clip clip { get; init; }
 
     public void SetWaterWidth(float waterWidth, float waterHeight)
     {
@@ -80,7 +80,7 @@ public sealed class Water : Component
 
     private void CreateSplashEffect(Vector3 position)
     {
-        TrelkSounds.Instance.PlaySound(Clip, 1, 1.2f);
+        TrelkSounds.Instance.PlaySound(clip, 1, 1.2f);
         SplashEffect.Spawn(position with { Y = Node.Position.Y + height }).Destroy(3);
     }
 }

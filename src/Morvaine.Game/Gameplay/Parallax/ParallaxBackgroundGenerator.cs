@@ -14,7 +14,7 @@ public sealed class ParallaxBackgroundGenerator : Component
     public int layerCount { get; init; } = 3;
 
     /// <summary>Bars to a screen's width in the first layer; the second has twice as many, and so on.</summary>
-    public int Amount { get; init; } = 10;
+    public int amount { get; init; } = 10;
 
     public required float layerDepth { get; init; }
 
@@ -38,7 +38,7 @@ public sealed class ParallaxBackgroundGenerator : Component
         for (var i = 0; i < layerCount; i++)
         {
             var layer = LayerTemplate.Spawn<ParallaxBackgroundMovement>(Node.Position);
-            layer.Amount = Amount * (i + 1);
+            layer.Amount = amount * (i + 1);
             layer.LayerIndex = i;
             layer.LayerDepth = ((i + 1) * LayerGap) + layerDepth;
             layer.Speed = layerSpeed[i];

@@ -11,7 +11,7 @@ public sealed partial class GameControl : Component
 
     public required GroundCreator groundCreator { get; init; }
 
-    public required CaveCreator CaveCreator { get; init; }
+    public required CaveCreator caveCreator { get; init; }
 
     /// <summary>A continue has re-created the cube.</summary>
     public bool IsTrelkRecreate { get; set; }
@@ -59,7 +59,7 @@ public sealed partial class GameControl : Component
     {
         SetGameType(GameType.TRELK_BIRD);
         Player.RunCountGeneric++;
-        CaveCreator.Create(Game_Type);
+        caveCreator.Create(Game_Type);
         if (!isPlayAgain)
             PanelStartMenu.Instance.ShowPanelStartMenu(false);
         PanelDistance.Instance.ChangeDistanceMeterToCubePoints();

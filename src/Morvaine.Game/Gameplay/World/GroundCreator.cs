@@ -6,7 +6,8 @@ public sealed class GroundCreator : GroundLayer
     // One more than a jump climbs, so that the cube cannot return to what is about to be destroyed.
     private const int NoBackStep = -4;
 
-    public required Node DeathPlane { get; init; }
+    /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
+    public required IReadOnlyList<Template> creators { get; init; }
 
     /// <summary>Developer override: unless it is -1, every obstacle area is of this <see cref="GroundType"/>.</summary>
     public int selectedTestGroundIndex { get; init; } = -1;
@@ -15,6 +16,8 @@ public sealed class GroundCreator : GroundLayer
     public bool isCreateAll { get; init; }
 
     public bool isDisableEye { get; init; }
+
+    protected override IReadOnlyList<Template> AreaCreators => creators;
 
     public void Create(GameType gameType)
     {
@@ -28,7 +31,7 @@ public sealed class GroundCreator : GroundLayer
         BeginGround();
         for (var i = 0; i < FirstBatch; i++)
             CreatePair();
-        SetDeathPlane(DeathPlane);
+        SetDeathPlane();
     }
 
     /// <summary>The cube entered an empty area. If it cannot go back from there, the world streams on.</summary>
@@ -87,6 +90,6 @@ public sealed class GroundCreator : GroundLayer
             yield return Wait.Frame;
         }
 
-        SetDeathPlane(DeathPlane);
+        SetDeathPlane();
     }
 }

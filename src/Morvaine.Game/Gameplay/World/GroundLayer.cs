@@ -15,11 +15,11 @@ public abstract class GroundLayer : Component
     private Node? createdGroundParent;
     private Node? groundCreateStartPoint;
 
-    /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
-    public required IReadOnlyList<Template> creators { get; init; }
-
     /// <summary>The end of the fixed start ground.</summary>
     public required Node groundEndPoint { get; init; }
+
+    /// <summary>The kill plane, which is kept under the live areas.</summary>
+    public required Node deathPlane { get; init; }
 
     public int groundStartPosYMin { get; init; } = -3;
 
@@ -29,6 +29,9 @@ public abstract class GroundLayer : Component
     public List<CreatedGround> createdGrounds { get; } = [];
 
     protected static CreateData Data => CreateData.Instance;
+
+    /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
+    protected abstract IReadOnlyList<Template> AreaCreators { get; }
 
     protected GameType gameType { get; set; }
 
@@ -64,7 +67,7 @@ public abstract class GroundLayer : Component
     protected Creator PlaceArea(GroundType creatorIndex)
     {
         var index = Data.GENERAL_DATA.CREATE_INDEX;
-        var area = creators[(int)creatorIndex].Spawn(NextPosition, createdGroundParent);
+        var area = AreaCreators[(int)creatorIndex].Spawn(NextPosition, createdGroundParent);
         area.Name += $" ({index})";
         var creator = area.Get<Creator>();
         creator.createIndex = index;
@@ -93,7 +96,7 @@ public abstract class GroundLayer : Component
     }
 
     /// <summary>Moves the kill plane under the middle of the live areas.</summary>
-    protected void SetDeathPlane(Node deathPlane)
+    protected void SetDeathPlane()
     {
         var places = createdGrounds.ConvertAll(ground => ground.CREATOR.Node.Position);
         deathPlane.Position = new Vector3((places[0].X + places[^1].X) / 2, places.Min(place => place.Y) - DeathPlaneDrop, 0);

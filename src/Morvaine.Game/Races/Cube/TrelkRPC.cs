@@ -10,7 +10,7 @@ public sealed class TrelkRPC : Component
 
     public required Template DeathEffect { get; init; }
 
-    public required Eye Eye { get; init; }
+    public required Eye eye { get; init; }
 
     protected override void OnCreated()
     {
@@ -19,7 +19,7 @@ public sealed class TrelkRPC : Component
 
         // Only the owner is heard, and only under the name with which it entered the room.
         pw.On(RaceCalls.SetName, (owner, _, _) => SetName(owner.Nickname));
-        pw.On(RaceCalls.Turn, (_, direction) => Eye.Turn(direction));
+        pw.On(RaceCalls.Turn, (_, direction) => eye.Turn(direction));
         pw.On(RaceCalls.Death, (_, _, position) => Death(position));
     }
 

@@ -4,7 +4,11 @@ public sealed class MPDeathCoulumn : DeathCoulumn
 {
     private PhaseBarrier barrier = null!;
 
-    protected override void OnCreated() => barrier = new PhaseBarrier(this, RaceCalls.MC);
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        barrier = new PhaseBarrier(this, RaceCalls.MC);
+    }
 
     protected override IEnumerator<Wait> EndPhase() => barrier.Pass();
 }

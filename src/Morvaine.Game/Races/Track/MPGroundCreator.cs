@@ -18,7 +18,8 @@ public sealed class MPGroundCreator : GroundLayer
 
     public required Template FinishTemplate { get; init; }
 
-    public required Node DeathPlane { get; init; }
+    /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
+    public required IReadOnlyList<Template> creators { get; init; }
 
     /// <summary>Developer override: unless it is -1, only the first so many areas have an eye, wherever they can.</summary>
     public int testCreateThingCount { get; init; } = -1;
@@ -28,6 +29,8 @@ public sealed class MPGroundCreator : GroundLayer
 
     /// <summary>Null until the track is complete.</summary>
     public FinishArea? Finish { get; private set; }
+
+    protected override IReadOnlyList<Template> AreaCreators => creators;
 
     public void Create(RaceCreateData RCD, GameType gameType)
     {
@@ -151,6 +154,6 @@ public sealed class MPGroundCreator : GroundLayer
     {
         Finish = FinishTemplate.Spawn<FinishArea>(track.FINISH_AREA_CREATE_POS);
         PanelRaceDistance.Instance.SetRaceDistanceInGame(lenght);
-        SetDeathPlane(DeathPlane);
+        SetDeathPlane();
     }
 }

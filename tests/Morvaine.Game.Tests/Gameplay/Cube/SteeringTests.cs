@@ -28,7 +28,7 @@ public sealed class SteeringTests
     {
         using var run = new CubeRun(StepRate);
         var feed = run.Host.InputFeed;
-        var at = PanelButtons.Instance.Buttons.Select(button => button.Box.ScreenRect.Centre).ToArray();
+        var at = PanelButtons.Instance.buttons.Select(button => button.Box.ScreenRect.Centre).ToArray();
         Expect(run, 7, () => feed.FingerDown(1, at[1]));
         Expect(run, 7, () => feed.FingerDown(2, at[2]));
         Assert.True(run.Velocity.Y > 15);
@@ -41,7 +41,7 @@ public sealed class SteeringTests
     public void OnlyButtonsWithASavedPlaceAreMoved()
     {
         using var run = new CubeRun();
-        var buttons = PanelButtons.Instance.Buttons;
+        var buttons = PanelButtons.Instance.buttons;
         var left = buttons[0].Box.Offset;
         var layout = new ButtonPosititonsData { JUMP_CURRENT = new SV2(-200, -90, true) };
         SaveLoad.Instance.SaveData(layout, FileNames.BUTTON_POSITIONS_DATA_NAME);
@@ -55,8 +55,8 @@ public sealed class SteeringTests
     {
         using var run = new CubeRun(StepRate, ControlTypes.SWIPE);
         var feed = run.Host.InputFeed;
-        var bar = PanelButtons.Instance.Buttons[3].Children[0].Box.ScreenRect.Centre;
-        Assert.False(PanelButtons.Instance.Buttons[0].Active);
+        var bar = PanelButtons.Instance.buttons[3].Children[0].Box.ScreenRect.Centre;
+        Assert.False(PanelButtons.Instance.buttons[0].Active);
 
         Expect(run, 0, () => feed.FingerDown(1, new Vector2(200, 400)));
         Expect(run, 0, () => feed.FingerMove(1, new Vector2(245, 400)));

@@ -25,7 +25,7 @@ public sealed class LevelKitTests : IDisposable
 
         Assert.Equal(told, ofPlate.Switchings);
         Assert.Equal(told, ofTrigger.Switchings);
-        Assert.Equal(type == SwitchType.SINGLE, plate.Get<Glow>().Enabled);
+        Assert.Equal(type == SwitchType.SINGLE, plate.GetBelow<Glow>().Enabled);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ internal sealed class ColumnLookout(DeathCoulumn column) : Lookout
 {
     private readonly Rhythm rhythm = new();
     private readonly Area head = Area.OfSpikes(column.stakeGenerator);
-    private readonly float ground = column.TargetPoint.Position.Y;
+    private readonly float ground = column.targetPoint.Position.Y;
 
     public override void Watch() => rhythm.Watch(column.stakeGenerator.Node.Position.Y < ground + Headroom);
 

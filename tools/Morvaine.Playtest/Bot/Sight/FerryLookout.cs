@@ -3,7 +3,7 @@ namespace Morvaine.Playtest;
 /// <summary>A moving platform goes from bank to bank at one speed.</summary>
 internal sealed class FerryLookout(MovingPlatform platform) : Lookout
 {
-    private readonly Solid deck = platform.Body.Get<Solid>();
+    private readonly Solid deck = platform.body.Get<Solid>();
     private readonly Area pit = Area.Of(platform.Node.GetAbove<PitCreator>().groundCoreCenter.GetBelow<Solid>());
     private readonly Pace pace = new(platform.Node);
 

@@ -7,7 +7,7 @@ public sealed class ButtonBoosterGame : Component
 
     private int availableCount;
 
-    public required BoosterTypes BoosterType { get; init; }
+    public required BoosterTypes boosterType { get; init; }
 
     public required Image imageAvailableCount { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class ButtonBoosterGame : Component
             return;
         SetBooster(availableCount - 1);
         Node.Find<Animator>()?.Fire("Use");
-        PanelBoosterGame.Instance.UseBooster(BoosterType);
+        PanelBoosterGame.Instance.UseBooster(boosterType);
     }
 
     public void SetBooster(int availableCount)
@@ -37,7 +37,7 @@ public sealed class ButtonBoosterGame : Component
 
     protected override void OnInput()
     {
-        if (Input.WasPressed(Key.Digit1 + (int)BoosterType))
+        if (Input.WasPressed(Key.Digit1 + (int)boosterType))
             UseBooster();
     }
 }

@@ -31,7 +31,7 @@ public sealed class PanelBoosterGame : Sole<PanelBoosterGame>
     {
         var player = PlayerDataControl.Instance;
         foreach (var button in buttonBoosters)
-            button.SetBooster(Math.Clamp(player.BoosterCount(button.BoosterType), 0, UsesPerRun));
+            button.SetBooster(Math.Clamp(player.BoosterCount(button.boosterType), 0, UsesPerRun));
         SetTrelk(Scene.Get<Trelk>());
     }
 

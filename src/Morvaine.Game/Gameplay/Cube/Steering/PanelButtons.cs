@@ -9,7 +9,7 @@ public sealed class PanelButtons : Sole<PanelButtons>
     private bool isMoveRight;
 
     /// <summary>Left, right, jump and the booster bar.</summary>
-    public required IReadOnlyList<Node> Buttons { get; init; }
+    public required IReadOnlyList<Node> buttons { get; init; }
 
     public InputBase? IC { get; set; }
 
@@ -45,8 +45,8 @@ public sealed class PanelButtons : Sole<PanelButtons>
     public void SetButtonsVisibility(bool isHideBoosters)
     {
         for (var i = 0; i < Boosters; i++)
-            Buttons[i].Active = DefaultDataControl.Instance.ControlType == ControlTypes.BUTTONS;
-        Buttons[Boosters].Active = !isHideBoosters;
+            buttons[i].Active = DefaultDataControl.Instance.ControlType == ControlTypes.BUTTONS;
+        buttons[Boosters].Active = !isHideBoosters;
     }
 
     /// <summary>Puts the buttons where the player arranged them. One whose place was never saved stays where it is.</summary>
@@ -54,7 +54,7 @@ public sealed class PanelButtons : Sole<PanelButtons>
     {
         var layout = SaveLoad.Instance.LoadData<ButtonPosititonsData>(FileNames.BUTTON_POSITIONS_DATA_NAME);
         SV2?[] places = [layout?.LEFT_CURRENT, layout?.RIGHT_CURRENT, layout?.JUMP_CURRENT, layout?.BOOSTERS_CURRENT];
-        foreach (var (button, place) in Buttons.Zip(places))
+        foreach (var (button, place) in buttons.Zip(places))
         {
             if (place is { IsSaved: true } saved)
                 button.Box.Offset = new Vector2(saved.x, saved.y);

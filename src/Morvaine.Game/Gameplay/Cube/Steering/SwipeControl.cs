@@ -8,6 +8,7 @@ public class SwipeControl : Component
     private InputBase inputControl = null!;
     private bool isMoveRight;
     private bool isMoveLeft;
+    private int touchCount;
 
     /// <summary>The pixels that a swipe must exceed.</summary>
     public int SWIPE_SENSITIVITY { get; set; } = GameConstants.SWIPE_SENSITIVITY_DEFAULT;
@@ -21,11 +22,13 @@ public class SwipeControl : Component
     {
         ReleaseIfLifted(touchData0);
         ReleaseIfLifted(touchData1);
-        foreach (var touch in Input.Fingers)
+        var touches = Input.Fingers;
+        touchCount = touches.Length;
+        for (var i = 0; i < touchCount; i++)
         {
-            if (Ui.IsOver(touch.Position))
+            if (Ui.IsOver(touches[i].Position))
                 return;
-            Handle(touch);
+            Handle(touches[i]);
         }
 
         if (isMoveRight)

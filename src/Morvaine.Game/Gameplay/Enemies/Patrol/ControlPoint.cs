@@ -5,7 +5,7 @@ public sealed class ControlPoint : Component
 {
     private const float duration = 0.1f;
 
-    public required Directions TurnDirection { get; init; }
+    public required Directions turnDirection { get; init; }
 
     public required LayerSet layerGround { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class ControlPoint : Component
         Run(GroundCheck());
     }
 
-    protected override void OnEnter(Shape other) => enemy.ChangeDirection(TurnDirection);
+    protected override void OnEnter(Shape other) => enemy.ChangeDirection(turnDirection);
 
     // The wait comes first: over a drop on both sides, the two markers would otherwise switch each other on without end.
     private IEnumerator<Wait> GroundCheck()
@@ -26,7 +26,7 @@ public sealed class ControlPoint : Component
         {
             yield return Wait.Seconds(duration);
             if (Physics.Ray(Node.Position, -Vector3.UnitY, 1, layerGround) is null)
-                enemy.ChangeDirection(TurnDirection);
+                enemy.ChangeDirection(turnDirection);
         }
     }
 }

@@ -34,8 +34,8 @@ public abstract class Enemy(EnemyParts parts) : Component, IDeath
             return;
         waitTime = TurnPause;
         direction = targetDirection;
-        parts.Eye.Turn(direction);
-        parts.Gun.Turn(direction);
+        parts.eye.Turn(direction);
+        parts.gun.Turn(direction);
         parts.controlPointR.Active = direction == Directions.RIGHT;
         parts.controlPointL.Active = direction != Directions.RIGHT;
     }
@@ -138,7 +138,7 @@ public abstract class Enemy(EnemyParts parts) : Component, IDeath
         if (gunType == GunType.GUN)
             StopAndRun(GunShot());
         else if (gunType == GunType.KNIFE)
-            parts.Gun.Shot(direction);
+            parts.gun.Shot(direction);
     }
 
     private IEnumerator<Wait> GunShot()
@@ -146,7 +146,7 @@ public abstract class Enemy(EnemyParts parts) : Component, IDeath
         while (LookToTrelk())
         {
             yield return Wait.Seconds(RND.GetFloat(0.5f, 2));
-            parts.Gun.Shot(direction);
+            parts.gun.Shot(direction);
         }
 
         waitTime = TurnPause;

@@ -4,8 +4,8 @@ namespace Morvaine.Game;
 public sealed record EnemyParts(
     Template DeathEffect,
     Colour colorDeath,
-    Eye Eye,
-    Gun Gun,
+    Eye eye,
+    Gun gun,
     GunType GunType,
     Node controlPointR,
     Node controlPointL);

@@ -15,7 +15,7 @@ public sealed class WaterCreator : PlatformPitCreator
 
     public required Template BlockTemplate { get; init; }
 
-    public required Water Water { get; init; }
+    public required Water water { get; init; }
 
     private static WaterData Counts => Data.WATER_DATA;
 
@@ -32,8 +32,8 @@ public sealed class WaterCreator : PlatformPitCreator
         }
 
         LayGround();
-        Water.Node.Position += Vector3.UnitX * PitMiddle;
-        Water.SetWaterWidth(centerLenght, PoolDepth);
+        water.Node.Position += Vector3.UnitX * PitMiddle;
+        water.SetWaterWidth(centerLenght, PoolDepth);
         Counts.CREATE_INDEX++;
         return totalLenght;
     }
