@@ -139,6 +139,7 @@ public sealed class CaveTrap : Component
         var bodyStartScaleBottom = bodyStartScaleTop;
         var top = new Piston(stakeGeneratorTop.Node, trapTop, bodyStartScaleTop);
         var bottom = new Piston(stakeGeneratorBottom.Node, trapBottom, bodyStartScaleBottom);
+        var (pistonHeadStartPointTop, pistonHeadStartPointBottom) = (top.pistonHeadStartPoint, bottom.pistonHeadStartPoint);
         while (true)
         {
             yield return Wait.Seconds(waitTime);
@@ -147,7 +148,7 @@ public sealed class CaveTrap : Component
             if (IsLocked)
                 yield break;
             yield return Wait.Seconds(ClosedPause);
-            yield return Wait.For(Travel(top, top.pistonHeadStartPoint, bottom, bottom.pistonHeadStartPoint, backSpeed));
+            yield return Wait.For(Travel(top, pistonHeadStartPointTop, bottom, pistonHeadStartPointBottom, backSpeed));
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class WallGun : Component
 {
     private float bulletSpeed = 5;
     private float repeatTime = 0.5f;
+    private Wait repeatDuration;
     private bool isSoundOn;
 
     public required Template BulletTemplate { get; init; }
@@ -50,12 +51,13 @@ public sealed class WallGun : Component
 
     private IEnumerator<Wait> AutoShot()
     {
+        repeatDuration = Wait.Seconds(repeatTime);
         while (true)
         {
             GunShot();
             if (IsVisible())
                 CreateBulletCreateEffect();
-            yield return Wait.Seconds(repeatTime);
+            yield return repeatDuration;
         }
     }
 

@@ -6,6 +6,8 @@ public sealed class GroundCreator : GroundLayer
     // One more than a jump climbs, so that the cube cannot return to what is about to be destroyed.
     private const int NoBackStep = -4;
 
+    private readonly GroundSelection groundSelection = new();
+
     /// <summary>One template for each <see cref="GroundType"/>, at the index of its value.</summary>
     public required IReadOnlyList<Template> creators { get; init; }
 
@@ -66,7 +68,7 @@ public sealed class GroundCreator : GroundLayer
 
     private GroundType GroundSelectionListIndex()
     {
-        var drawn = GroundSelection.SelectionList.Row(Data.OBSTACLE_AREA_DATA.CREATE_INDEX).Draw();
+        var drawn = groundSelection.SelectionList.Row(Data.OBSTACLE_AREA_DATA.CREATE_INDEX).Draw();
         if (isCreateAll)
             return (GroundType)RND.GetInt((int)GroundType.DARK_MUD, (int)GroundType.DEATH_COULUMN);
         return selectedTestGroundIndex == -1 ? drawn : (GroundType)selectedTestGroundIndex;

@@ -3,7 +3,7 @@ using static Morvaine.Game.GroundType;
 namespace Morvaine.Game;
 
 /// <summary>The kinds of obstacle area allowed, by how many there have been.</summary>
-public static class GroundSelection
+public sealed class GroundSelection
 {
     private static readonly GroundType[] S0 = [DARK_MUD, STAKE];
     private static readonly GroundType[] S1 = [DARK_MUD, ROBOT_THORN];
@@ -19,6 +19,6 @@ public static class GroundSelection
     private static readonly GroundType[] S11 = [BOX_THROW, DEATH_COULUMN];
     private static readonly GroundType[] S12 = [DARK_MUD, STAKE, BOX_THROW, DEATH_COULUMN, ROBOT_THORN];
 
-    public static IReadOnlyList<IReadOnlyList<GroundType>> SelectionList { get; } =
+    public IReadOnlyList<IReadOnlyList<GroundType>> SelectionList { get; } =
         [S0, S0, S0, S0, S0, S1, S2, S2, S3, S3, S4, S5, S6, S7, S7, S7, S8, S9, S10, S11, S12];
 }

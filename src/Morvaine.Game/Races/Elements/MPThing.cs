@@ -24,7 +24,12 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
 
     private bool IsHeadFollowing => currentSearchDecide >= SearchDecide.FOLLOW_TRELK_MINE;
 
-    private float targetRotation => currentSearchDecide == SearchDecide.SEARCH_TO_RIGHT ? searchAngle : -searchAngle;
+    // The two goals of the sweep, as angles of the head about its own depth axis.
+    private float rotationRight => searchAngle;
+
+    private float rotationLeft => -searchAngle;
+
+    private float targetRotation => currentSearchDecide == SearchDecide.SEARCH_TO_RIGHT ? rotationRight : rotationLeft;
 
     public override void SetViewID(int viewID) => pw.Id = viewID;
 

@@ -20,13 +20,13 @@ public sealed class SocketConnectionHandler : Component
     public bool IsPaused { get; set; }
 
     /// <summary>What the controller asked for. The checks keep their own, longer interval.</summary>
-    public float ConnectivityCheckPeriod { get; private set; }
+    public float connectivityCheckPeriod { get; private set; }
 
     public void Init(NakamaController nakamaController, float connectivityCheckPeriod)
     {
         controller = nakamaController;
         Socket = nakamaController.Client?.CreateSocket();
-        ConnectivityCheckPeriod = connectivityCheckPeriod;
+        this.connectivityCheckPeriod = connectivityCheckPeriod;
         checkLoop = Run(CheckConnection());
     }
 

@@ -3,7 +3,7 @@ using static Morvaine.Game.DarkMudType;
 namespace Morvaine.Game;
 
 /// <summary>The variants of mud allowed, by how many mud areas there have been.</summary>
-public static class DarkMudCreateOrder
+public sealed class DarkMudCreateOrder
 {
     private static readonly DarkMudType[] S0 = [NONE];
     private static readonly DarkMudType[] S1 = [NONE, MOVING_PLATFORM];
@@ -12,5 +12,5 @@ public static class DarkMudCreateOrder
     private static readonly DarkMudType[] S4 = [MOVING_PLATFORM, ONE_TOUCH_PLATFORM];
     private static readonly DarkMudType[] S5 = [NONE, MOVING_PLATFORM, ONE_TOUCH_PLATFORM];
 
-    public static IReadOnlyList<IReadOnlyList<DarkMudType>> TypeList { get; } = [S0, S0, S1, S1, S1, S2, S3, S4, S5];
+    public IReadOnlyList<IReadOnlyList<DarkMudType>> TypeList { get; } = [S0, S0, S1, S1, S1, S2, S3, S4, S5];
 }

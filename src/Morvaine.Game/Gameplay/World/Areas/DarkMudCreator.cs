@@ -12,6 +12,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
 
     private static readonly DarkMudType[] CaveTypes = [DarkMudType.ONE_TOUCH_PLATFORM, DarkMudType.MOVING_PLATFORM];
 
+    private readonly DarkMudCreateOrder darkMudCreateOrder = new();
     private DarkMudType darkMudType;
     private List<Solid> boxCollidersChild = [];
     private Node? groundSafeArea;
@@ -78,7 +79,7 @@ public sealed class DarkMudCreator : PlatformPitCreator
     {
         GameType.TRELK_BIRD => CaveTypes.Draw(),
         _ when IsRace || IsCreateAll => RND.GetEnum<DarkMudType>(),
-        _ => DarkMudCreateOrder.TypeList.Row(Counts.CREATE_INDEX).Draw(),
+        _ => darkMudCreateOrder.TypeList.Row(Counts.CREATE_INDEX).Draw(),
     };
 
     private int BuildClassic()

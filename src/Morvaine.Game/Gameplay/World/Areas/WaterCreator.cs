@@ -11,6 +11,7 @@ public sealed class WaterCreator : PlatformPitCreator
     private const int BlockMargin = 3;
     private const int PoolDepth = 3;
 
+    private readonly WaterCreateOrder waterCreateOrder = new();
     private WaterType waterType;
 
     public required Template BlockTemplate { get; init; }
@@ -21,7 +22,7 @@ public sealed class WaterCreator : PlatformPitCreator
 
     public override int SetCreator()
     {
-        waterType = WaterCreateOrder.TypeList.Row(Counts.CREATE_INDEX).Draw();
+        waterType = waterCreateOrder.TypeList.Row(Counts.CREATE_INDEX).Draw();
         DrawBanks();
         switch (waterType)
         {
