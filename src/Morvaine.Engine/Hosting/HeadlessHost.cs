@@ -59,6 +59,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public double FrameLength => 1 / options.FramesPerSecond;
 
+    /// <summary>After each frame that <see cref="Step"/> plays, with this game current.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts chance anew, whatever has been drawn so far. Each <paramref name="round"/> has its own.</summary>
     public void Reseed(int round) => Random = new Random(options.Seed + (round * 100_000));
 
@@ -69,6 +72,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             Now += TimeSpan.FromSeconds(FrameLength);
             Runtime.Frame(FrameLength);
             ThrowOnFault();
+            Stepped?.Invoke();
         }
     }
 
