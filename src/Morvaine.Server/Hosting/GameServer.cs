@@ -50,17 +50,27 @@ public sealed class GameServer : IAsyncDisposable
 
     private static void AddHosting(WebApplicationBuilder builder, ServerOptions options)
     {
+        var limits = options.Limits.Within(DescriptorLimit.Read());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Parse(options.Listen), options.Port);
+            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = limits.IdleWait;
+            kestrel.Limits.RequestHeadersTimeout = limits.RequestHeadersWait;
+            var gate = kestrel.ApplicationServices.GetRequiredService<ConnectionGate>();
+            kestrel.Listen(IPAddress.Parse(options.Listen), options.Port, listen => listen.Use(gate.Wrap));
         });
         builder.Services.AddRouting();
         builder.Services.AddSingleton(options);
+        builder.Services.AddSingleton(limits).AddSingleton<ConnectionGate>().AddSingleton<UpgradeGate>();
+        AccountAllowances.AddTo(builder.Services, limits);
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+
+        // A refused connection is no fault, and a script would fill the log with them.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         if (options.Log is { } log)
             builder.Logging.AddProvider(new LineLogger(log));
     }
@@ -69,11 +79,14 @@ public sealed class GameServer : IAsyncDisposable
     {
         services.AddRooms();
         services.AddSingleton<Database>().AddSingleton<AccountStore>().AddSingleton<LeaderboardStore>();
+        services.AddSingleton<AccountAllowances>();
     }
 
     private static void MapFeatures(WebApplication app)
     {
         app.UseRefusals();
+        app.Use(app.Services.GetRequiredService<UpgradeGate>().Pass);
+        app.UseRateLimiter();
         app.UseWebSockets();
         app.MapRooms();
         Create<AccountEndpoints>(app).Map(app);

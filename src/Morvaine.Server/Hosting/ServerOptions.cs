@@ -30,6 +30,8 @@ public sealed record ServerOptions
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromHours(2);
 
+    public ServerLimits Limits { get; set; } = new();
+
     public RoomLimits Rooms { get; set; } = new();
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;

@@ -1,0 +1,95 @@
+using System.Net;
+using Morvaine.Online;
+using Morvaine.Protocol;
+
+namespace Morvaine.Server.Tests;
+
+public sealed class AllowanceTests : ServerRig
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task AnAddressThatLogsInTooOftenWaitsWhileAnotherLogsIn()
+    {
+        Options.Limits = new ServerLimits { LoginsPerMinute = 3 };
+        await RestartAsync();
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(HttpStatusCode.OK, (await LogIn(Http, "Ann", create: true)).StatusCode);
+
+        using var refused = await LogIn(Http, "Ann", create: true);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(20));
+        using var elsewhere = HttpFrom("127.0.0.2");
+        Assert.Equal(HttpStatusCode.OK, (await LogIn(elsewhere, "Bob", create: true)).StatusCode);
+    }
+
+    [Fact]
+    public async Task AnAddressMakesItsShareOfAccountsAndItsPlayersStillLogIn()
+    {
+        Options.Limits = new ServerLimits { NewAccountsPerHour = 2 };
+        await RestartAsync();
+        await Client.AuthenticateDeviceAsync(DeviceOf("Ann"), create: true);
+        await Client.AuthenticateDeviceAsync(DeviceOf("Bob"), create: true);
+
+        using var refused = await LogIn(Http, "Cid", create: true);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(30));
+        Assert.Equal(HttpStatusCode.NotFound, (await LogIn(Http, "Cid", create: false)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogIn(Http, "Ann", create: true)).StatusCode);
+        using var elsewhere = HttpFrom("127.0.0.2");
+        Assert.Equal(HttpStatusCode.OK, (await LogIn(elsewhere, "Cid", create: true)).StatusCode);
+    }
+
+    [Fact]
+    public async Task ASessionHoldsItsShareOfSocketsAndTheServerItsWebSocketsInAll()
+    {
+        Options.Limits = new ServerLimits { SocketsPerSession = 2, UpgradedConnections = 3 };
+        await RestartAsync();
+        var ann = await Client.AuthenticateDeviceAsync(DeviceOf("Ann"), create: true);
+        var bob = await Client.AuthenticateDeviceAsync(DeviceOf("Bob"), create: true);
+        var annFirst = await Connect(ann);
+        await Connect(ann);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Refusal(ann)).Status);
+        await Connect(bob);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Refusal(bob)).Status);
+
+        await annFirst.CloseAsync();
+        await Eventually(() => Connect(ann).ContinueWith(attempt => attempt.IsCompletedSuccessfully).GetAwaiter().GetResult());
+    }
+
+    [Fact]
+    public async Task AHouseholdOfEightPlaysTogetherWithinTheDefaults()
+    {
+        // Each starts the game twice: a first login that makes the account, then another.
+        var players = await Task.WhenAll(Enumerable.Range(1, 8).Select(async i =>
+        {
+            await Player($"P{i}", i * 100);
+            return await Client.AuthenticateDeviceAsync(DeviceOf($"P{i}"), create: true);
+        }));
+
+        await Task.WhenAll(players.Select(async session =>
+        {
+            await Client.GetAccountAsync(session);
+            await Client.CallProcedureAsync(session, TopList);
+            await Client.ListAroundOwnerAsync(session, Board, session.UserId, 1);
+            await Connect(session);
+        }));
+    }
+
+    private async Task<KeepAliveSocket> Connect(Session session)
+    {
+        var socket = Client.CreateSocket();
+        await socket.ConnectAsync(session, false, Patience, "en");
+        return socket;
+    }
+
+    private Task<ServerStatusException> Refusal(Session session) =>
+        Assert.ThrowsAsync<ServerStatusException>(() => Connect(session));
+
+    private Task<HttpResponseMessage> LogIn(HttpClient http, string name, bool create) =>
+        http.PostAsync(new Uri(Server.Address, Routes.Login), new StringContent($$"""{"deviceId":"{{DeviceOf(name)}}","create":{{(create ? "true" : "false")}}}""")
+        {
+            Headers = { { Routes.ServerKeyHeader, ServerDefaults.ServerKey } },
+        });
+}
