@@ -8,7 +8,7 @@ namespace Morvaine.Server;
 /// How often one address may log in and make accounts, and how many sockets one session may hold. Refusals answer 429 with
 /// the wait in Retry-After, and cost the caller nothing of its allowance.
 /// </summary>
-internal sealed class AccountAllowances(ServerLimits limits) : IDisposable
+internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDisposable
 {
     public const string LoginPolicy = "logins";
 
@@ -23,30 +23,35 @@ internal sealed class AccountAllowances(ServerLimits limits) : IDisposable
     {
         rates.AddPolicy(LoginPolicy, context =>
             Bucket(AddressKey.Of(context.Connection.RemoteIpAddress), limits.LoginsPerMinute, TimeSpan.FromMinutes(1)));
-        rates.OnRejected = (rejected, _) => new ValueTask(Requests.Refuse(
-            rejected.HttpContext,
-            StatusCodes.Status429TooManyRequests,
-            "Too many logins from this address",
-            rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null));
+        rates.OnRejected = (rejected, _) =>
+        {
+            var context = rejected.HttpContext;
+            context.RequestServices.GetRequiredService<LimitLog>().Refused(context.Connection.RemoteIpAddress, "too many logins");
+            var answer = Requests.Refuse(
+                context, StatusCodes.Status429TooManyRequests, "Too many logins from this address", RetryAfter(rejected.Lease));
+            return new ValueTask(answer);
+        };
     });
 
     /// <exception cref="Refusal">The address has made its share of accounts for now.</exception>
     public void TakeNewAccount(HttpContext context)
     {
         using var lease = newAccounts.AttemptAcquire(AddressKey.Of(context.Connection.RemoteIpAddress));
-        if (!lease.IsAcquired)
-            throw Refusal.TooMany(
-                "Too many new accounts from this address", lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null);
+        if (lease.IsAcquired)
+            return;
+        log.Refused(context.Connection.RemoteIpAddress, "too many new accounts");
+        throw Refusal.TooMany("Too many new accounts from this address", RetryAfter(lease));
     }
 
     /// <summary>Holds one of the session's sockets until the lease is disposed.</summary>
     /// <exception cref="Refusal">The session holds all the sockets it may.</exception>
-    public RateLimitLease TakeSocket(Session session)
+    public RateLimitLease TakeSocket(HttpContext context, Session session)
     {
         var lease = sockets.AttemptAcquire(session.Token);
         if (lease.IsAcquired)
             return lease;
         lease.Dispose();
+        log.Refused(context.Connection.RemoteIpAddress, "too many sockets for one session");
         throw Refusal.TooMany("This session holds too many sockets");
     }
 
@@ -55,6 +60,9 @@ internal sealed class AccountAllowances(ServerLimits limits) : IDisposable
         newAccounts.Dispose();
         sockets.Dispose();
     }
+
+    private static TimeSpan? RetryAfter(RateLimitLease lease) =>
+        lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null;
 
     // Refills one at a time, so that a caller who has used it all waits for one more and not for the whole period.
     private static RateLimitPartition<IPAddress> Bucket(IPAddress address, int size, TimeSpan period) =>

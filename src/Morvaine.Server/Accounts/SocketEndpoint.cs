@@ -19,7 +19,7 @@ internal sealed class SocketEndpoint(
         var session = context.RequireSession(accounts);
         if (!context.WebSockets.IsWebSocketRequest)
             throw Refusal.BadRequest("A WebSocket is expected here");
-        using var held = allowances.TakeSocket(session);
+        using var held = allowances.TakeSocket(context, session);
 
         var left = session.Expiry - clock.GetUtcNow();
         using var expiry = new CancellationTokenSource(left > TimeSpan.Zero ? left : TimeSpan.Zero, clock);

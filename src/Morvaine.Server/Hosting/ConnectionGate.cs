@@ -8,7 +8,7 @@ namespace Morvaine.Server;
 /// The first thing that a new connection meets, after the limit in all: its address's share, and a short wait for its first
 /// request. A refused connection is closed at once, without a word, since it has not yet asked for anything.
 /// </summary>
-internal sealed class ConnectionGate(ServerLimits limits, TimeProvider clock) : IDisposable
+internal sealed class ConnectionGate(ServerLimits limits, LimitLog log, TimeProvider clock) : IDisposable
 {
     private readonly PartitionedRateLimiter<IPAddress> perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetConcurrencyLimiter(
@@ -20,8 +20,11 @@ internal sealed class ConnectionGate(ServerLimits limits, TimeProvider clock) : 
 
     private async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
-        using var lease = perAddress.AttemptAcquire(AddressKey.Of((connection.RemoteEndPoint as IPEndPoint)?.Address));
-        if (lease.IsAcquired && await HasSpoken(connection))
+        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address;
+        using var lease = perAddress.AttemptAcquire(AddressKey.Of(address));
+        if (!lease.IsAcquired)
+            log.Refused(address, "too many connections from one address");
+        else if (await HasSpoken(connection))
             await next(connection);
     }
 

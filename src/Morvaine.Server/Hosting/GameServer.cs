@@ -62,7 +62,7 @@ public sealed class GameServer : IAsyncDisposable
         });
         builder.Services.AddRouting();
         builder.Services.AddSingleton(options);
-        builder.Services.AddSingleton(limits).AddSingleton<ConnectionGate>().AddSingleton<UpgradeGate>();
+        builder.Services.AddSingleton(limits).AddSingleton<LimitLog>().AddSingleton<ConnectionGate>().AddSingleton<UpgradeGate>();
         AccountAllowances.AddTo(builder.Services, limits);
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();

@@ -7,7 +7,7 @@ namespace Morvaine.Server;
 /// Holds the WebSockets in all to their limit. A refused one gets an answer that a client can read, where the server's own
 /// limit would fail the request inside the handler.
 /// </summary>
-internal sealed class UpgradeGate(ServerLimits limits) : IDisposable
+internal sealed class UpgradeGate(ServerLimits limits, LimitLog log) : IDisposable
 {
     private readonly ConcurrencyLimiter upgraded = new(
         new ConcurrencyLimiterOptions { PermitLimit = limits.UpgradedConnections, QueueLimit = 0 });
@@ -22,7 +22,11 @@ internal sealed class UpgradeGate(ServerLimits limits) : IDisposable
 
         using var lease = upgraded.AttemptAcquire();
         if (!lease.IsAcquired)
+        {
+            log.Refused(context.Connection.RemoteIpAddress, "too many WebSockets in all");
             throw Refusal.Full("The server is full");
+        }
+
         await next(context);
     }
 

@@ -11,7 +11,9 @@ public sealed class AllowanceTests : ServerRig
     [Fact]
     public async Task AnAddressThatLogsInTooOftenWaitsWhileAnotherLogsIn()
     {
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Options.Limits = new ServerLimits { LoginsPerMinute = 3 };
+        Options.Log = said.Enqueue;
         await RestartAsync();
         for (int i = 0; i < 3; i++)
             Assert.Equal(HttpStatusCode.OK, (await LogIn(Http, "Ann", create: true)).StatusCode);
@@ -21,6 +23,10 @@ public sealed class AllowanceTests : ServerRig
         Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(20));
         using var elsewhere = HttpFrom("127.0.0.2");
         Assert.Equal(HttpStatusCode.OK, (await LogIn(elsewhere, "Bob", create: true)).StatusCode);
+
+        // The operator hears of a flood once, not of every request in it.
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogIn(Http, "Ann", create: true)).StatusCode);
+        Assert.Equal(["Refused 127.0.0.1: too many logins"], said);
     }
 
     [Fact]

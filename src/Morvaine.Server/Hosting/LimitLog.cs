@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Morvaine.Server;
+
+/// <summary>
+/// Tells the operator when a limit refuses someone: once a minute for each address and limit, so that a flood is one line and
+/// not a full disk.
+/// </summary>
+internal sealed class LimitLog(ServerOptions options)
+{
+    private const int MaxRemembered = 4096;
+    private static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
+
+    private readonly ConcurrentDictionary<(IPAddress, string), long> lastSaid = new();
+
+    public void Refused(IPAddress? address, string limit)
+    {
+        if (options.Log is not { } log)
+            return;
+
+        var key = (AddressKey.Of(address), limit);
+        long now = Environment.TickCount64;
+        if (lastSaid.TryGetValue(key, out long last) && now - last < Quiet.TotalMilliseconds)
+            return;
+
+        // Many addresses at once are forgotten all together, which costs at most one more line from each.
+        if (lastSaid.Count >= MaxRemembered)
+            lastSaid.Clear();
+        lastSaid[key] = now;
+        log($"Refused {key.Item1}: {limit}");
+    }
+}
