@@ -13,6 +13,7 @@ internal static class Program
 
           --data-dir FOLDER   the database and the files an operator edits (default: ./server-data)
           --listen IP         the address to listen on (default: 0.0.0.0, every network)
+          --proxy IP          the address of a reverse proxy in front, whose X-Forwarded-For names the player
           --port NUMBER       default: 7350; 0 takes any free port
           --country CODE      the country that players are taken to be in, for consent (default: ZZ, unknown)
           --region NAME       their region within it, such as California
@@ -66,6 +67,9 @@ internal static class Program
                     break;
                 case ["--listen", var address] when IPAddress.TryParse(address, out _):
                     options.Listen = address;
+                    break;
+                case ["--proxy", var address] when IPAddress.TryParse(address, out _):
+                    options.Proxy = address;
                     break;
                 case ["--port", var text] when ushort.TryParse(text, out ushort port):
                     options.Port = port;

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.HttpOverrides;
 using System.Net;
 
 namespace Morvaine.Server;
@@ -85,6 +86,8 @@ public sealed class GameServer : IAsyncDisposable
     private static void MapFeatures(WebApplication app)
     {
         app.UseRefusals();
+        if (app.Services.GetRequiredService<ServerOptions>().Proxy is { } proxy)
+            app.UseForwardedHeaders(ProxyHeaders(IPAddress.Parse(proxy)));
         app.Use(app.Services.GetRequiredService<UpgradeGate>().Pass);
         app.UseRateLimiter();
         app.UseWebSockets();
@@ -95,6 +98,16 @@ public sealed class GameServer : IAsyncDisposable
         Create<RemoteSettingsEndpoint>(app).Map(app);
         Create<CountryEndpoint>(app).Map(app);
         Create<HostedFiles>(app).Map(app);
+    }
+
+    // Only the proxy's own connections may say whom they carry, and only its last step counts: the rest a player could write.
+    private static ForwardedHeadersOptions ProxyHeaders(IPAddress proxy)
+    {
+        var headers = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        headers.KnownIPNetworks.Clear();
+        headers.KnownProxies.Clear();
+        headers.KnownProxies.Add(proxy);
+        return headers;
     }
 
     private static T Create<T>(WebApplication app) => ActivatorUtilities.CreateInstance<T>(app.Services);

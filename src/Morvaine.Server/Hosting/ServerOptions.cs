@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// <summary>The IP address to listen on. Loopback keeps the server to this machine.</summary>
     public string Listen { get; set; } = ServerDefaults.Host;
 
+    /// <summary>
+    /// The address of a reverse proxy in front of the server, or null. Its connections are not held to the share of one
+    /// address, and its X-Forwarded-For header names the player whom the other limits count by.
+    /// </summary>
+    public string? Proxy { get; set; }
+
     /// <summary>0 takes any free port.</summary>
     public int Port { get; set; } = ServerDefaults.Port;
 

@@ -47,6 +47,25 @@ public sealed class AllowanceTests : ServerRig
     }
 
     [Fact]
+    public async Task BehindTheProxyTheLimitsCountThePlayerThatItNamesAndNobodyElseMayNameOne()
+    {
+        Options.Limits = new ServerLimits { LoginsPerMinute = 1, ConnectionsPerAddress = 1 };
+        Options.Proxy = "127.0.0.1";
+        await RestartAsync();
+        using var viaProxy = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 4 });
+        using var direct = HttpFrom("127.0.0.2");
+
+        var answers = await Task.WhenAll(
+            LogIn(viaProxy, "Ann", create: true, forwardedFor: "203.0.113.5"),
+            LogIn(viaProxy, "Bob", create: true, forwardedFor: "203.0.113.6"),
+            LogIn(viaProxy, "Cid", create: true, forwardedFor: "203.0.113.7"));
+        Assert.All(answers, answer => Assert.Equal(HttpStatusCode.OK, answer.StatusCode));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogIn(viaProxy, "Ann", true, "203.0.113.5")).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogIn(direct, "Dan", true, "203.0.113.8")).StatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogIn(direct, "Eve", true, "203.0.113.9")).StatusCode);
+    }
+
+    [Fact]
     public async Task ASessionHoldsItsShareOfSocketsAndTheServerItsWebSocketsInAll()
     {
         Options.Limits = new ServerLimits { SocketsPerSession = 2, UpgradedConnections = 3 };
@@ -93,9 +112,13 @@ public sealed class AllowanceTests : ServerRig
     private Task<ServerStatusException> Refusal(Session session) =>
         Assert.ThrowsAsync<ServerStatusException>(() => Connect(session));
 
-    private Task<HttpResponseMessage> LogIn(HttpClient http, string name, bool create) =>
-        http.PostAsync(new Uri(Server.Address, Routes.Login), new StringContent($$"""{"deviceId":"{{DeviceOf(name)}}","create":{{(create ? "true" : "false")}}}""")
-        {
-            Headers = { { Routes.ServerKeyHeader, ServerDefaults.ServerKey } },
-        });
+    private Task<HttpResponseMessage> LogIn(HttpClient http, string name, bool create, string? forwardedFor = null)
+    {
+        string body = $$"""{"deviceId":"{{DeviceOf(name)}}","create":{{(create ? "true" : "false")}}}""";
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.Address, Routes.Login)) { Content = new StringContent(body) };
+        request.Headers.Add(Routes.ServerKeyHeader, ServerDefaults.ServerKey);
+        if (forwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        return http.SendAsync(request);
+    }
 }
