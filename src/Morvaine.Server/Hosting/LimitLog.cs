@@ -20,14 +20,19 @@ internal sealed class LimitLog(ServerOptions options)
             return;
 
         var key = (AddressKey.Of(address), limit);
-        long now = Environment.TickCount64;
-        if (lastSaid.TryGetValue(key, out long last) && now - last < Quiet.TotalMilliseconds)
-            return;
+        if (IsFirstInAWhile(key, Environment.TickCount64))
+            log($"Refused {key.Item1}: {limit}");
+    }
+
+    // Of refusals that come at the same moment, only the one that changes the time of the last line speaks.
+    private bool IsFirstInAWhile((IPAddress, string) key, long now)
+    {
+        if (lastSaid.TryGetValue(key, out long last))
+            return now - last >= Quiet.TotalMilliseconds && lastSaid.TryUpdate(key, now, last);
 
         // Many addresses at once are forgotten all together, which costs at most one more line from each.
         if (lastSaid.Count >= MaxRemembered)
             lastSaid.Clear();
-        lastSaid[key] = now;
-        log($"Refused {key.Item1}: {limit}");
+        return lastSaid.TryAdd(key, now);
     }
 }

@@ -12,13 +12,17 @@ public sealed class ConnectionLimitTests : ServerRig
     [Fact]
     public async Task AnAddressHoldsItsShareWhileTheOthersAreServed()
     {
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Options.Limits = new ServerLimits { ConnectionsPerAddress = 3 };
+        Options.Log = said.Enqueue;
         await RestartAsync();
         for (int i = 0; i < 3; i++)
             await ServedFrom("127.0.0.1");
 
-        Assert.True(await IsRefused(Connect("127.0.0.1")));
+        var refusals = Enumerable.Range(0, 20).Select(_ => Connect("127.0.0.1")).ToList().Select(IsRefused);
+        Assert.All(await Task.WhenAll(refusals), Assert.True);
         await ServedFrom("127.0.0.2");
+        Assert.Equal(["Refused 127.0.0.1: too many connections from one address"], said);
 
         open[0].Dispose();
         await Eventually(() => !IsRefused(Connect("127.0.0.1")).GetAwaiter().GetResult());
