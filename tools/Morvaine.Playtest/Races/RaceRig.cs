@@ -30,6 +30,8 @@ public sealed class RaceRig : IDisposable
 
     public RaceParty Party { get; }
 
+    public IReadOnlyCollection<string> ServerWarnings => server.Warnings;
+
     public void Dispose()
     {
         foreach (var racer in racers)
