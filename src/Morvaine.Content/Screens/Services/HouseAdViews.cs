@@ -64,7 +64,10 @@ internal static class HouseAdViews
 
     private static LanguageCodes Language => LanguageControl.InstanceOrNull?.CurrentLanguage ?? LanguageCodes.NONE;
 
-    private static Node BannerText(Tips.Tip tip) => Kit.Paragraph(tip.Text, TextStyles.Note with { Size = 13 }).Tall().Left();
+    // The strip is narrow, so its lines run to its edge rather than being evened out.
+    private static Node BannerText(Tips.Tip tip) =>
+        new Node("Text", new UiBox { Width = Length.Fill })
+            .With(((Words)tip.Text).Parts(TextStyles.Note with { Size = 13 }, wraps: true, fillsLines: true)).Tall().Left();
 
     private static Node Interstitial(Tips.Tip tip)
     {
