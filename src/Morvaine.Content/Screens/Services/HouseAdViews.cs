@@ -4,8 +4,8 @@ namespace Morvaine.Content;
 internal static class HouseAdViews
 {
     private const float BannerHeight = 50;
-    private const float LogoSize = 50;
     private const float BannerInset = 6;
+    private const float LogoSize = BannerHeight - BannerInset;
     private const float LogoSeconds = 4;
 
     public static Node Stage()
@@ -112,9 +112,9 @@ internal static class HouseAdViews
     private static Node Logo(float muteRadius)
     {
         var jingle = new SoundSource { Clip = Sounds.AudioLogo, PlaysOnEnable = DefaultDataControl.Instance.IsSoundOn };
-        var face = Kit.Column(Kit.Face(Palette.Panel), Kit.Icon(Icons.Cube, 26, Palette.Amber),
+        var face = Kit.Column(Kit.Face(Palette.Panel), Kit.Icon(Icons.Cube, 22, Palette.Amber),
                 Kit.ProgressBar(height: 4).Ref(out ProgressBar progress))
-            .Named("Logo").Tall().Padded(7).Spaced(4).Gathered().Clickable();
+            .Named("Logo").Tall().Padded(6).Spaced(4).Gathered().Clickable();
         var logo = new AudioLogo { Seconds = LogoSeconds, Jingle = jingle, Face = face.Get<Button>(), Progress = progress };
         var node = Kit.Stack(jingle, logo, face).Named("Audio logo").Filling().EasedIn();
         return muteRadius > 0 ? node.With(MuteButton(logo, muteRadius)) : node;
