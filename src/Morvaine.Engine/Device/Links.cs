@@ -26,7 +26,7 @@ public static class Links
             return false;
         }
 
-        _ = HandOn(uri, address.Trim());
+        HandOn(uri, address.Trim());
         return true;
     }
 
@@ -40,12 +40,13 @@ public static class Links
         var full = Path.GetFullPath(path);
         var pieces = full.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
         var escaped = string.Join('/', pieces.Select(Uri.EscapeDataString)).Replace("%3A", ":");
-        _ = HandOn(new Uri($"file:///{escaped}"), full);
+        HandOn(new Uri($"file:///{escaped}"), full);
         return true;
     }
 
-    // Awaited on the main thread, so the answer comes back there however long the system takes.
-    private static async Task HandOn(Uri uri, string shown)
+    // Awaited on the main thread, so the answer comes back there however long the system takes, and what goes wrong in
+    // the report is logged there.
+    private static async void HandOn(Uri uri, string shown)
     {
         var report = WhenUnopened;
         if (!await Runtime.Current.Host.Open(uri))
