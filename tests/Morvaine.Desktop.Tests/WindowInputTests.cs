@@ -12,6 +12,8 @@ public sealed class WindowInputTests
         window.Expect(
             "mousemove 300 200 mousedown 1", () => Input.Fingers is [{ Phase: FingerPhase.Began, Position: { X: 300, Y: 200 } }]);
         window.Expect("mousemove 400 250", () => Input.Fingers is [{ Phase: FingerPhase.Moved, Position: { X: 400, Y: 250 } }]);
+        window.Expect("mousedown 3", () => Input.WasPressed(Key.SecondaryButton) && Input.Fingers is [{ IsLifted: false }]);
+        window.Expect("mouseup 3", () => !Input.IsHeld(Key.SecondaryButton));
         window.Expect("mouseup 1", () => Input.Fingers is [{ Phase: FingerPhase.Ended }]);
         window.Expect($"keydown {keyName}", () => Input.WasPressed(key) && Input.IsHeld(key));
         window.Expect($"keyup {keyName}", () => !Input.IsHeld(key));

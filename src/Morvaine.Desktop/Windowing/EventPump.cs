@@ -66,8 +66,18 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             feed.FingerMove(Finger.MouseId, at);
     }
 
+    // The left button is a finger. The right one is a key, so that one hand on the mouse can hold a direction and jump.
     private void MouseButton(in SDL_MouseButtonEvent button)
     {
+        if (button.Button == SDLButton.SDL_BUTTON_RIGHT)
+        {
+            if (button.down)
+                feed.KeyDown(Key.SecondaryButton);
+            else
+                feed.KeyUp(Key.SecondaryButton);
+            return;
+        }
+
         if (button.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
         if (button.down)

@@ -54,6 +54,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether the machine has programs that open addresses and folders.</summary>
+    public bool CanOpen { get; set; } = true;
+
     /// <summary>The latest lines of the log.</summary>
     public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
 
@@ -134,7 +137,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             faults.Enqueue(entry.Exception);
     }
 
-    void IHost.Open(Uri address) => Opened.Add(address);
+    Task<bool> IHost.Open(Uri address)
+    {
+        Opened.Add(address);
+        return Task.FromResult(CanOpen);
+    }
 
     void IHost.SetTextEntry(Rect? field)
     {
