@@ -75,7 +75,7 @@ public sealed class SteeringTests
         using var run = new CubeRun(StepRate, controls);
         var feed = run.Host.InputFeed;
         var isButtons = controls == ControlTypes.BUTTONS;
-        var right = isButtons ? PanelButtons.Instance.Buttons[1].Box.ScreenRect.Centre : new(200, 400);
+        var right = isButtons ? PanelButtons.Instance.buttons[1].Box.ScreenRect.Centre : new(200, 400);
         feed.FingerDown(Finger.MouseId, right);
         run.Host.Step();
         Expect(run, 7, () => feed.FingerMove(Finger.MouseId, right + new Vector2(isButtons ? 10 : 60, 0)));
