@@ -19,13 +19,15 @@ public sealed class WindowedGame : IDisposable
     {
         try
         {
-            var settings = SettingsFile.Read(commandLine);
+            var settings = SettingsFile.Read(commandLine, out var damage);
             CheckServerAddress(settings);
             Own(DataFolderLock.Take(commandLine.DataFolder));
             window = Own(new Window(Settings.Read<WindowSettings>(settings)));
             var host = Own(new DesktopHost(commandLine.DataFolder, settings, window));
             Runtime = Own(new Runtime(host, game) { ScreenSize = window.PixelSize });
             events = new EventPump(window, Runtime);
+            if (damage is not null)
+                Runtime.Do(() => TellOfDamage(damage));
             Runtime.Start();
         }
         catch
@@ -90,6 +92,12 @@ public sealed class WindowedGame : IDisposable
     {
         while (parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    private static void TellOfDamage(string damage)
+    {
+        Log.Warning(damage);
+        Notices.Post(Notice.DamagedSettings);
     }
 
     private static void CheckServerAddress(IConfiguration settings)

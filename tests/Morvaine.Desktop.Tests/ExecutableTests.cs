@@ -61,6 +61,23 @@ public sealed class ExecutableTests
         AssertRefused(game, expected);
     }
 
+    [LinuxFact]
+    public void ADamagedSettingsFileIsKeptAsideAndTheGameStartsOnTheDefaults()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        File.WriteAllText(data[SettingsFile.Name], "{ \"Window\": { \"Width\": 9");
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path, $"--Server:LocalPort={FreePort()}");
+        game.Await(() => game.Lines.Any(line => line.Contains("First frame")));
+        game.Await(() => File.Exists(data[SettingsFile.Name]));
+        Assert.Equal(0, game.Terminate());
+
+        Assert.Contains("settings.json is damaged", File.ReadAllText(data[LogFile.Name]));
+        Assert.Equal("{ \"Window\": { \"Width\": 9", File.ReadAllText(data[SettingsFile.Name + ".damaged"]));
+        Assert.Null(SettingsFile.Read(new CommandLine { DataFolder = data.Path }, out var damage)["Window:Width"]);
+        Assert.Null(damage);
+    }
+
     private static void AssertRefused(ChildProcess game, string expected)
     {
         Assert.Equal(2, game.AwaitExit());
