@@ -81,6 +81,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        RuntimeFolderHints.Apply();
 
         // Each would otherwise also arrive as the other, and count twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
