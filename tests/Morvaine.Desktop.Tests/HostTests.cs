@@ -88,5 +88,15 @@ public sealed class HostTests : IDisposable
         Assert.Equal(3 * period, pacer.Smooth(3 * period, period), tolerance: 0.002);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1024, 768, 0, 0, 1024, 768)]
+    [InlineData(2520, 1080, 0, 0, 2520, 1080)]
+    [InlineData(3440, 1080, 460, 0, 2520, 1080)]
+    [InlineData(1088, 1400, 0, 292, 1088, 816)]
+    public void TheGameFillsEveryAllowedShapeAndTheNearestOneOfAnyOther(
+        float width, float height, float x, float y, float viewWidth, float viewHeight) =>
+        Assert.Equal(new Rect(x, y, viewWidth, viewHeight), GameView.Within(new Vector2(width, height)));
+
     public void Dispose() => data.Dispose();
 }
