@@ -9,7 +9,8 @@ public static class NoticeLayouts
     public const string DamagedSave = "Some saved progress was damaged and could not be read, so that part starts anew. "
         + "The damaged file is kept in the game's data folder.";
 
-    private const float Width = 660;
+    // Clear of the start menu's title and panels.
+    private const float Width = 540;
 
     public static Node Board()
     {
