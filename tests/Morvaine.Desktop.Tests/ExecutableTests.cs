@@ -62,6 +62,20 @@ public sealed class ExecutableTests
     }
 
     [LinuxFact]
+    public void WithoutASoundCardOrARuntimeFolderOnlyTheGamesOwnLogReachesTheTerminal()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        string[] command = ["-u", "SDL_AUDIO_DRIVER", "dotnet", typeof(WindowedGame).Assembly.Location, "--data-dir", data.Path];
+        using var game = new ChildProcess(display.Name, "env", [.. command, $"--Server:LocalPort={FreePort()}"]);
+        game.Await(() => game.Lines.Any(line => line.Contains("plays silently") || line.Contains("Sound plays through")));
+        Assert.Equal(0, game.Terminate());
+
+        // Every line is the game's own log.
+        Assert.All(game.Lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d ", line));
+    }
+
+    [LinuxFact]
     public void ADamagedSettingsFileIsKeptAsideAndTheGameStartsOnTheDefaults()
     {
         using var display = new VirtualDisplay();

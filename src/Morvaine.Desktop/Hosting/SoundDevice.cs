@@ -23,6 +23,8 @@ internal sealed unsafe class SoundDevice : IDisposable
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Info($"There is no sound device, so the game plays silently: {SDL_GetError()}");
+        else
+            Log.Info($"Sound plays through {SDL_GetCurrentAudioDriver()}.");
     }
 
     public void Dispose()
