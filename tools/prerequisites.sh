@@ -18,7 +18,7 @@ install_missing() {
     return 0
   fi
 
-  installed=$(dpkg-query -W -f '${db:Status-Abbrev} ${Package}\n' 2>/dev/null | awk '$1 == "ii" { print $2 }')
+  installed=$(dpkg-query -W -f '${db:Status-Abbrev} ${Package}\n' 2>/dev/null | awk '$1 == "ii" { print $2 }') || true
   for pattern in "$@"; do
     grep -qxE "($pattern)" <<<"$installed" || missing+=("$pattern")
   done
@@ -35,9 +35,9 @@ install_missing() {
 # The package that this release has for each pattern; a pattern that it lacks goes to apt-get as it is, which says so.
 debian_names() {
   local known pattern name
-  known=$(apt-cache pkgnames 2>/dev/null)
+  known=$(apt-cache pkgnames 2>/dev/null) || true
   for pattern in "$@"; do
-    name=$(grep -xE "($pattern)" <<<"$known" | sort -V | tail -n 1)
+    name=$(grep -xE "($pattern)" <<<"$known" | sort -V | tail -n 1) || true
     echo "${name:-${pattern%%|*}}"
   done
 }

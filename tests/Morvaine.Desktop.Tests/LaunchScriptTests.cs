@@ -9,6 +9,10 @@ public sealed class LaunchScriptTests : IDisposable
     private const string Installed = "fontconfig fonts-inter fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 "
         + "libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 libicu72 xvfb xdotool";
 
+    // As ./test does it, with its strict settings.
+    private const string InstallAll =
+        "set -euo pipefail; source tools/prerequisites.sh; install_missing \"${game_packages[@]}\" \"${test_packages[@]}\"";
+
     private readonly TempFolder copy = new();
     private readonly string tools;
 
@@ -63,13 +67,11 @@ public sealed class LaunchScriptTests : IDisposable
     [LinuxFact]
     public void OnABareMachineTheMissingPackagesAreInstalledUnderTheReleasesNames()
     {
-        var calls = Run(
-            "source tools/prerequisites.sh && install_missing \"${game_packages[@]}\" \"${test_packages[@]}\"",
-            out var said,
-            ("INSTALLED", "fontconfig libgl1"));
+        var calls = Run(InstallAll, out var said, ("INSTALLED", "fontconfig libgl1"));
 
         Assert.Contains("needs root or sudo", said);
         var install = Assert.Single(calls, call => call.Contains("install"));
+        Assert.Contains(" fonts-inter fonts-noto-core ", install);
         Assert.Contains(" libasound2t64 libicu76 xvfb xdotool", install);
         Assert.DoesNotContain(" fontconfig", install);
         Assert.Equal("sudo", calls[0]);
@@ -78,8 +80,7 @@ public sealed class LaunchScriptTests : IDisposable
     [LinuxFact]
     public void WithEverythingInstalledNothingIsSaidOrAsked()
     {
-        Assert.Empty(Run("source tools/prerequisites.sh && install_missing \"${game_packages[@]}\" \"${test_packages[@]}\"",
-            out var said));
+        Assert.Empty(Run(InstallAll, out var said));
         Assert.Equal("", said);
     }
 
