@@ -20,9 +20,10 @@ public sealed class WindowedGame : IDisposable
     {
         try
         {
+            // First, so that a second game on the folder moves no damaged file from under the first.
+            Own(DataFolderLock.Take(commandLine.DataFolder));
             var settings = SettingsFile.Read(commandLine, out var damage);
             CheckServerAddress(settings);
-            Own(DataFolderLock.Take(commandLine.DataFolder));
             window = Own(new Window(Settings.Read<WindowSettings>(settings)));
             var host = Own(new DesktopHost(commandLine.DataFolder, settings, window));
             Runtime = Own(new Runtime(host, game) { ScreenSize = window.View.Size });
