@@ -4,7 +4,7 @@
 
 game_packages=(fontconfig fonts-inter fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
-  'libasound2t64|libasound2' 'libicu[0-9]+')
+  'libasound2t64|libasound2' 'libicu[0-9]+' 'libssl3t64|libssl3')
 test_packages=(xvfb xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -25,9 +25,10 @@ install_missing() {
   [ ${#missing[@]} -gt 0 ] || return 0
 
   [ "$(id -u)" = 0 ] || sudo=sudo
-  echo "Installing what this machine lacks, which needs root or sudo: ${missing[*]}" >&2
+  echo "This machine lacks packages that the game needs. Installing them needs root or sudo." >&2
   $sudo apt-get update -qq >&2 || true
   mapfile -t missing < <(debian_names "${missing[@]}")
+  echo "Installing ${missing[*]}" >&2
   $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 ||
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
 }

@@ -7,7 +7,7 @@ namespace Morvaine.Desktop.Tests;
 public sealed class LaunchScriptTests : IDisposable
 {
     private const string Installed = "fontconfig fonts-inter fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 "
-        + "libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 libicu72 xvfb xdotool";
+        + "libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 libicu72 libssl3 xvfb xdotool";
 
     // As ./test does it, with its strict settings.
     private const string InstallAll =
@@ -36,7 +36,7 @@ public sealed class LaunchScriptTests : IDisposable
             fi
             """);
         StandIn("dpkg-query", """for name in $INSTALLED; do echo "ii  $name"; done""");
-        StandIn("apt-cache", """printf '%s\n' libicu-dev libicu72 libicu76 libasound2 libasound2-data libasound2t64 xvfb""");
+        StandIn("apt-cache", """printf '%s\n' libicu-dev libicu72 libicu76 libasound2 libasound2-data libasound2t64 libssl3t64 libssl3 xvfb""");
         StandIn("apt-get", """echo "apt-get $*" >> "$CALLS" """);
         StandIn("sudo", """echo sudo >> "$CALLS"; exec "$@" """);
         StandIn("id", "echo 1000");
@@ -70,9 +70,10 @@ public sealed class LaunchScriptTests : IDisposable
         var calls = Run(InstallAll, out var said, ("INSTALLED", "fontconfig libgl1"));
 
         Assert.Contains("needs root or sudo", said);
+        Assert.Contains("Installing fonts-inter", said);
         var install = Assert.Single(calls, call => call.Contains("install"));
         Assert.Contains(" fonts-inter fonts-noto-core ", install);
-        Assert.Contains(" libasound2t64 libicu76 xvfb xdotool", install);
+        Assert.Contains(" libasound2t64 libicu76 libssl3t64 xvfb xdotool", install);
         Assert.DoesNotContain(" fontconfig", install);
         Assert.Equal("sudo", calls[0]);
     }
