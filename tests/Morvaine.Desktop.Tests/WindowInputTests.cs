@@ -6,7 +6,7 @@ public sealed class WindowInputTests
     [LinuxTheory]
     [InlineData("a", Key.A)]
     [InlineData("Right", Key.Right)]
-    public void KeysTheMouseAndResizingReachTheGame(string keyName, Key key)
+    public void KeysTheMouseAndResizingReachTheGame_AlsoBesideTheBarsOfAWideWindow(string keyName, Key key)
     {
         using var window = new TestWindow(new NoGame());
         window.Expect(
@@ -18,6 +18,11 @@ public sealed class WindowInputTests
         window.Expect($"keydown {keyName}", () => Input.WasPressed(key) && Input.IsHeld(key));
         window.Expect($"keyup {keyName}", () => !Input.IsHeld(key));
         window.Expect("search --name Morvaine windowsize 800 600", () => Screen.Size == new Vector2(800, 600));
+
+        // Wider than 21:9, the game has the middle of the window, and the mouse is measured from its corner.
+        window.Expect("search --name Morvaine windowsize 1280 400", () => Screen.Size == new Vector2(933, 400));
+        window.Expect(
+            "mousemove 300 200 mousedown 1", () => Input.Fingers is [{ Phase: FingerPhase.Began, Position: { X: 127, Y: 200 } }]);
     }
 
     private sealed class NoGame : IGame

@@ -70,6 +70,9 @@ public sealed class Label : Graphic, IText
     /// <summary>The text shrank past reading, or its box is pushed out of its column or off the screen.</summary>
     public bool Overflows => Text != "" && ((text is not null && Fitter.Overflows) || IsPushedOut());
 
+    /// <summary>The size of its letters as last laid out, in pixels of the screen.</summary>
+    public float PixelSize => style.Size * scale * Node.Box.PixelsPerUnit;
+
     public bool MissesGlyph => text is null ? figures!.MissesGlyph : Fitter.Layout.MissesGlyph;
 
     internal override float NaturalWidth => text is null ? figures!.Size.X : Fitter.NaturalWidth;
