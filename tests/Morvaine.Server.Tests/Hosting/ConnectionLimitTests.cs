@@ -39,6 +39,18 @@ public sealed class ConnectionLimitTests : ServerRig
         Assert.True(await IsRefused(Connect("127.0.0.4")));
     }
 
+    [Fact]
+    public async Task WebSocketsCountAmongTheConnectionsInAll()
+    {
+        Options.Limits = new ServerLimits { Connections = 3 };
+        await RestartAsync();
+        using var first = await RawRoomSocket.JoinAsync(Server.Address, "one");
+        using var second = await RawRoomSocket.JoinAsync(Server.Address, "two");
+        await ServedFrom("127.0.0.2");
+
+        Assert.True(await IsRefused(Connect("127.0.0.3")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
