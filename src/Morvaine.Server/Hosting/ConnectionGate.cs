@@ -5,12 +5,19 @@ using Microsoft.AspNetCore.Connections;
 namespace Morvaine.Server;
 
 /// <summary>
-/// The first thing that a new connection meets, after the limit in all: its address's share, and a short wait for its first
-/// request. A refused connection is closed at once, without a word, since it has not yet asked for anything.
+/// The first thing that a new connection meets: the limit in all, its address's share, and a short wait for its first request.
+/// A refused connection is closed at once, without a word, since it has not yet asked for anything.
 /// </summary>
+/// <remarks>
+/// The limit in all is counted here for the connection's whole life. The server's own count lets go of a connection once it
+/// becomes a WebSocket, which would leave the WebSockets on top of the connections and the descriptors short.
+/// </remarks>
 internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits, LimitLog log) : IDisposable
 {
     private readonly IPAddress? proxy = options.Proxy is { } address ? AddressKey.Of(IPAddress.Parse(address)) : null;
+
+    private readonly ConcurrencyLimiter inAll = new(
+        new ConcurrencyLimiterOptions { PermitLimit = limits.Connections, QueueLimit = 0 });
 
     private readonly PartitionedRateLimiter<IPAddress> perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetConcurrencyLimiter(
@@ -18,10 +25,19 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
 
     public ConnectionDelegate Wrap(ConnectionDelegate next) => connection => Admit(connection, next);
 
-    public void Dispose() => perAddress.Dispose();
+    public void Dispose()
+    {
+        inAll.Dispose();
+        perAddress.Dispose();
+    }
 
     private async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
+        // A full server is no fault of the one that it refuses, so that is not logged.
+        using var place = inAll.AttemptAcquire();
+        if (!place.IsAcquired)
+            return;
+
         var address = AddressKey.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
 
         // A proxy brings the connections of many players, and holds each of them to its own limits.

@@ -55,7 +55,6 @@ public sealed class GameServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
             kestrel.Limits.KeepAliveTimeout = limits.IdleWait;
             kestrel.Limits.RequestHeadersTimeout = limits.RequestHeadersWait;
             var gate = kestrel.ApplicationServices.GetRequiredService<ConnectionGate>();

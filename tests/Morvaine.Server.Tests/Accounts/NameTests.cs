@@ -11,6 +11,7 @@ public sealed class NameTests
     [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")]
     [InlineData("क्षत्रिय")]
     [InlineData("Zoe\u0308 \u2764\uFE0F")]
+    [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F Iain")]
     public void ANameThatReadsAsWrittenIsTaken(string name)
     {
         Assert.True(ShownText.IsName(name));
@@ -23,6 +24,8 @@ public sealed class NameTests
     [InlineData("\u2066Ann\u2069")]
     [InlineData("A\u00ADnn")]
     [InlineData("Ann\U000E0041\U000E0042")]
+    [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074 hidden")]
+    [InlineData("\U0001F3F4\U000E0068\U000E0069\U000E0064\U000E0065\U000E0020\U000E0069\U000E0074\U000E007F")]
     [InlineData("Ann\tLee")]
     [InlineData("Ann\u2028Lee")]
     [InlineData("   ")]
@@ -40,6 +43,8 @@ public sealed class NameTests
     public void ANicknameLosesWhatWouldHideOrTurnItAndHalfAPairIsNoName()
     {
         Assert.Equal("Ann\u200Dx", RoomProtocol.CleanNickname("\u202EAnn\u200D\u200Bx\n"));
+        string scotland = "\U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+        Assert.Equal($"{scotland}Iain\U0001F3F4", RoomProtocol.CleanNickname($"{scotland}Iain\U0001F3F4\U000E0069\U000E0074"));
 
         // Test data cannot carry a broken pair, so it is here.
         Assert.False(ShownText.IsName("Ann\uD800"));

@@ -39,12 +39,31 @@ public sealed class ConnectionLimitTests : ServerRig
         Assert.True(await IsRefused(Connect("127.0.0.4")));
     }
 
+    [Fact]
+    public async Task WebSocketsCountAmongTheConnectionsInAll()
+    {
+        Options.Limits = new ServerLimits { Connections = 3 };
+        await RestartAsync();
+        using var first = await RawRoomSocket.JoinAsync(Server.Address, "one");
+        using var second = await RawRoomSocket.JoinAsync(Server.Address, "two");
+        await ServedFrom("127.0.0.2");
+
+        Assert.True(await IsRefused(Connect("127.0.0.3")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public async Task ASilentConnectionIsClosedBeforeItsFirstRequestAndBetweenTwo(bool afterARequest)
     {
-        Options.Limits = new ServerLimits { FirstRequestWait = TimeSpan.FromSeconds(1), IdleWait = TimeSpan.FromSeconds(1) };
+        // Each wait on its own: the other is longer than the test's patience, and so is the wait for a request's headers.
+        var (shortWait, longWait) = (TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(5));
+        Options.Limits = new ServerLimits
+        {
+            FirstRequestWait = afterARequest ? longWait : shortWait,
+            IdleWait = afterARequest ? shortWait : longWait,
+            RequestHeadersWait = longWait,
+        };
         await RestartAsync();
         var connection = afterARequest ? await ServedFrom("127.0.0.1") : Connect("127.0.0.1");
 

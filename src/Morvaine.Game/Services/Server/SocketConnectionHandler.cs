@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Morvaine.Game;
 
 /// <summary>
@@ -87,7 +89,9 @@ public sealed class SocketConnectionHandler : Component
         catch (ServerStatusException error)
         {
             Log.Info("NAKAMA : " + error.Message);
-            shouldReauthenticate = true;
+
+            // A full server has not refused the session, and a new login would only spend the address's logins.
+            shouldReauthenticate |= error.Status != HttpStatusCode.ServiceUnavailable;
             return false;
         }
         catch (Exception)

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Morvaine.Engine;
+using Morvaine.Online;
+using Morvaine.Protocol;
 using Morvaine.Server;
 using Zor.SaveSystem;
 using static Morvaine.Game.Tests.ScriptedNetwork;
@@ -14,6 +16,8 @@ public sealed class GameServerClientTests : ServerGamesTest
     private static LeaderboardDataControl Board => LeaderboardDataControl.Instance;
 
     private static PlayerDataControl Player => PlayerDataControl.Instance;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static bool IsConnected => NakamaController.Instance.Socket!.IsConnected;
 
@@ -198,6 +202,25 @@ public sealed class GameServerClientTests : ServerGamesTest
         var game = Connect(Open("ann", network), "Ann", best: 80);
         game.StepUntilAnswered(() => Calls(network).Count(call => call == "POST login") > 12 && IsConnected);
         Assert.DoesNotContain(said, line => line.StartsWith("Refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task AGameThatFindsTheServerFullKeepsItsSessionAndConnectsOnceThereIsRoom()
+    {
+        await StopServer();
+        Options.Limits = new ServerLimits { UpgradedConnections = 1 };
+        await StartServer();
+        using var http = new HttpClient();
+        using var other = new AccountClient(http, new Uri($"http://127.0.0.1:{Options.Port}/"), ServerDefaults.ServerKey, default);
+        using var taken = other.CreateSocket();
+        await taken.ConnectAsync(await other.AuthenticateDeviceAsync("device-of-bob", create: true), false, Patience, "en");
+
+        var network = new ScriptedNetwork();
+        var game = Open("ann", network);
+        game.StepUntilAnswered(() => Calls(network).Count(call => call == "GET socket") >= 3);
+        await taken.CloseAsync();
+        game.StepUntilAnswered(() => IsConnected);
+        Assert.Equal(1, Calls(network).Count(call => call == "POST login"));
     }
 
     private static HeadlessHost Connect(HeadlessHost game, string name, float best = 0)
