@@ -1,16 +1,37 @@
 namespace Morvaine.Server;
 
-/// <summary>What the room service allows. Traffic is counted in the units of <see cref="TrafficWeight"/>.</summary>
+/// <summary>
+/// What the room service allows. Whatever counts per address counts one IPv4 address, or one IPv6 /64, as one household.
+/// </summary>
 public sealed record RoomLimits
 {
     public int MaxClients { get; init; } = 5000;
+
+    /// <summary>A household's games: two full races of four at once, with as many again in the lobby or reconnecting.</summary>
+    public int MaxClientsPerAddress { get; init; } = 16;
+
     public int MaxRooms { get; init; } = 1000;
 
-    /// <summary>A client that sends more is slowed down. A player in the busiest race needs about a tenth of it.</summary>
-    public int WeightPerSecond { get; init; } = 1000;
+    /// <summary>
+    /// Tries at one room's password from one address within <see cref="PasswordWindow"/>. Beyond them every try is answered
+    /// as a wrong password, the right one too, until the oldest leaves the window.
+    /// </summary>
+    public int PasswordTries { get; init; } = 6;
 
-    public int WeightInBurst { get; init; } = 2000;
+    public TimeSpan PasswordWindow { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// A client that sends more, counted as <see cref="RequestBytes"/>, is slowed down. A player of the busiest race of four
+    /// sends at most 9 KB in a second, and 21 KB when the race is played four times as fast as real time.
+    /// </summary>
+    public int BytesPerSecond { get; init; } = 64 * 1024;
+
+    /// <summary>At least the largest request, which would otherwise never be served.</summary>
+    public int BytesInBurst { get; init; } = 128 * 1024;
 
     /// <summary>A client that leaves more unread is dropped. It holds the bursts of a whole room, and the longest list.</summary>
     public int QueuedWeight { get; init; } = 32_768;
+
+    /// <summary>A client is dropped when a notice has waited this long to be written to it.</summary>
+    public TimeSpan MaxLag { get; init; } = TimeSpan.FromSeconds(3);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server;
@@ -12,26 +13,44 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
 
     private readonly Lock gate = new();
     private readonly HashSet<RoomClient> clients = [];
+    private readonly Dictionary<IPAddress, int> clientsByAddress = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly Throttle throttle = new(limits);
+    private readonly PasswordGuesses guesses = new(limits);
 
-    public RoomClient Admit(Action abort)
+    /// <summary>A client beyond the limits, in all or of its address, is cut off at once.</summary>
+    public RoomClient Admit(IPAddress? address, Action abort)
     {
-        var client = new RoomClient(limits, abort);
+        var client = new RoomClient(limits, AddressGroup.Of(address), abort);
         lock (gate)
         {
-            if (clients.Count < limits.MaxClients) clients.Add(client);
-            else client.Drop();
+            var ofAddress = clientsByAddress.GetValueOrDefault(client.Address);
+            if (clients.Count < limits.MaxClients && ofAddress < limits.MaxClientsPerAddress)
+            {
+                clients.Add(client);
+                clientsByAddress[client.Address] = ofAddress + 1;
+            }
+            else
+            {
+                client.Drop();
+            }
         }
 
         return client;
     }
+
+    /// <summary>Waits until the client's allowance covers the request. False once the service stops.</summary>
+    public ValueTask<bool> PaceAsync(RoomClient client, RoomRequest? request) =>
+        throttle.WaitAsync(client, RequestBytes.Of(request));
 
     public void Remove(RoomClient client)
     {
         lock (gate)
         {
             client.Drop();
-            if (!clients.Remove(client) || client.Lobby is not { } lobby) return;
+            if (!clients.Remove(client)) return;
+            if (--clientsByAddress[client.Address] == 0) clientsByAddress.Remove(client.Address);
+            if (client.Lobby is not { } lobby) return;
             lobby.Withdraw(client);
             if (--lobby.PlayersOnline == 0) lobbies.Remove(lobby.GameVersion);
         }
@@ -67,9 +86,16 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
         {
             lock (gate)
             {
-                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped).ToList()) Remove(client);
+                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind).ToList()) Remove(client);
             }
         }
+    }
+
+    public override void Dispose()
+    {
+        throttle.Dispose();
+        guesses.Dispose();
+        base.Dispose();
     }
 
     private bool TryServe(RoomClient client, RoomRequest? request)
@@ -142,7 +168,8 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
     {
         HostedRoom? room;
         lock (gate) room = lobby.Find(request.RoomName);
-        var knowsPassword = room?.Password?.Matches(request.Password) ?? true;
+        var knowsPassword = room?.Password is not { } password
+            || (guesses.TryCount(lobby, room, client.Address) && password.Matches(request.Password));
         lock (gate)
         {
             if (client.IsDropped) return;
