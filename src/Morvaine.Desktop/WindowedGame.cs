@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Configuration;
 using Morvaine.Game;
+using SkiaSharp;
 
 namespace Morvaine.Desktop;
 
@@ -19,13 +20,16 @@ public sealed class WindowedGame : IDisposable
     {
         try
         {
-            var settings = SettingsFile.Read(commandLine);
-            CheckServerAddress(settings);
+            // First, so that a second game on the folder moves no damaged file from under the first.
             Own(DataFolderLock.Take(commandLine.DataFolder));
+            var settings = SettingsFile.Read(commandLine, out var damage);
+            CheckServerAddress(settings);
             window = Own(new Window(Settings.Read<WindowSettings>(settings)));
             var host = Own(new DesktopHost(commandLine.DataFolder, settings, window));
-            Runtime = Own(new Runtime(host, game) { ScreenSize = window.PixelSize });
+            Runtime = Own(new Runtime(host, game) { ScreenSize = window.View.Size });
             events = new EventPump(window, Runtime);
+            if (damage is not null)
+                Runtime.Do(() => TellOfDamage(damage));
             Runtime.Start();
         }
         catch
@@ -81,8 +85,19 @@ public sealed class WindowedGame : IDisposable
             return;
         }
 
-        shown.ScreenSize = window.PixelSize;
-        shown.Frame(seconds, window.Surface.Begin((int)shown.ScreenSize.X, (int)shown.ScreenSize.Y));
+        var (size, view) = (window.PixelSize, window.View);
+        shown.ScreenSize = view.Size;
+        var canvas = window.Surface.Begin((int)size.X, (int)size.Y);
+        canvas.Save();
+        if (view.Size != size)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(view.X, view.Y);
+            canvas.ClipRect(SKRect.Create(view.Width, view.Height));
+        }
+
+        shown.Frame(seconds, canvas);
+        canvas.Restore();
         window.Surface.Present();
     }
 
@@ -90,6 +105,12 @@ public sealed class WindowedGame : IDisposable
     {
         while (parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    private static void TellOfDamage(string damage)
+    {
+        Log.Warning(damage);
+        Notices.Post(Notice.DamagedSettings);
     }
 
     private static void CheckServerAddress(IConfiguration settings)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
@@ -12,9 +13,11 @@ internal static class Program
 
           --data-dir FOLDER   the database and the files an operator edits (default: ./server-data)
           --listen IP         the address to listen on (default: 0.0.0.0, every network)
+          --proxy IP          the address of a reverse proxy in front, whose X-Forwarded-For names the player
           --port NUMBER       default: 7350; 0 takes any free port
           --country CODE      the country that players are taken to be in, for consent (default: ZZ, unknown)
           --region NAME       their region within it, such as California
+          --limit NAME=N      changes one limit, as docs/server.md lists them; waits are in seconds
 
         The environment variable MORVAINE_SERVER_KEY sets the key that games must know to log in.
         """;
@@ -30,7 +33,12 @@ internal static class Program
         try
         {
             await using var server = await GameServer.StartAsync(options);
-            Console.WriteLine($"Listening on {options.Listen}, port {server.Address.Port}");
+            string where = Where(options.Listen);
+            if (options.ServerKey == ServerDefaults.ServerKey)
+                Console.Error.WriteLine(
+                    $"The server key is the built-in one, which every game knows: anyone who reaches {where} on port " +
+                    $"{server.Address.Port} can log in. Set MORVAINE_SERVER_KEY to keep strangers out.");
+            Console.WriteLine($"Listening on {where}, port {server.Address.Port}");
             Console.WriteLine($"Data in {Path.GetFullPath(options.DataFolder)}");
             await WaitForStopSignal();
             return 0;
@@ -60,6 +68,9 @@ internal static class Program
                 case ["--listen", var address] when IPAddress.TryParse(address, out _):
                     options.Listen = address;
                     break;
+                case ["--proxy", var address] when IPAddress.TryParse(address, out _):
+                    options.Proxy = address;
+                    break;
                 case ["--port", var text] when ushort.TryParse(text, out ushort port):
                     options.Port = port;
                     break;
@@ -69,6 +80,8 @@ internal static class Program
                 case ["--region", var region]:
                     options.Region = region;
                     break;
+                case ["--limit", var setting] when setting.Split('=') is [var name, var value] && options.Limits.TrySet(name, value):
+                    break;
                 default:
                     return null;
             }
@@ -76,6 +89,13 @@ internal static class Program
 
         return options;
     }
+
+    private static string Where(string listen) => IPAddress.Parse(listen) switch
+    {
+        var address when address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any) => $"{listen} (every network)",
+        var address when IPAddress.IsLoopback(address) => $"{listen} (this machine only)",
+        _ => listen,
+    };
 
     private static async Task WaitForStopSignal()
     {

@@ -61,6 +61,37 @@ public sealed class ExecutableTests
         AssertRefused(game, expected);
     }
 
+    [LinuxFact]
+    public void WithoutASoundCardOrARuntimeFolderOnlyTheGamesOwnLogReachesTheTerminal()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        string[] command = ["-u", "SDL_AUDIO_DRIVER", "dotnet", typeof(WindowedGame).Assembly.Location, "--data-dir", data.Path];
+        using var game = new ChildProcess(display.Name, "env", [.. command, $"--Server:LocalPort={FreePort()}"]);
+        game.Await(() => game.Lines.Any(line => line.Contains("plays silently") || line.Contains("Sound plays through")));
+        Assert.Equal(0, game.Terminate());
+
+        // Every line is the game's own log.
+        Assert.All(game.Lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d ", line));
+    }
+
+    [LinuxFact]
+    public void ADamagedSettingsFileIsKeptAsideAndTheGameStartsOnTheDefaults()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        File.WriteAllText(data[SettingsFile.Name], "{ \"Window\": { \"Width\": 9");
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path, $"--Server:LocalPort={FreePort()}");
+        game.Await(() => game.Lines.Any(line => line.Contains("First frame")));
+        game.Await(() => File.Exists(data[SettingsFile.Name]));
+        Assert.Equal(0, game.Terminate());
+
+        Assert.Contains("settings.json is damaged", File.ReadAllText(data[LogFile.Name]));
+        Assert.Equal("{ \"Window\": { \"Width\": 9", File.ReadAllText(data[SettingsFile.Name + ".damaged"]));
+        Assert.Null(SettingsFile.Read(new CommandLine { DataFolder = data.Path }, out var damage)["Window:Width"]);
+        Assert.Null(damage);
+    }
+
     private static void AssertRefused(ChildProcess game, string expected)
     {
         Assert.Equal(2, game.AwaitExit());

@@ -16,20 +16,47 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{}", "--server", "--server needs a value")]
-    [InlineData("{}", "--Windw:Width=1", "no setting Windw")]
-    [InlineData("{}", "--Window:Wdth=1", "no setting Window:Wdth")]
-    [InlineData("{}", "--Window:Width=wide", "Window:Width must be a whole number")]
-    [InlineData("{}", "--Window:Renderer=7", "one of Automatic")]
-    [InlineData("""{ "Window": { "VSync": 3 } }""", "--server=host", "true or false")]
-    [InlineData("{\n \"Window\": ", "--server=host", "line 2")]
-    [InlineData("[]", "--server=host", "Mend or remove")]
-    public void BadSettingsAreRefusedByName(string file, string argument, string expected)
+    [InlineData("--server", "--server needs a value")]
+    [InlineData("--Windw:Width=1", "no setting Windw")]
+    [InlineData("--Window:Wdth=1", "no setting Window:Wdth")]
+    [InlineData("--Window:Width=wide", "Window:Width must be a whole number")]
+    [InlineData("--Window:Renderer=7", "one of Automatic")]
+    public void BadSettingsOnTheCommandLineAreRefusedByName(string argument, string expected)
     {
-        File.WriteAllText(data[SettingsFile.Name], file);
+        File.WriteAllText(data[SettingsFile.Name], "{}");
         var refusal = Assert.Throws<StartupException>(
             () => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument])));
         Assert.Contains(expected, refusal.Message);
+        Assert.Equal("{}", File.ReadAllText(data[SettingsFile.Name]));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("{\n \"Window\": ", "line 2")]
+    [InlineData("[]", "")]
+    [InlineData("""{ "Window": { "VSync": 3, "Width": 900 } }""", "Window:VSync must be true or false")]
+    [InlineData("""{ "Windw": { "Width": 900 } }""", "no setting Windw")]
+    public void ADamagedFileIsKeptAsideAndTheGameStartsOnTheDefaults(string file, string expected)
+    {
+        File.WriteAllText(data[SettingsFile.Name], file);
+
+        var settings = SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, "--window:height", "600"]), out var damage);
+
+        var window = Settings.Read<WindowSettings>(settings);
+        Assert.Equal((1280, 600), (window.Width, window.Height));
+        Assert.False(File.Exists(data[SettingsFile.Name]));
+        Assert.Equal(file, File.ReadAllText(data[SettingsFile.Name + ".damaged"]));
+        Assert.Contains(expected, damage);
+        Assert.Contains("settings.json.damaged", damage);
+    }
+
+    [Fact]
+    public void AGoodFileIsNeitherMovedNorReportedDamaged()
+    {
+        File.WriteAllText(data[SettingsFile.Name], "// a comment\n{ }");
+        _ = SettingsFile.Read(new CommandLine { DataFolder = data.Path }, out var damage);
+        Assert.Null(damage);
+        Assert.True(File.Exists(data[SettingsFile.Name]));
     }
 
     [Fact]
@@ -60,6 +87,16 @@ public sealed class HostTests : IDisposable
             Assert.Equal(period, pacer.Smooth(period + (i % 2 == 0 ? 0.002 : -0.002), period), tolerance: 0.0002);
         Assert.Equal(3 * period, pacer.Smooth(3 * period, period), tolerance: 0.002);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1024, 768, 0, 0, 1024, 768)]
+    [InlineData(2520, 1080, 0, 0, 2520, 1080)]
+    [InlineData(3440, 1080, 460, 0, 2520, 1080)]
+    [InlineData(1088, 1400, 0, 292, 1088, 816)]
+    public void TheGameFillsEveryAllowedShapeAndTheNearestOneOfAnyOther(
+        float width, float height, float x, float y, float viewWidth, float viewHeight) =>
+        Assert.Equal(new Rect(x, y, viewWidth, viewHeight), GameView.Within(new Vector2(width, height)));
 
     public void Dispose() => data.Dispose();
 }

@@ -28,11 +28,18 @@ public abstract class ServerRig : IAsyncLifetime
 
     public async Task InitializeAsync() => Server = await GameServer.StartAsync(Options);
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         Http.Dispose();
         await Server.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>Starts the server again, on another port, with the options as they are now.</summary>
+    protected async Task RestartAsync()
+    {
+        await Server.DisposeAsync();
+        Server = await GameServer.StartAsync(Options);
     }
 
     protected static string DeviceOf(string name) => $"device-of-{name}";
@@ -52,6 +59,26 @@ public abstract class ServerRig : IAsyncLifetime
     }
 
     protected AccountClient ClientOf(Uri address) => new(Http, address, ServerDefaults.ServerKey, default);
+
+    /// <summary>Calls that come from another loopback address, as another household's would.</summary>
+    protected static HttpClient HttpFrom(string localAddress) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 
     protected async Task<Session> Player(string name, long score)
     {

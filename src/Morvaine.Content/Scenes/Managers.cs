@@ -10,6 +10,7 @@ public static class Managers
         new Node("Drag Threshold", new MobileDragTreshold()),
         .. AudioHolders.Managers(),
         PopupLayouts.Host(),
+        NoticeLayouts.Board(),
         ShareLayouts.Sheet(),
         .. AdServices.Managers(),
         ServerServices.Client(),

@@ -29,9 +29,9 @@ public readonly record struct Words
     public static implicit operator Words(string key) => Format(key);
 
     /// <summary>The label, and the changer through which the game may rewrite it.</summary>
-    internal Entity[] Parts(TextStyle style, bool wraps) =>
+    internal Entity[] Parts(TextStyle style, bool wraps, bool fillsLines = false) =>
     [
-        new Label(style, Text) { Wraps = wraps, IsPlain = IsPlain },
+        new Label(style, Text) { Wraps = wraps, FillsLines = fillsLines, IsPlain = IsPlain },
         IsKey ? new TextChanger(Text, Arguments) : new TextChanger(),
     ];
 }

@@ -63,11 +63,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         log.Write(line);
     }
 
-    public void Open(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"The system did not open {address}: {SDL_GetError()}");
-    }
+    public Task<bool> Open(Uri address) => SystemOpener.Open(address);
 
     public void SetTextEntry(Rect? field) => window.SetTextEntry(field);
 

@@ -16,12 +16,15 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        SoundLibraryErrors.Quiet();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Info($"There is no sound device, so the game plays silently: {SDL_GetError()}");
+        else
+            Log.Info($"Sound plays through {SDL_GetCurrentAudioDriver()}.");
     }
 
     public void Dispose()

@@ -12,25 +12,75 @@ public static class SettingsFile
     public const string Name = "settings.json";
 
     /// <summary>The file's settings, if there is one, with the command line's laid over them.</summary>
-    public static IConfiguration Read(CommandLine commandLine)
+    public static IConfiguration Read(CommandLine commandLine) => Read(commandLine, out _);
+
+    /// <inheritdoc cref="Read(CommandLine)"/>
+    /// <param name="damage">
+    /// Why the file could not be used and where it was kept instead, if so: the game then starts on the defaults.
+    /// </param>
+    /// <exception cref="StartupException">The command line will not do, or the file can be neither read nor moved.</exception>
+    public static IConfiguration Read(CommandLine commandLine, out string? damage)
     {
-        var path = Path.Combine(commandLine.DataFolder, Name);
+        var fromCommandLine = new ConfigurationBuilder().AddInMemoryCollection(commandLine.Settings).Build();
+        SettingsCatalogue.Check(fromCommandLine);
+
         var builder = new ConfigurationBuilder();
-        IConfiguration settings;
+        if (ReadFile(Path.Combine(commandLine.DataFolder, Name), out damage) is { } file)
+            builder.AddJsonStream(new MemoryStream(file));
+        return builder.AddInMemoryCollection(commandLine.Settings).Build();
+    }
+
+    private static byte[]? ReadFile(string path, out string? damage)
+    {
+        damage = null;
+        byte[] content;
         try
         {
-            if (File.Exists(path))
-                builder.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
-            settings = builder.AddInMemoryCollection(commandLine.Settings).Build();
+            if (!File.Exists(path))
+                return null;
+            content = File.ReadAllBytes(path);
         }
-        catch (Exception error) when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            var reason = error is JsonException { LineNumber: { } line } ? $"line {line + 1} is not valid JSON" : error.Message;
-            throw new StartupException($"Mend or remove {path}: {reason}");
+            throw new StartupException($"Cannot read {path}: {error.Message}");
         }
 
-        SettingsCatalogue.Check(settings);
-        return settings;
+        if (Fault(content)?.TrimEnd('.') is not { } fault)
+            return content;
+
+        // A file that a crash cut short, or a slip of the pen, should not keep the player out of the game.
+        try
+        {
+            damage = $"{Name} is damaged ({fault}), so the game starts on the defaults; it was kept as {SafeFile.SetAside(path)}.";
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            throw new StartupException($"Mend or remove {path}: {fault}");
+        }
+
+        return null;
+    }
+
+    /// <summary>What is wrong with the file's content, if anything.</summary>
+    private static string? Fault(byte[] content)
+    {
+        try
+        {
+            SettingsCatalogue.Check(new ConfigurationBuilder().AddJsonStream(new MemoryStream(content)).Build());
+            return null;
+        }
+        catch (JsonException error) when (error.LineNumber is { } line)
+        {
+            return $"line {line + 1} is not valid JSON";
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
+        {
+            return error.Message;
+        }
+        catch (StartupException error)
+        {
+            return error.Message;
+        }
     }
 
     /// <summary>Lists every setting with its default, commented out so that a later version's defaults still apply.</summary>

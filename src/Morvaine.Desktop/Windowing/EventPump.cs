@@ -60,20 +60,30 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
 
     private void MouseMoved(in SDL_MouseMotionEvent motion)
     {
-        var at = window.ToPixels(motion.x, motion.y);
+        var at = window.ToView(motion.x, motion.y);
         feed.Hover(at);
         if ((motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
             feed.FingerMove(Finger.MouseId, at);
     }
 
+    // The left button is a finger. The right one is a key, so that one hand on the mouse can hold a direction and jump.
     private void MouseButton(in SDL_MouseButtonEvent button)
     {
+        if (button.Button == SDLButton.SDL_BUTTON_RIGHT)
+        {
+            if (button.down)
+                feed.KeyDown(Key.SecondaryButton);
+            else
+                feed.KeyUp(Key.SecondaryButton);
+            return;
+        }
+
         if (button.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
         if (button.down)
-            feed.FingerDown(Finger.MouseId, window.ToPixels(button.x, button.y));
+            feed.FingerDown(Finger.MouseId, window.ToView(button.x, button.y));
         else
-            feed.FingerUp(Finger.MouseId, window.ToPixels(button.x, button.y));
+            feed.FingerUp(Finger.MouseId, window.ToView(button.x, button.y));
     }
 
     private void Touch(in SDL_TouchFingerEvent touch)
@@ -83,7 +93,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             return;
 
         var finger = (touch.touchID, touch.fingerID);
-        var at = new Vector2(touch.x, touch.y) * window.PixelSize;
+        var at = window.ShareToView(touch.x, touch.y);
         if (touch.type == SDL_EVENT_FINGER_DOWN)
             feed.FingerDown(fingersDown[finger] = ++lastFingerId, at);
         else if (touch.type == SDL_EVENT_FINGER_MOTION && fingersDown.TryGetValue(finger, out var moved))

@@ -7,8 +7,10 @@ namespace Morvaine.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     private const string Title = "Trelk Morvaine";
-    private const int MinWidth = 480;
-    private const int MinHeight = 270;
+    // At 85 % of the size that the screens are laid out for, the smallest letters of any screen, in any language, are still
+    // about 9 pixels tall.
+    private const int MinWidth = 1088;
+    private const int MinHeight = 612;
     private const int MaxSide = 8192;
 
     private SDL_Window* handle;
@@ -34,6 +36,9 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The part of the window that the game fills, in pixels; see <see cref="GameView"/>.</summary>
+    public Rect View => GameView.Within(PixelSize);
+
     /// <summary>How much larger than at 96 dots an inch the player wants things.</summary>
     public float DisplayScale => Math.Max(SDL_GetWindowDisplayScale(handle), 1);
 
@@ -49,7 +54,11 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
 
-    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+    /// <summary>From the system's units to pixels of the game's view.</summary>
+    public Vector2 ToView(float x, float y) => (new Vector2(x, y) * SDL_GetWindowPixelDensity(handle)) - View.Min;
+
+    /// <summary>From a share of the window, as a touch screen reports, to pixels of the game's view.</summary>
+    public Vector2 ShareToView(float x, float y) => (new Vector2(x, y) * PixelSize) - View.Min;
 
     public void SetTextEntry(Rect? field)
     {
@@ -60,7 +69,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         var density = SDL_GetWindowPixelDensity(handle);
-        var (corner, size) = (pixels.Min / density, pixels.Size / density);
+        var (corner, size) = ((pixels.Min + View.Min) / density, pixels.Size / density);
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(handle, &area, 0);
         if (!SDL_TextInputActive(handle))
@@ -81,6 +90,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        RuntimeFolderHints.Apply();
 
         // Each would otherwise also arrive as the other, and count twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -3,6 +3,18 @@ namespace Morvaine.Engine;
 /// <summary>Hands addresses to the system's browser, mail program and file manager.</summary>
 public static class Links
 {
+    private static readonly PerGame<Action<string>?> Unopened = new();
+
+    /// <summary>
+    /// Told, on the main thread, of each address or folder that was handed on but that nothing on the machine took, so that
+    /// the player can be shown it instead.
+    /// </summary>
+    public static Action<string>? WhenUnopened
+    {
+        get => Unopened.Value;
+        set => Unopened.Value = value;
+    }
+
     /// <summary>Opens a web or mail address. Any other kind, such as a link into a phone's app, has no handler here.</summary>
     /// <returns>Whether the address was handed on.</returns>
     public static bool Open(string address)
@@ -14,7 +26,7 @@ public static class Links
             return false;
         }
 
-        Runtime.Current.Host.Open(uri);
+        HandOn(uri, address.Trim());
         return true;
     }
 
@@ -25,9 +37,19 @@ public static class Links
             return false;
 
         // Escaped piece by piece, since a folder's name may hold '#' or '%'.
-        var pieces = Path.GetFullPath(path).Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        var full = Path.GetFullPath(path);
+        var pieces = full.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
         var escaped = string.Join('/', pieces.Select(Uri.EscapeDataString)).Replace("%3A", ":");
-        Runtime.Current.Host.Open(new Uri($"file:///{escaped}"));
+        HandOn(new Uri($"file:///{escaped}"), full);
         return true;
+    }
+
+    // Awaited on the main thread, so the answer comes back there however long the system takes, and what goes wrong in
+    // the report is logged there.
+    private static async void HandOn(Uri uri, string shown)
+    {
+        var report = WhenUnopened;
+        if (!await Runtime.Current.Host.Open(uri))
+            report?.Invoke(shown);
     }
 }

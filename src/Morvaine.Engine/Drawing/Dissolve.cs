@@ -18,7 +18,8 @@ internal sealed class Dissolve : IDisposable
     public void Begin(SKCanvas? canvas)
     {
         End();
-        picture = canvas?.Surface?.Snapshot();
+        // Only what the game drew: it may fill a part of a larger surface, and it is drawn back into that part.
+        picture = canvas?.Surface?.Snapshot(canvas.DeviceClipBounds);
     }
 
     public void Draw(SKCanvas? canvas, Vector2 size, float seconds)

@@ -54,10 +54,16 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether the machine has programs that open addresses and folders.</summary>
+    public bool CanOpen { get; set; } = true;
+
     /// <summary>The latest lines of the log.</summary>
     public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
 
     public double FrameLength => 1 / options.FramesPerSecond;
+
+    /// <summary>After each frame that <see cref="Step"/> plays, with this game current.</summary>
+    public event Action? Stepped;
 
     /// <summary>Starts chance anew, whatever has been drawn so far. Each <paramref name="round"/> has its own.</summary>
     public void Reseed(int round) => Random = new Random(options.Seed + (round * 100_000));
@@ -69,6 +75,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             Now += TimeSpan.FromSeconds(FrameLength);
             Runtime.Frame(FrameLength);
             ThrowOnFault();
+            Stepped?.Invoke();
         }
     }
 
@@ -130,7 +137,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             faults.Enqueue(entry.Exception);
     }
 
-    void IHost.Open(Uri address) => Opened.Add(address);
+    Task<bool> IHost.Open(Uri address)
+    {
+        Opened.Add(address);
+        return Task.FromResult(CanOpen);
+    }
 
     void IHost.SetTextEntry(Rect? field)
     {

@@ -28,7 +28,8 @@ public interface IHost
     void Write(LogEntry entry);
 
     /// <summary>Hands a web or mail address, or a folder, to the system.</summary>
-    void Open(Uri address);
+    /// <returns>Whether something on the machine took it; it may finish on another thread.</returns>
+    Task<bool> Open(Uri address);
 
     /// <summary>Starts text entry, with the field's place in pixels for the input method; null ends it.</summary>
     void SetTextEntry(Rect? field);

@@ -26,4 +26,7 @@ public enum Key
     Digit2,
     Digit3,
     Digit4,
+
+    /// <summary>The mouse's right button, which is no finger: the left one is.</summary>
+    SecondaryButton,
 }

@@ -114,6 +114,7 @@ internal sealed class FileStore
         {
             var aside = SafeFile.SetAside(path);
             Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(aside)}: {damage.Message}");
+            Notices.Post(Notice.DamagedSave);
             return null;
         }
     }

@@ -17,6 +17,8 @@ internal sealed class TextFitter(string text, TextStyle style, bool isPlain, boo
     private Vector2 fittedTo = new(-1);
     private (float Width, float Height) measured = (-1, 0);
 
+    public bool FillsLines { get; init; }
+
     public float NaturalWidth => unwrapped.Size.X;
 
     public TextLayout Layout => wrapped ?? unwrapped;
@@ -55,7 +57,7 @@ internal sealed class TextFitter(string text, TextStyle style, bool isPlain, boo
             return;
         for (var scale = wraps ? 1 : WrapBelowScale; scale > Scale && scale >= SmallestScale; scale -= ScaleStep)
             TryWrapping(room, scale);
-        if (wrapped is not null)
+        if (wrapped is not null && !FillsLines)
             Balance(wrapped);
     }
 

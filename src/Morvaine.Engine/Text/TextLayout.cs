@@ -29,7 +29,7 @@ internal sealed class TextLayout : IDisposable
             var side = align == 0 && lines.Count > 1 && StartsFromRight(block) ? 1 : align;
             Record(line, ((width - lineWidth) * side) - left, top + Baseline(lineSize));
             top += (lineSize * LineHeight) + leading;
-            SplitsAWord |= EndsBetween(block, line, IsInWord);
+            SplitsAWord |= EndsBetween(block, line, IsInWord) || EndsAtJoiner(block, line);
             SplitsAKoreanWord |= EndsBetween(block, line, code => code is >= 0xAC00 and <= 0xD7A3);
         }
 
@@ -84,6 +84,11 @@ internal sealed class TextLayout : IDisposable
     private static bool EndsBetween(TextBlock block, TextLine line, Func<int, bool> isLetter) =>
         line.End > 0 && line.End < block.Length
         && isLetter(block.CodePoints[line.End - 1]) && isLetter(block.CodePoints[line.End]);
+
+    // A line that had to end where a joiner holds two characters together parted a word.
+    private static bool EndsAtJoiner(TextBlock block, TextLine line) =>
+        line.End > 0 && line.End < block.Length
+        && (block.CodePoints[line.End - 1] == JapanesePhrases.Joiner || block.CodePoints[line.End] == JapanesePhrases.Joiner);
 
     private static bool IsInWord(int code) =>
         code < FirstScriptThatBreaksAnywhere && !char.IsWhiteSpace((char)code) && code != '-';

@@ -29,7 +29,7 @@ public static class Typesetter
     internal static TextLayout Set(string text, TextStyle style, bool isPlain, float? width = null, float align = 0)
     {
         lock (Gate)
-            return new TextLayout(Shape(text, style, isPlain, width), style.Size, align);
+            return new TextLayout(Shape(text, style, isPlain, width, keepsWords: true), style.Size, align);
     }
 
     /// <summary>Where a caret stands before each character of one plain line, and after the last.</summary>
@@ -57,8 +57,11 @@ public static class Typesetter
     private static bool HasFineScript(ReadOnlySpan<char> text) =>
         text.ContainsAnyInRange('\u0600', '\u06FF') || text.ContainsAnyInRange('\u0E00', '\u0E7F');
 
-    private static TextBlock Shape(string text, TextStyle style, bool isPlain, float? width)
+    /// <param name="keepsWords">Holds Japanese words together; not for carets, which count the text's own characters.</param>
+    private static TextBlock Shape(string text, TextStyle style, bool isPlain, float? width, bool keepsWords = false)
     {
+        keepsWords &= JapanesePhrases.IsJapanese(text);
+        var before = JapanesePhrases.Kind.Space;
         Fonts.Language = Language;
         var block = new TextBlock { FontMapper = Fonts, MaxWidth = width, Alignment = TextAlignment.Left };
         var spacing = HasComplexScript(text) ? 0 : style.Spacing;
@@ -66,7 +69,8 @@ public static class Typesetter
         var reader = new MarkupReader(text, style, isPlain);
         while (reader.Next())
         {
-            block.AddText(Printable(reader.Piece), new PieceStyle
+            var printable = Printable(reader.Piece);
+            block.AddText(keepsWords ? JapanesePhrases.KeepWords(printable, ref before) : printable, new PieceStyle
             {
                 FontSize = reader.Size * magnification,
                 LineSize = reader.Size,

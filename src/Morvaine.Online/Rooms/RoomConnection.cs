@@ -23,6 +23,12 @@ public sealed class RoomConnection : IDisposable
     private readonly TimeSpan keepAlive;
     private readonly HttpMessageHandler? network;
 
+    // Pings are numbered as they are queued, and answered in the same order, which is how an echo knows its answer.
+    private readonly Lock pinging = new();
+    private readonly Queue<(long Ping, TaskCompletionSource Answered)> echoes = new();
+    private long pingsQueued;
+    private long pongsHeard;
+
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
     /// <param name="network">The host's way to the network, which may first start a local server.</param>
     public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, HttpMessageHandler? network = null)
@@ -42,8 +48,35 @@ public sealed class RoomConnection : IDisposable
 
     public void Send(RoomRequest request)
     {
-        // Skipping a request would leave the room waiting for it; leaving the room does not.
-        if (!requests.Writer.TryWrite(request)) End(DisconnectCause.Timeout);
+        if (request is not RoomRequest.Ping)
+        {
+            Queue(request);
+            return;
+        }
+
+        lock (pinging)
+        {
+            pingsQueued++;
+            Queue(request);
+        }
+    }
+
+    /// <summary>
+    /// Completes once the service has served every request sent before it and every notice that it posted to this client
+    /// meanwhile has arrived, or once the connection has ended.
+    /// </summary>
+    public Task Echo()
+    {
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (pinging)
+        {
+            echoes.Enqueue((++pingsQueued, answered));
+            Queue(new RoomRequest.Ping());
+        }
+
+        if (ended.Task.IsCompleted)
+            AnswerEchoes(long.MaxValue);
+        return answered.Task;
     }
 
     /// <summary>Ends the connection. What was sent before still goes out.</summary>
@@ -55,6 +88,22 @@ public sealed class RoomConnection : IDisposable
         ended.TrySetResult(cause);
         requests.Writer.TryComplete();
         notices.Writer.TryComplete();
+        AnswerEchoes(long.MaxValue);
+    }
+
+    private void Queue(RoomRequest request)
+    {
+        // Skipping a request would leave the room waiting for it; leaving the room does not.
+        if (!requests.Writer.TryWrite(request)) End(DisconnectCause.Timeout);
+    }
+
+    private void AnswerEchoes(long answeredPings)
+    {
+        lock (pinging)
+        {
+            while (echoes.TryPeek(out var echo) && echo.Ping <= answeredPings)
+                echoes.Dequeue().Answered.TrySetResult();
+        }
     }
 
     private async Task RunAsync(Uri server)
@@ -128,6 +177,10 @@ public sealed class RoomConnection : IDisposable
     private void Receive(RoomNotice[] batch)
     {
         foreach (var notice in batch)
+        {
             if (!notices.Writer.TryWrite(notice)) End(DisconnectCause.Timeout);
+            if (notice is RoomNotice.Pong)
+                AnswerEchoes(Interlocked.Increment(ref pongsHeard));
+        }
     }
 }

@@ -35,10 +35,26 @@ internal sealed class RoomSession
 
     public Room? Room { get; private set; }
 
-    public void Connect(Uri server, string gameVersion, TimeSpan keepAlive) =>
-        connection ??= new RoomConnection(server, gameVersion, keepAlive, runtime.Host.Network);
+    /// <summary>Pings aside, counting the greeting of each connection.</summary>
+    public long RequestsSent { get; private set; }
 
-    public void Send(RoomRequest request) => connection?.Send(request);
+    public void Connect(Uri server, string gameVersion, TimeSpan keepAlive)
+    {
+        if (connection is not null)
+            return;
+        connection = new RoomConnection(server, gameVersion, keepAlive, runtime.Host.Network);
+        RequestsSent++;
+    }
+
+    public void Send(RoomRequest request)
+    {
+        if (connection is null)
+            return;
+        connection.Send(request);
+        RequestsSent++;
+    }
+
+    public Task Echo() => connection?.Echo() ?? Task.CompletedTask;
 
     /// <summary>Creates or joins a room. Every request is answered, so that no screen waits for ever.</summary>
     public void Enter(RoomRequest request)

@@ -6,7 +6,7 @@ public static class RoomErrorTexts
     {
         RoomError.NotAllowedNow => "That is not possible right now.",
         RoomError.NotConnected => "There is no connection to the server.",
-        RoomError.BadRoomName => $"A room's name takes 1 to {RoomProtocol.MaxNameLength} characters.",
+        RoomError.BadRoomName => $"A room's name takes 1 to {RoomProtocol.MaxNameLength} characters of plain text.",
         RoomError.BadRoomSize => $"A room holds 1 to {RoomProtocol.MaxPlayersInRoom} players.",
         RoomError.BadProperties => "The room's settings are too large.",
         RoomError.BadPassword => $"A password takes at most {RoomProtocol.MaxPasswordLength} characters.",

@@ -29,12 +29,12 @@ public static class RoomProtocol
     public const double MinKeepAliveSeconds = 0.5;
     public const double MaxKeepAliveSeconds = 60;
 
-    public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength } && !text.Any(char.IsControl);
+    public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength } && ShownText.IsName(text);
 
     /// <summary>Makes any text fit as a nickname, so that an odd one never keeps a player out of a room.</summary>
     public static string CleanNickname(string? text)
     {
-        var clean = string.Concat((text ?? "").Where(letter => !char.IsControl(letter)).Take(MaxNameLength));
+        var clean = string.Concat(ShownText.WithoutHidden(text ?? "").Take(MaxNameLength));
         return clean.Length > 0 && char.IsHighSurrogate(clean[^1]) ? clean[..^1] : clean;
     }
 }

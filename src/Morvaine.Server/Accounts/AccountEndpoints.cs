@@ -4,11 +4,11 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
-internal sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
+internal sealed class AccountEndpoints(AccountStore accounts, AccountAllowances allowances, ServerOptions options)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost(Routes.Login, LogIn);
+        routes.MapPost(Routes.Login, LogIn).RequireRateLimiting(AccountAllowances.LoginPolicy);
         routes.MapGet(Routes.Account, GetAccount);
         routes.MapPut(Routes.Account, UpdateAccount);
     }
@@ -21,6 +21,9 @@ internal sealed class AccountEndpoints(AccountStore accounts, ServerOptions opti
             throw Refusal.BadRequest("The device id is too short or too long");
 
         string name = request.Variables?.GetValueOrDefault(LoginRequest.DisplayNameVariable) is { } given ? CheckName(given) : "";
+        if (request.Create && accounts.FindByDevice(request.DeviceId) is null)
+            allowances.TakeNewAccount(context);
+
         var session = accounts.LogIn(request.DeviceId, request.Create, name)
             ?? throw Refusal.NotFound("The device has no account");
         await context.Response.WriteAsJsonAsync(new LoginReply(session.Token), AccountsJson.Default.LoginReply);
@@ -50,8 +53,10 @@ internal sealed class AccountEndpoints(AccountStore accounts, ServerOptions opti
     {
         if (string.IsNullOrWhiteSpace(name) || name.Length > AccountLimits.MaxNameLength)
             throw Refusal.BadRequest($"A name has 1 to {AccountLimits.MaxNameLength} characters");
-        if (name.Any(letter => char.IsControl(letter) || letter is '\u2028' or '\u2029'))
-            throw Refusal.BadRequest("A name is one line of text");
+        if (!ShownText.HidesNothing(name))
+            throw Refusal.BadRequest("A name is one line of text that reads as it is written");
+        if (!ShownText.ShowsSomething(name))
+            throw Refusal.BadRequest("A name shows at least one letter, digit or sign");
         return name;
     }
 }

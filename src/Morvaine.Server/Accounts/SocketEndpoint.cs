@@ -7,7 +7,8 @@ namespace Morvaine.Server;
 /// The socket that tells a game it is still connected. It carries no messages, and it ends with its session, which is what makes
 /// a game that has run for hours log in again.
 /// </summary>
-internal sealed class SocketEndpoint(AccountStore accounts, TimeProvider clock, IHostApplicationLifetime lifetime)
+internal sealed class SocketEndpoint(
+    AccountStore accounts, AccountAllowances allowances, TimeProvider clock, IHostApplicationLifetime lifetime)
 {
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(15);
 
@@ -18,6 +19,7 @@ internal sealed class SocketEndpoint(AccountStore accounts, TimeProvider clock, 
         var session = context.RequireSession(accounts);
         if (!context.WebSockets.IsWebSocketRequest)
             throw Refusal.BadRequest("A WebSocket is expected here");
+        using var held = allowances.TakeSocket(context, session);
 
         var left = session.Expiry - clock.GetUtcNow();
         using var expiry = new CancellationTokenSource(left > TimeSpan.Zero ? left : TimeSpan.Zero, clock);

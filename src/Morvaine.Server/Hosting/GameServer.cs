@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.HttpOverrides;
 using System.Net;
 
 namespace Morvaine.Server;
@@ -50,17 +51,27 @@ public sealed class GameServer : IAsyncDisposable
 
     private static void AddHosting(WebApplicationBuilder builder, ServerOptions options)
     {
+        var limits = options.Limits.Within(DescriptorLimit.Read());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Parse(options.Listen), options.Port);
+            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = limits.IdleWait;
+            kestrel.Limits.RequestHeadersTimeout = limits.RequestHeadersWait;
+            var gate = kestrel.ApplicationServices.GetRequiredService<ConnectionGate>();
+            kestrel.Listen(IPAddress.Parse(options.Listen), options.Port, listen => listen.Use(gate.Wrap));
         });
         builder.Services.AddRouting();
         builder.Services.AddSingleton(options);
+        builder.Services.AddSingleton(limits).AddSingleton<LimitLog>().AddSingleton<ConnectionGate>().AddSingleton<UpgradeGate>();
+        AccountAllowances.AddTo(builder.Services, limits);
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+
+        // A refused connection is no fault, and a script would fill the log with them.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         if (options.Log is { } log)
             builder.Logging.AddProvider(new LineLogger(log));
     }
@@ -69,11 +80,16 @@ public sealed class GameServer : IAsyncDisposable
     {
         services.AddRooms();
         services.AddSingleton<Database>().AddSingleton<AccountStore>().AddSingleton<LeaderboardStore>();
+        services.AddSingleton<AccountAllowances>();
     }
 
     private static void MapFeatures(WebApplication app)
     {
         app.UseRefusals();
+        if (app.Services.GetRequiredService<ServerOptions>().Proxy is { } proxy)
+            app.UseForwardedHeaders(ProxyHeaders(IPAddress.Parse(proxy)));
+        app.Use(app.Services.GetRequiredService<UpgradeGate>().Pass);
+        app.UseRateLimiter();
         app.UseWebSockets();
         app.MapRooms();
         Create<AccountEndpoints>(app).Map(app);
@@ -82,6 +98,16 @@ public sealed class GameServer : IAsyncDisposable
         Create<RemoteSettingsEndpoint>(app).Map(app);
         Create<CountryEndpoint>(app).Map(app);
         Create<HostedFiles>(app).Map(app);
+    }
+
+    // Only the proxy's own connections may say whom they carry, and only its last step counts: the rest a player could write.
+    private static ForwardedHeadersOptions ProxyHeaders(IPAddress proxy)
+    {
+        var headers = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        headers.KnownIPNetworks.Clear();
+        headers.KnownProxies.Clear();
+        headers.KnownProxies.Add(proxy);
+        return headers;
     }
 
     private static T Create<T>(WebApplication app) => ActivatorUtilities.CreateInstance<T>(app.Services);

@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// <summary>The IP address to listen on. Loopback keeps the server to this machine.</summary>
     public string Listen { get; set; } = ServerDefaults.Host;
 
+    /// <summary>
+    /// The address of a reverse proxy in front of the server, or null. Its connections are not held to the share of one
+    /// address, and its X-Forwarded-For header names the player whom the other limits count by.
+    /// </summary>
+    public string? Proxy { get; set; }
+
     /// <summary>0 takes any free port.</summary>
     public int Port { get; set; } = ServerDefaults.Port;
 
@@ -29,6 +35,8 @@ public sealed record ServerOptions
     public string Region { get; set; } = "";
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromHours(2);
+
+    public ServerLimits Limits { get; set; } = new();
 
     public RoomLimits Rooms { get; set; } = new();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http.Features;
@@ -19,7 +20,7 @@ internal static class Requests
         }
         catch (Refusal refusal)
         {
-            await Refuse(context, refusal.Status, refusal.Message);
+            await Refuse(context, refusal.Status, refusal.Message, refusal.RetryAfter);
         }
         catch (BadHttpRequestException error) when (!context.Response.HasStarted)
         {
@@ -52,9 +53,11 @@ internal static class Requests
             ?? throw Refusal.Unauthorized("The session is missing, unknown or expired");
     }
 
-    private static Task Refuse(HttpContext context, int status, string reason)
+    public static Task Refuse(HttpContext context, int status, string reason, TimeSpan? retryAfter = null)
     {
         context.Response.StatusCode = status;
+        if (retryAfter is { } wait)
+            context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
         context.Response.ContentType = "text/plain; charset=utf-8";
         return context.Response.WriteAsync(reason);
     }

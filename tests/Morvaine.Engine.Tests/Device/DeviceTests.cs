@@ -27,6 +27,22 @@ public sealed class DeviceTests
         Assert.Equal((isOpened, isOpened), (Links.Open(address), host.Opened.Count == 1));
     }
 
+    [Fact]
+    public void WhatNothingOpensIsReportedButARefusedLinkIsNot()
+    {
+        using var host = new HeadlessHost();
+        List<string> unopened = [];
+        Links.WhenUnopened = unopened.Add;
+        host.CanOpen = false;
+        Links.Open(" https://example.org/a ");
+        Links.Open("app://page/1");
+        Links.ShowFolder(host.DataFolder);
+        host.CanOpen = true;
+        Links.Open("https://example.org/b");
+
+        Assert.Equal(["https://example.org/a", Path.GetFullPath(host.DataFolder)], unopened);
+    }
+
     [Theory]
     [InlineData("http://host/fine", "hello")]
     [InlineData("http://host/huge", null)]

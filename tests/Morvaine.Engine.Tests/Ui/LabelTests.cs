@@ -18,18 +18,41 @@ public sealed class LabelTests : UiTest
         Assert.Equal((overflows, false), (label.Overflows, label.MissesGlyph));
     }
 
-    [Fact]
-    public void WrappedLinesComeOutAboutEquallyLong()
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "a")]
+    public void WrappedLinesComeOutAboutEquallyLongUnlessTheyFillTheirWidth(bool fillsLines, string? reachedAtThreeQuarters)
     {
         const string Text = "<link=\"a\">one two three four five six seven end</link>";
-        var (line, paragraph) = (new Label(Style, Text), new Label(Style, Text) { Wraps = true, Align = Anchor.TopLeft });
+        var line = new Label(Style, Text);
+        var paragraph = new Label(Style, Text) { Wraps = true, FillsLines = fillsLines, Align = Anchor.TopLeft };
         Show(Box("Line", line));
         var whole = line.Node.Box.ScreenRect;
         Show(Box("Paragraph", paragraph).Sized(whole.Width * 0.95f, 100));
 
         // The link tells how far the first line reaches.
         string? LinkAt(float share) => paragraph.LinkAt(paragraph.Node.Box.ScreenRect.Min + new Vector2(whole.Width * share, 8));
-        Assert.Equal(("a", null), (LinkAt(0.3f), LinkAt(0.75f)));
+        Assert.Equal(("a", reachedAtThreeQuarters), (LinkAt(0.3f), LinkAt(0.75f)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JapaneseBreaksBetweenWordsAndNotInsideOne(bool fillsLines)
+    {
+        // After the particle は the next word begins; nothing inside the katakana word ブースター may end a line.
+        const string Word = "ブースター";
+        var line = new Label(Style, Word + "をつかう");
+        Show(Box("Line", line));
+        var longest = line.Node.Box.ScreenRect.Width;
+        var text = $"ランは<link=\"w\">{Word}</link>をつかう";
+        var paragraph = new Label(Style, text) { Wraps = true, FillsLines = fillsLines, Align = Anchor.TopLeft };
+        Show(Box("Paragraph", paragraph).Sized(longest * 1.05f, 200));
+
+        var (character, lineHeight) = (longest / 9, Style.Size * 1.2f);
+        string? LinkAt(float characters, int row) =>
+            paragraph.LinkAt(paragraph.Node.Box.ScreenRect.Min + new Vector2(character * characters, lineHeight * (row + 0.5f)));
+        Assert.Equal((null, "w", "w"), (LinkAt(3.5f, 0), LinkAt(0.5f, 1), LinkAt(4.5f, 1)));
     }
 
     [Fact]

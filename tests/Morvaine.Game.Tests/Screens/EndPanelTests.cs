@@ -139,6 +139,24 @@ public sealed class EndPanelTests : PlayScreensTest
     }
 
     [Fact]
+    public void APictureFolderThatNothingOpensIsShownReadyToCopy()
+    {
+        Play();
+        Host.CanOpen = false;
+        DieAt(40);
+        Host.Click("Share");
+        Host.Pass(1.5);
+        Host.Click("SHARE");
+        Host.Click("SHOW PICTURE");
+        Host.Pass(0.5);
+
+        var folder = Path.GetDirectoryName(PanelScreenshotShare.Instance.GetFullPath())!;
+        Assert.Equal("file", Assert.Single(Host.Opened).Scheme);
+        Assert.True(Host.IsShowing("Share Sheet"));
+        Assert.Contains(Path.GetFullPath(folder), Host.ShowingTexts());
+    }
+
+    [Fact]
     public void APictureThatCannotBeWrittenLeavesAWayBack()
     {
         Play();

@@ -52,7 +52,11 @@ public sealed class PopupTests : PlayScreensTest
     [InlineData("tReLk", false)]
     [InlineData(" Trelk ", false)]
     [InlineData("<b>", true)]
-    public void ANameNeedsThreeCharactersAndMustNotBeTheReservedOne(string name, bool isTaken)
+    [InlineData("\u202Elive", false)]
+    [InlineData("ab\u200B", false)]
+    [InlineData("\u3164\u3164\u3164", false)]
+    [InlineData("می\u200Cخواهم", true)]
+    public void ANameNeedsThreeCharactersThatShowAndMustNotBeTheReservedOne(string name, bool isTaken)
     {
         ShowInput(PopupInputTypes.CHANGE_NAME);
         Host.Type(name);

@@ -5,6 +5,9 @@ namespace Morvaine.Server.Tests;
 
 public sealed class LeaderboardTests : ServerRig
 {
+    // Two dozen players from one address are more than a household, which the limits allow for.
+    public LeaderboardTests() => Options.Limits = new ServerLimits { LoginsPerMinute = 100, NewAccountsPerHour = 100 };
+
     [Theory]
     [InlineData(ScoreOperator.BEST, 900, 900)]
     [InlineData(ScoreOperator.BEST, 100, 500)]

@@ -43,14 +43,31 @@ public sealed class HostingTests : ServerRig
         EmbeddedServer Window(string name) => new(new() { Port = port, DataFolder = Path.Combine(Folder, name), Country = name });
     }
 
-    private async Task WithServerProcess(Func<Uri, Task> use)
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a key of our own")]
+    public async Task AStandaloneServerOnTheBuiltInKeySaysSoInOneLine(string? key)
+    {
+        string said = "";
+        await WithServerProcess(_ => Task.CompletedTask, key, warnings => said = warnings);
+
+        Assert.Equal(key is null ? 1 : 0, said.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        if (key is null)
+            Assert.Matches(@"^The server key is the built-in one.*127\.0\.0\.1 \(this machine only\) on port \d+", said);
+    }
+
+    private async Task WithServerProcess(Func<Uri, Task> use, string? key = null, Action<string>? warnings = null)
     {
         string data = Path.Combine(Folder, "own");
         string[] arguments = [typeof(GameServer).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", data];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["MORVAINE_SERVER_KEY"] = key;
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
         try
         {
             string? greeting = await process.StandardOutput.ReadLineAsync();
+            Assert.Matches(@"^Listening on 127\.0\.0\.1 \(this machine only\), port \d+$", greeting);
             await use(new Uri($"http://127.0.0.1:{greeting?.Split(' ')[^1]}"));
         }
         finally
@@ -58,5 +75,7 @@ public sealed class HostingTests : ServerRig
             process.Kill();
             await process.WaitForExitAsync();
         }
+
+        warnings?.Invoke(await errors);
     }
 }

@@ -25,6 +25,15 @@ public sealed record PlayOptions
     /// <summary>The address of a <see cref="LocalServer"/>, say. Without one the game is offline.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>
+    /// The games that this one shares its server with, all waiting in turn for what each sends. Without one, a game with a
+    /// server waits alone for its own.
+    /// </summary>
+    public Lockstep? Lockstep { get; init; }
+
+    /// <summary>Nothing waits for the network, which takes its own time, as a slow link's delays do.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>Leaves interstitial cards up, for the caller to dismiss. Otherwise each is closed as soon as it appears.</summary>
     public bool KeepsInterstitials { get; init; }
 }

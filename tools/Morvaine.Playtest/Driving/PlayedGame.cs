@@ -14,14 +14,17 @@ public sealed partial class PlayedGame : IDisposable
     private readonly HeadlessOptions hostOptions;
     private readonly DirectoryInfo? ownFolder;
     private readonly HttpMessageHandler? ownNetwork;
+    private readonly Lockstep? lockstep;
 
     public PlayedGame(PlayOptions? options = null)
     {
         options ??= new PlayOptions();
         if (options.Host.DataFolder is null)
             ownFolder = Directory.CreateTempSubdirectory("morvaine-");
+        if (options is { Server: not null, IsRealTime: false })
+            lockstep = options.Lockstep ?? new Lockstep();
         if (options is { Server: not null, Host.Network: null })
-            ownNetwork = new SocketsHttpHandler();
+            ownNetwork = lockstep?.Network() ?? new SocketsHttpHandler();
         hostOptions = HostOptions(options);
         keepsInterstitials = options.KeepsInterstitials;
 
@@ -91,6 +94,7 @@ public sealed partial class PlayedGame : IDisposable
     /// <summary>Quits, and starts again on the splash with what was saved, <paramref name="later"/> on the calendar.</summary>
     public void Restart(TimeSpan later = default)
     {
+        lockstep?.Leave(Host);
         Host.Dispose();
         Host = WithAdCloser(Start(Host.Now + later));
     }
@@ -109,6 +113,7 @@ public sealed partial class PlayedGame : IDisposable
     {
         try
         {
+            lockstep?.Leave(Host);
             Host.Dispose();
         }
         finally
@@ -129,8 +134,12 @@ public sealed partial class PlayedGame : IDisposable
         PanelStartMenu.Instance.SetButtons();
     }
 
-    private HeadlessHost Start(DateTimeOffset? now = null) =>
-        new(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now });
+    private HeadlessHost Start(DateTimeOffset? now = null)
+    {
+        var host = new HeadlessHost(new MorvaineGame(), hostOptions with { Now = now ?? hostOptions.Now });
+        lockstep?.Join(host);
+        return host;
+    }
 
     private HeadlessOptions HostOptions(PlayOptions options)
     {

@@ -4,7 +4,7 @@ namespace Morvaine.Playtest;
 
 /// <summary>
 /// A player with no plan. After each of its actions the game must be sound, and now and then it must find its way home.
-/// A seed gives the same actions again, as far as threads and sockets answer in the same frames.
+/// A seed gives the same actions again: what the server says arrives in step with the frames.
 /// </summary>
 public sealed class Monkey : IDisposable
 {
@@ -30,15 +30,16 @@ public sealed class Monkey : IDisposable
     {
         var cast = new MonkeyCast(seed);
         random = new Random(seed);
+        var lockstep = new Lockstep();
         if (cast.IsOnline)
         {
             server = new LocalServer(new ServerOptions { Country = "DE" });
             link = new LaggyLink(server.Address);
-            partner = new SparringPartner(server.Address, seed);
+            partner = new SparringPartner(server.Address, seed, lockstep);
         }
 
         // From the splash, so that whatever a start asks is asked of the monkey.
-        game = new PlayedGame(cast.Options(link?.Address) with { StaysOnSplash = true });
+        game = new PlayedGame(cast.Options(link?.Address) with { StaysOnSplash = true, Lockstep = lockstep });
         Host.Step();
         hands = new MonkeyHands(game, random, cast.Favourites);
     }

@@ -7,7 +7,7 @@ namespace Morvaine.Playtest;
 /// A second game that keeps a free room for two open, so that a monkey in the lobby stumbles into races. It crosses the
 /// line or quits at some point of each.
 /// </summary>
-public sealed class SparringPartner(Uri server, int seed) : IDisposable
+public sealed class SparringPartner(Uri server, int seed, Lockstep lockstep) : IDisposable
 {
     private const int MostFramesToCatchUp = 30;
 
@@ -42,7 +42,8 @@ public sealed class SparringPartner(Uri server, int seed) : IDisposable
 
     private void OpenRoom()
     {
-        var options = RaceParty.Seat(new PlayOptions { Host = new HeadlessOptions { Seed = seed } }, seat: 1, server);
+        var options = RaceParty.Seat(
+            new PlayOptions { Host = new HeadlessOptions { Seed = seed }, Lockstep = lockstep }, seat: 1, server);
         racer = new Racer(RaceParty.NameOf(1), new PlayedGame(options));
         racer.Game.EnterLobby();
         bool[] obstacles = [.. Enum.GetValues<ObstacleTypes>().Select(_ => true)];
@@ -53,9 +54,6 @@ public sealed class SparringPartner(Uri server, int seed) : IDisposable
     private void Play(Racer partner, bool isMonkeyInLobby)
     {
         partner.Host.Step(MostFramesToCatchUp);
-
-        // Gives the sockets of both games their turn.
-        Thread.Sleep(5);
         var menu = BackButtonController.Instance.CurrentMenu;
         var isRacing = menu == Menus.PLAY_RACE && partner.IsRacing && partner.Result is null;
         if ((isMonkeyInLobby && menu != Menus.RACE_ROOM) || random.Next(100) == 0)

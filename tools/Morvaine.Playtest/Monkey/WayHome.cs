@@ -22,10 +22,6 @@ public static class WayHome
             {
                 step.Perform();
                 game.Host.Pass(SecondsPerStep);
-
-                // The server answers in real time.
-                if (Scene.Index == (int)Scenes.RACE)
-                    Thread.Sleep(10 * steps);
             });
         }
     }

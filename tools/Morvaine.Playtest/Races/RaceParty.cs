@@ -17,8 +17,11 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     /// <summary>Those who are still stepped. The first one makes the room.</summary>
     public List<Racer> Racers { get; } = [.. racers];
 
-    /// <summary>How much faster than real time the games may run. The network's delays grow by as much.</summary>
-    public double Speed { get; init; } = 4;
+    /// <summary>
+    /// How much faster than real time the games may run, for links whose delays are in real time and grow by as much. In
+    /// <see cref="Lockstep"/> nothing needs to hold them back.
+    /// </summary>
+    public double Speed { get; init; } = double.PositiveInfinity;
 
     public static string NameOf(int seat) => Names[seat];
 

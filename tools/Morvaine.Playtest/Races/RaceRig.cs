@@ -6,20 +6,31 @@ public sealed class RaceRig : IDisposable
     private readonly LocalServer server = new();
     private readonly List<Racer> racers = [];
 
-    /// <param name="delay">Each way, with up to half as much again as jitter.</param>
+    /// <param name="delay">
+    /// Each way, with up to half as much again as jitter, in real time. Without one, the games step in
+    /// <see cref="Lockstep"/>.
+    /// </param>
     public RaceRig(int players, HeadlessOptions? host = null, TimeSpan delay = default)
     {
-        var options = new PlayOptions { Host = host ?? new HeadlessOptions() };
+        var isLagging = delay > TimeSpan.Zero;
+        var options = new PlayOptions
+        {
+            Host = host ?? new HeadlessOptions(),
+            Lockstep = isLagging ? null : new Lockstep(),
+            IsRealTime = isLagging,
+        };
         for (var seat = 0; seat < players; seat++)
         {
             var link = new LaggyLink(server.Address) { Delay = delay, Jitter = delay / 2 };
             racers.Add(new Racer(RaceParty.NameOf(seat), new PlayedGame(RaceParty.Seat(options, seat, link.Address)), link));
         }
 
-        Party = delay > TimeSpan.Zero ? new RaceParty(racers) { Speed = 1 } : new RaceParty(racers);
+        Party = isLagging ? new RaceParty(racers) { Speed = 1 } : new RaceParty(racers);
     }
 
     public RaceParty Party { get; }
+
+    public IReadOnlyCollection<string> ServerWarnings => server.Warnings;
 
     public void Dispose()
     {

@@ -7,8 +7,10 @@ public sealed class RaceResultTour : ITour
     {
         var server = tourist.StartServer();
         var link = tourist.Keep(new LaggyLink(server));
+        var lockstep = new Lockstep();
         var party = new RaceParty(Enumerable.Range(0, 3).Select(seat => new Racer(
-            RaceParty.NameOf(seat), tourist.Start(options => RaceParty.Seat(options, seat, seat == 0 ? link.Address : server)))));
+            RaceParty.NameOf(seat),
+            tourist.Start(options => RaceParty.Seat(options with { Lockstep = lockstep }, seat, seat == 0 ? link.Address : server)))));
         var (own, winner, third) = (party.Racers[0], party.Racers[1], party.Racers[2]);
         party.Gather(party.Hardest());
         party.AwaitStart();

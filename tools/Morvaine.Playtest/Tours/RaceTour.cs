@@ -8,8 +8,9 @@ public sealed class RaceTour : ITour
     public void Walk(Tourist tourist)
     {
         var server = tourist.StartServer();
-        var party = new RaceParty(Enumerable.Range(0, Players).Select(
-            seat => new Racer(RaceParty.NameOf(seat), tourist.Start(options => RaceParty.Seat(options, seat, server)))));
+        var lockstep = new Lockstep();
+        var party = new RaceParty(Enumerable.Range(0, Players).Select(seat => new Racer(
+            RaceParty.NameOf(seat), tourist.Start(options => RaceParty.Seat(options with { Lockstep = lockstep }, seat, server)))));
         var own = party.Racers[0];
         party.Gather(party.Hardest());
         party.AwaitStart();

@@ -11,6 +11,10 @@ public sealed class SettingsTour : ITour
         game.Host.Press(Key.Escape);
         game.Host.Click("Music");
         tourist.ClickAndShoot("PanelSettings/SWIPE", "swipe");
+        game.Host.CanOpen = false;
+        tourist.ClickAndShoot("PRIVACY POLICY", "link-nothing-opens");
+        game.Host.Click("CANCEL");
+        game.Host.Pass(0.5);
         tourist.ClickAndShoot("Language", "languages");
     }
 }

@@ -52,6 +52,13 @@ public sealed class StartTour : ITour
         game.Host.Click("BACK");
         game.Host.Click("STATS");
         Shoot(tourist, game, "statistics");
+        game.Host.Click("Close");
+        foreach (var notice in Enum.GetValues<Notice>())
+        {
+            game.Host.Do(() => Notices.Post(notice));
+            Shoot(tourist, game, $"notice-{notice}".ToLowerInvariant());
+            game.Host.Click("Notices/Notice/Close");
+        }
     }
 
     private static void Greetings(Tourist tourist)

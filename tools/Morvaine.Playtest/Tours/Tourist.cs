@@ -17,6 +17,9 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
 
     public int ShotCount { get; private set; }
 
+    /// <summary>Where each picture's smallest letters are measured.</summary>
+    public TextSizes? TextSizes { get; init; }
+
     /// <summary>A returning player at the main scene, offline, unless <paramref name="change"/> says otherwise.</summary>
     public PlayedGame Start(Func<PlayOptions, PlayOptions>? change = null)
     {
@@ -51,6 +54,7 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         {
             if (TakesPictures)
                 File.WriteAllBytes(path, Screen.CapturePng());
+            TextSizes?.Measure(Path.GetFileName(path));
             if (LanguageControl.Instance.CurrentLanguage is var shown && shown != asked.Language)
                 report.Fail($"{Path.GetFileName(path)}: the game is in {shown}");
             var missingKeys = LanguageControl.Instance.MissingKeys.Where(reportedKeys.Add);

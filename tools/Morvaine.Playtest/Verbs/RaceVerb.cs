@@ -21,5 +21,9 @@ public sealed class RaceVerb : IVerb
         var host = new HeadlessOptions { Seed = options.Number("seed", 1), Settings = options.Settings };
         using var rig = new RaceRig(players, host, TimeSpan.FromMilliseconds(options.Number("delay-ms", 0)));
         report["races"] = new RaceTrial(rig.Party, rig.Party.Hardest(distanceIndex)) { Drop = drop, TimeLimit = limit }.Run();
+
+        // The players share one address, as a household does, and a game's own traffic must never meet a limit.
+        foreach (var refusal in rig.ServerWarnings.Where(line => line.StartsWith("Refused", StringComparison.Ordinal)))
+            report.Fail($"The server's limits refused the games: {refusal}");
     }
 }

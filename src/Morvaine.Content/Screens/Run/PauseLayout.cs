@@ -19,7 +19,8 @@ public static class PauseLayout
         var screen = Kit.Modal(name, 540,
             Kit.Title("PAUSE"),
             Kit.Column(
-                CameraSetting("CAMERA ZOOM", Icons.Zoom).Ref(out zoom),
+                // The slider widens the view as it goes right, so its sign is the one of zooming out.
+                CameraSetting("CAMERA ZOOM", Icons.ZoomOut).Ref(out zoom),
                 CameraSetting("CAMERA HEIGHT", Icons.Height).Ref(out height)).Spaced(10).Padded(0, 6),
             Kit.MainButton("RESUME", Icons.Play, onResume),
             Kit.Row(Kit.Button("HOME", Icons.Home, onHome)).With(besideHome));

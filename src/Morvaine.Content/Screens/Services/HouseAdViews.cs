@@ -4,7 +4,8 @@ namespace Morvaine.Content;
 internal static class HouseAdViews
 {
     private const float BannerHeight = 50;
-    private const float LogoSize = 72;
+    private const float BannerInset = 6;
+    private const float LogoSize = BannerHeight - BannerInset;
     private const float LogoSeconds = 4;
 
     public static Node Stage()
@@ -19,10 +20,14 @@ internal static class HouseAdViews
         });
     }
 
-    /// <summary>Between the promotion below and the panels at the top right, and clear of the steering buttons.</summary>
+    /// <summary>
+    /// In the banner's strip, just right of it: the logo may still play when a continued run goes on, and that strip is
+    /// the one part of the screen that the run keeps free of play.
+    /// </summary>
     public static Node LogoScreen(out Node anchor)
     {
-        anchor = Kit.Stack().Named("Logo anchor").Sized(LogoSize, LogoSize).At(Anchor.Right, -Kit.Margin, 40);
+        anchor = Kit.Stack().Named("Logo anchor").Sized(LogoSize, LogoSize)
+            .At(Anchor.TopLeft, BannerInset + BannerLook.StandardWidth + Kit.Margin / 2, BannerInset);
         return Kit.Screen("Audio advertisements", ScreenOrder.System - 1, anchor);
     }
 
@@ -59,7 +64,10 @@ internal static class HouseAdViews
 
     private static LanguageCodes Language => LanguageControl.InstanceOrNull?.CurrentLanguage ?? LanguageCodes.NONE;
 
-    private static Node BannerText(Tips.Tip tip) => Kit.Paragraph(tip.Text, TextStyles.Note with { Size = 13 }).Tall().Left();
+    // The strip is narrow, so its lines run to its edge rather than being evened out.
+    private static Node BannerText(Tips.Tip tip) =>
+        new Node("Text", new UiBox { Width = Length.Fill })
+            .With(((Words)tip.Text).Parts(TextStyles.Note with { Size = 13 }, wraps: true, fillsLines: true)).Tall().Left();
 
     private static Node Interstitial(Tips.Tip tip)
     {
@@ -104,16 +112,17 @@ internal static class HouseAdViews
     private static Node Logo(float muteRadius)
     {
         var jingle = new SoundSource { Clip = Sounds.AudioLogo, PlaysOnEnable = DefaultDataControl.Instance.IsSoundOn };
-        var face = Kit.Column(Kit.Face(Palette.Panel), Kit.Icon(Icons.Cube, 38, Palette.Amber),
+        var face = Kit.Column(Kit.Face(Palette.Panel), Kit.Icon(Icons.Cube, 22, Palette.Amber),
                 Kit.ProgressBar(height: 4).Ref(out ProgressBar progress))
-            .Named("Logo").Tall().Padded(10).Spaced(6).Gathered().Clickable();
+            .Named("Logo").Tall().Padded(6).Spaced(4).Gathered().Clickable();
         var logo = new AudioLogo { Seconds = LogoSeconds, Jingle = jingle, Face = face.Get<Button>(), Progress = progress };
         var node = Kit.Stack(jingle, logo, face).Named("Audio logo").Filling().EasedIn();
         return muteRadius > 0 ? node.With(MuteButton(logo, muteRadius)) : node;
     }
 
+    // Beside the logo rather than on its corner, which would stand off the top of the screen.
     private static Node MuteButton(AudioLogo logo, float radius) =>
         Kit.Stack(Kit.Face(Palette.Raised, Image.Round), Kit.Icon(Icons.SoundOn, 2 * radius).Ref(out Image speaker))
-            .Named("Mute").Sized(3 * radius, 3 * radius).At(Anchor.TopLeft, -radius, -radius)
+            .Named("Mute").Sized(3 * radius, 3 * radius).At(Anchor.Right, 3.5f * radius, 0)
             .Clickable(() => speaker.Icon = (logo.IsMuted = !logo.IsMuted) ? Icons.SoundOff : Icons.SoundOn);
 }

@@ -3,6 +3,9 @@ namespace Morvaine.Content;
 /// <summary>The settings page, with the language list and the button editor that open over it.</summary>
 public static class SettingsScreen
 {
+    /// <summary>One pointer is one finger, so the mouse's second button stands in for the other hand.</summary>
+    public const string MouseNote = "With a mouse, the right button jumps while the left one holds a direction.";
+
     private const float RowHeight = 72;
 
     private static PanelSettings Panel => PanelSettings.Instance;
@@ -25,6 +28,7 @@ public static class SettingsScreen
                 Choice(ControlTypes.BUTTONS, "BUTTONS", Icons.Buttons, out var buttonsFrame),
                 Choice(ControlTypes.SWIPE, "SWIPE", Icons.Swipe, out var swipeFrame)),
             Kit.Note("The keyboard always works: arrow keys or A and D to move, Space to jump, 1 to 4 for boosters.").Tall(),
+            Kit.Note(MouseNote).Tall(),
             Kit.Button("MOVE THE BUTTONS", Icons.Move, () => Panel.ShowPanelButtonAdjust(true)).Ref(out Node adjust),
             Sensitivity().Ref(out Node sensitivity).Ref(out Slider slider));
         var page = Kit.Page("PanelSettings", "SETTINGS", () => PanelStartMenu.Instance.ShowPanelSettings(false),

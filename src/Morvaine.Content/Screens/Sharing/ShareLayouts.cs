@@ -9,7 +9,7 @@ public static class ShareLayouts
     {
         var canvas = new UiCanvas { Order = ScreenOrder.System, TakesKeys = true };
         var panel = Kit.Panel(
-            Kit.Row(Kit.Icon(Icons.Share, 30, Palette.Amber), Kit.Heading(Words.Plain()).Ref(out Label title))
+            Kit.Row(Kit.Icon(Icons.Share, 30, Palette.Amber).Ref(out Image emblem), Kit.Heading(Words.Plain()).Ref(out Label title))
                 .Gathered().Spaced(12),
             Kit.Card(Kit.Paragraph(Words.Plain(), TextStyles.Body with { Size = 17 }).Ref(out Label preview)).Padded(18),
             Kit.MainButton("COPY TEXT", Icons.Copy, () => ShareSheet.Instance.CopyText()).Ref(out Node copy),
@@ -22,6 +22,7 @@ public static class ShareLayouts
             Preview = preview,
             FolderButton = folder,
             ShowCopied = isCopied => copyIcon.Icon = isCopied ? Icons.Check : Icons.Copy,
+            ShowAddressLook = isAddress => emblem.Icon = isAddress ? Icons.Globe : Icons.Share,
         };
         canvas.Dismissed += sheet.Cancel;
         return new Node("Share Sheet", canvas, new UiBox(), new Image { Colour = Palette.Scrim }, sheet, panel)

@@ -14,7 +14,7 @@ public static class FirstSettingsScreen
             Kit.Column(
                 Kit.Overline(Words.Fixed("TRELK MORVAINE")),
                 Kit.Title("CHOOSE YOUR CONTROLS"),
-                Kit.Note("The keyboard works with both."),
+                Kit.Column(Kit.Note("The keyboard works with both."), Kit.Note(SettingsScreen.MouseNote)).Spaced(2),
                 Kit.Row(
                     Choice("BUTTONS", "Hold the side arrows to move.\nTap the up arrow to jump.", ButtonsPicture(),
                         () => Panel.SelectControlButtons(), out var buttons),

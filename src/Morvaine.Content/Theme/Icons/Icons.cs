@@ -149,9 +149,9 @@ public static partial class Icons
         .Stroked("M12 3v18M3 12h18M9.5 5.5L12 3l2.5 2.5M9.5 18.5L12 21l2.5-2.5"
             + "M5.5 9.5L3 12l2.5 2.5M18.5 9.5L21 12l-2.5 2.5", width: 1.8f);
 
-    public static Icon Zoom { get; } = Icon
+    public static Icon ZoomOut { get; } = Icon
         .Stroked(Circle(10.5f, 10.5f, 7))
-        .WithStroke("M15.7 15.7l5 5M10.5 7.8v5.4M7.8 10.5h5.4");
+        .WithStroke("M15.7 15.7l5 5M7.8 10.5h5.4");
 
     public static Icon Height { get; } = Icon.Stroked("M5 3h14M5 21h14M12 7v10M9 9.5l3-3l3 3M9 14.5l3 3l3-3");
 

@@ -20,7 +20,10 @@ public sealed class Backdrop : Component
         (0.66f, Palette.Ink.WithAlpha(0.18f)),
         (1, Palette.Ink.WithAlpha(0.6f))).Baked(512, isSmoothed: false);
 
+    private Camera camera = null!;
+    private ParallaxBackgroundGenerator skyline = null!;
     private float cave;
+    private float laidOutFor;
 
     private Backdrop()
     {
@@ -58,17 +61,27 @@ public sealed class Backdrop : Component
 
     protected override void OnStarted()
     {
-        var camera = Node.GetAbove<Camera>();
-        var size = camera.Size;
-        camera.Size = SkylineZoom;
-        Node.GetBelow<ParallaxBackgroundGenerator>().SetBackground(camera);
-        camera.Size = size;
+        (camera, skyline) = (Node.GetAbove<Camera>(), Node.GetBelow<ParallaxBackgroundGenerator>());
+        LayOut();
     }
 
     protected override void OnLateUpdate()
     {
+        // The skyline is as wide as the screen was when it was laid out, so a resized window has it laid out again.
+        if (camera.Aspect != laidOutFor)
+            LayOut();
         cave = Maths.Approach(cave, IsInCave?.Invoke() == true ? 1 : 0, Clock.RealDelta / MoodSeconds);
         Light = Colour.Mix(Colour.White, CaveLight, cave) * Camera.Main.Background;
+    }
+
+    private void LayOut()
+    {
+        skyline.RemoveLayers();
+        var size = camera.Size;
+        camera.Size = SkylineZoom;
+        skyline.SetBackground(camera);
+        camera.Size = size;
+        laidOutFor = camera.Aspect;
     }
 
     private Node BuildLayer()

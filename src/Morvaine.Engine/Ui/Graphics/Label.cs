@@ -50,6 +50,12 @@ public sealed class Label : Graphic, IText
     /// <summary>Breaks into lines before it shrinks, and asks for the height that they need.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// Fills each line before it breaks, for a strip whose width is all its room. Otherwise wrapped lines are evened out,
+    /// so that no word stands alone on the last.
+    /// </summary>
+    public bool FillsLines { get; init; }
+
     /// <summary>Where the text sits in a larger box.</summary>
     public Vector2 Align
     {
@@ -64,11 +70,14 @@ public sealed class Label : Graphic, IText
     /// <summary>The text shrank past reading, or its box is pushed out of its column or off the screen.</summary>
     public bool Overflows => Text != "" && ((text is not null && Fitter.Overflows) || IsPushedOut());
 
+    /// <summary>The size of its letters as last laid out, in pixels of the screen.</summary>
+    public float PixelSize => style.Size * scale * Node.Box.PixelsPerUnit;
+
     public bool MissesGlyph => text is null ? figures!.MissesGlyph : Fitter.Layout.MissesGlyph;
 
     internal override float NaturalWidth => text is null ? figures!.Size.X : Fitter.NaturalWidth;
 
-    private TextFitter Fitter => fitter ??= new TextFitter(text!, style, IsPlain, Wraps, Align.X);
+    private TextFitter Fitter => fitter ??= new TextFitter(text!, style, IsPlain, Wraps, Align.X) { FillsLines = FillsLines };
 
     /// <summary>
     /// Shows a number that changes often, with its signs and size tags, and allocates nothing. Write it into a

@@ -33,6 +33,14 @@ public sealed class ParallaxBackgroundGenerator : Component
         CreateParallaxBackgroundObjects(camera);
     }
 
+    /// <summary>Takes the layers away at the frame's end, so that the skyline can be laid out anew for another screen.</summary>
+    public void RemoveLayers()
+    {
+        foreach (var layer in parallaxBackgroundMovements)
+            layer.Node.Destroy();
+        parallaxBackgroundMovements.Clear();
+    }
+
     public void CreateParallaxBackgroundObjects(Camera camera)
     {
         for (var i = 0; i < layerCount; i++)

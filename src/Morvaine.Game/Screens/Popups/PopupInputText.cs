@@ -96,6 +96,13 @@ public sealed class PopupInputText : BasePopup
             return;
         }
 
+        // The server would refuse it, and the name would come back as it was at the next login.
+        if (!Morvaine.Protocol.ShownText.IsName(name))
+        {
+            Refuse();
+            return;
+        }
+
         if (IsMultiplayerInput)
         {
             MultiplayerDataControl.Instance.SetNickName(name, true);

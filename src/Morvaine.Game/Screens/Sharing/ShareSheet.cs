@@ -1,10 +1,16 @@
 namespace Morvaine.Game;
 
-/// <summary>The desktop's way to share: the text goes to the clipboard, and a picture is shown in its folder.</summary>
+/// <summary>
+/// The desktop's way to share: the text goes to the clipboard, and a picture is shown in its folder. It also shows an
+/// address that nothing on the machine would open, ready to copy.
+/// </summary>
 public sealed class ShareSheet : Sole<ShareSheet>
 {
     /// <summary>How long the copy button shows that it has copied, before the sheet closes.</summary>
     private const float CopiedSeconds = 0.6f;
+
+    /// <summary>Said above an address that nothing on the machine opened.</summary>
+    public const string UnopenedTitle = "Nothing on this computer opens this.";
 
     private string text = "";
     private string? file;
@@ -19,11 +25,15 @@ public sealed class ShareSheet : Sole<ShareSheet>
     /// <summary>Marks the copy button as done (true) or makes it new again (false).</summary>
     public Action<bool>? ShowCopied { get; init; }
 
+    /// <summary>Shows the sheet's emblem of an address (true) or of sharing (false).</summary>
+    public Action<bool>? ShowAddressLook { get; init; }
+
     /// <param name="onResult">Called once, when the sheet closes.</param>
     public void Open(string title, string text, string? file = null, Action<ShareResult>? onResult = null)
     {
         Cancel();
         ShowCopied?.Invoke(false);
+        ShowAddressLook?.Invoke(false);
         (this.text, this.file, this.onResult) = (text, file, onResult);
         Title.Text = title;
         Preview.Text = text.Trim();
@@ -40,10 +50,20 @@ public sealed class ShareSheet : Sole<ShareSheet>
         Run(FinishAfterCopy());
     }
 
+    /// <summary>Offers an address or folder that the system was handed but did not open.</summary>
+    public void ShowUnopened(string address)
+    {
+        Open(LanguageControl.Instance.GetText(UnopenedTitle), address);
+        ShowAddressLook?.Invoke(true);
+    }
+
+    // The sheet closes before the folder is handed on, so that a folder nothing opens can bring it back.
     public void ShowFolder()
     {
-        if (Path.GetDirectoryName(file) is { } folder && Links.ShowFolder(folder))
-            Finish(ShareResult.Shared);
+        if (Path.GetDirectoryName(file) is not { } folder || !Directory.Exists(folder))
+            return;
+        Finish(ShareResult.Shared);
+        Links.ShowFolder(folder);
     }
 
     public void Cancel()
@@ -52,7 +72,11 @@ public sealed class ShareSheet : Sole<ShareSheet>
         Finish(ShareResult.Cancelled);
     }
 
-    protected override void OnBecameInstance() => Node.KeepAcrossScenes();
+    protected override void OnBecameInstance()
+    {
+        Node.KeepAcrossScenes();
+        Links.WhenUnopened = ShowUnopened;
+    }
 
     private IEnumerator<Wait> FinishAfterCopy()
     {

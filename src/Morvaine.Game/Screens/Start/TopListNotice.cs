@@ -1,6 +1,9 @@
 namespace Morvaine.Game;
 
-/// <summary>Stands in for the start menu's top three until there are any, and says why.</summary>
+/// <summary>
+/// Stands in for the start menu's top three until there are any, and says why. An empty list is only news to a player
+/// without a distance of their own: one with a distance sees it in their own row.
+/// </summary>
 public sealed class TopListNotice : Component
 {
     private const float PatienceSeconds = 8;
@@ -18,7 +21,8 @@ public sealed class TopListNotice : Component
         var leaderboard = LeaderboardDataControl.Instance;
         var isLoaded = leaderboard.IsTopListLoaded && !leaderboard.IsDeviceNotSupported;
         Rows.Active = isLoaded && leaderboard.TopListNames.Count > 0;
-        Empty.Active = isLoaded && !Rows.Active;
+        // Inviting a player who already has a distance this season to be the first would deny the row beneath.
+        Empty.Active = isLoaded && !Rows.Active && (int)PlayerDataControl.Instance.GetCurrentSeasonBestDistance() == 0;
         var isOverdue = Clock.SinceSceneLoad > PatienceSeconds;
         Offline.Active = !isLoaded && (isOverdue || leaderboard.IsDeviceNotSupported || !Device.IsNetworkReachable);
         Loading.Active = !isLoaded && !Offline.Active;

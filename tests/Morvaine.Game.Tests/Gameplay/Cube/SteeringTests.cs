@@ -67,6 +67,24 @@ public sealed class SteeringTests
         Expect(run, 0, () => feed.FingerUp(1, bar));
     }
 
+    [Theory]
+    [InlineData(ControlTypes.BUTTONS)]
+    [InlineData(ControlTypes.SWIPE)]
+    public void OneMouseHoldsADirectionWithItsLeftButtonAndJumpsWithItsRight(ControlTypes controls)
+    {
+        using var run = new CubeRun(StepRate, controls);
+        var feed = run.Host.InputFeed;
+        var isButtons = controls == ControlTypes.BUTTONS;
+        var right = isButtons ? PanelButtons.Instance.buttons[1].Box.ScreenRect.Centre : new(200, 400);
+        feed.FingerDown(Finger.MouseId, right);
+        run.Host.Step();
+        Expect(run, 7, () => feed.FingerMove(Finger.MouseId, right + new Vector2(isButtons ? 10 : 60, 0)));
+
+        Expect(run, 7, () => feed.KeyDown(Key.SecondaryButton));
+        Assert.True(run.Velocity.Y > 15);
+        Expect(run, 7, () => feed.KeyUp(Key.SecondaryButton));
+    }
+
     private static void Expect(CubeRun run, float speed, Action input)
     {
         input();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Morvaine.Engine;
 using Morvaine.Online;
+using Morvaine.Playtest;
 using Multiplayer;
 
 namespace Morvaine.Game.Tests;
@@ -101,6 +102,31 @@ public sealed class RoomsTests : RoomGamesTest
 
         Expect(slow, "MC from 2", "MD from 2");
         Assert.True(clock.ElapsedMilliseconds > 180);
+    }
+
+    [Fact]
+    public void InLockstepACallIsHeardInTheFrameAfterItsOwnHoweverSlowTheLink()
+    {
+        var (near, far) = (Connect(), Connect(isThroughLink: true));
+        Seat(near, far);
+        (Link.Delay, Link.Jitter) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(50));
+        var lockstep = new Lockstep();
+        lockstep.Join(near.Host);
+        lockstep.Join(far.Host);
+
+        foreach (var (sender, hearer, heard) in new[] { (near, far, "MC from 1"), (far, near, "MC from 2") })
+        {
+            sender.Host.Do(() => sender.Track.Send(RaceCalls.MC));
+            sender.Host.Step();
+            hearer.Host.Step();
+            Assert.Equal([heard], hearer.Heard);
+
+            // A call to all in order comes back to its sender too, through the service.
+            sender.Host.Step();
+            Assert.Equal([heard], sender.Heard);
+            sender.Heard.Clear();
+            hearer.Heard.Clear();
+        }
     }
 
     [Fact]

@@ -93,6 +93,25 @@ public sealed class SettingsTests : MenuTest
         Assert.StartsWith(expected, Assert.Single(Host.Opened).AbsoluteUri);
     }
 
+    [Theory]
+    [InlineData(true, "PanelStartMenu/COMMUNITY")]
+    [InlineData(false, "PanelStartMenu/COMMUNITY")]
+    [InlineData(false, "PanelStartMenu/SETTINGS", "PRIVACY POLICY")]
+    public void AnAddressThatNothingOpensIsShownReadyToCopy(bool canOpen, params string[] clicks)
+    {
+        Start();
+        Host.CanOpen = canOpen;
+        Click(clicks);
+        var address = Assert.Single(Host.Opened).OriginalString;
+        Assert.Equal(!canOpen, Host.IsShowing("Share Sheet"));
+        if (canOpen)
+            return;
+
+        Assert.Superset(new HashSet<string> { "Nothing on this computer opens this.", address }, Host.ShowingTexts().ToHashSet());
+        Click("COPY TEXT");
+        Assert.Equal(address, Host.Clipboard);
+    }
+
     private Vector2 PlaceOf(string widget)
     {
         Host.StepUntil(() => Host.IsShowing(widget));

@@ -40,6 +40,19 @@ public sealed class StartMenuTests : IDisposable
         Assert.Superset(rows, Host.ShowingTexts().ToHashSet());
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.9f, true)]
+    [InlineData(57.8f, false)]
+    public void AnEmptyTopListInvitesOnlyAPlayerWithoutADistance(float best, bool isInvited)
+    {
+        Host.Do(() => Player.BestDistanceControl(best));
+        Host.Do(() => LeaderboardDataControl.Instance.SetLeaderboardList([], []));
+        LeaderboardDataControl.Instance.IsTopListLoaded = true;
+        ShowAgain();
+        Assert.Equal(isInvited, Host.ShowingTexts().Contains("No records yet. Be the first!"));
+    }
+
     [Fact]
     public void LockedModeCountsTheRunsStillNeeded()
     {

@@ -1,3 +1,4 @@
+using Morvaine.Playtest;
 using Morvaine.Engine;
 using Zor.SaveSystem;
 
@@ -43,5 +44,22 @@ public sealed class AudioLogoTests : AdsTest
         Host.Click("Mute");
         Host.Step();
         Assert.Equal(0, jingle.Volume);
+    }
+
+    // It may go on playing after a continue, so it keeps to the banner's strip, which the run keeps free of play.
+    [Fact]
+    public void TheLogoAndItsMuteButtonStandInTheBannersStripBesideIt()
+    {
+        Start(new PlayOptions(), "AudioAds:IsAdShowTest=true");
+        Game.Play();
+        Host.Pass(3.5);
+        Host.Do(OdeeoController.Instance.ShowAudioAd);
+        Host.Pass(0.5);
+        var banner = Host.Showing("Banner/Tip")[0].Box.ScreenRect;
+        foreach (var part in new[] { "Audio logo", "Mute" })
+        {
+            var place = Host.Showing(part)[0].Box.ScreenRect;
+            Assert.True(place.Min.Y >= 0 && place.Max.Y <= banner.Max.Y + 0.5f && place.Min.X >= banner.Max.X, $"{part} at {place}");
+        }
     }
 }

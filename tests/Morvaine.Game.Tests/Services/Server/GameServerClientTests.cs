@@ -185,6 +185,21 @@ public sealed class GameServerClientTests : ServerGamesTest
         Assert.Equal(16, Board.TopListNames.Distinct().Count(name => name != "Ann"));
     }
 
+    [Fact]
+    public async Task ADayOfSessionsMeetsNoLimitOfTheServer()
+    {
+        // A day of play is twelve sessions of two hours; each ends with its socket, and the game logs in and connects again.
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        await StopServer();
+        (Options.SessionLifetime, Options.Log) = (TimeSpan.FromSeconds(1), said.Enqueue);
+        await StartServer();
+
+        var network = new ScriptedNetwork();
+        var game = Connect(Open("ann", network), "Ann", best: 80);
+        game.StepUntilAnswered(() => Calls(network).Count(call => call == "POST login") > 12 && IsConnected);
+        Assert.DoesNotContain(said, line => line.StartsWith("Refused", StringComparison.Ordinal));
+    }
+
     private static HeadlessHost Connect(HeadlessHost game, string name, float best = 0)
     {
         game.Do(() => Board.SetUsername(null, name, isUserNameUpdate: false));

@@ -1,6 +1,9 @@
 namespace Morvaine.Game;
 
-/// <summary>Steers the cube by keys, in either control type. Of two direction keys, the one pressed last holds.</summary>
+/// <summary>
+/// Steers the cube by keys, in either control type. Of two direction keys, the one pressed last holds. The mouse's right
+/// button jumps too, while its left one steers as a finger.
+/// </summary>
 public sealed class KeyControl : Component
 {
     private InputBase inputControl = null!;
@@ -11,7 +14,8 @@ public sealed class KeyControl : Component
     protected override void OnInput()
     {
         Hold(WantedDirection());
-        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Up) || Input.WasPressed(Key.W))
+        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Up) || Input.WasPressed(Key.W)
+            || Input.WasPressed(Key.SecondaryButton))
             inputControl.Jump();
     }
 

@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Morvaine.Server;
+
+/// <summary>
+/// Tells the operator when a limit refuses someone: once a minute for each address and limit, so that a flood is one line and
+/// not a full disk.
+/// </summary>
+internal sealed class LimitLog(ServerOptions options)
+{
+    private const int MaxRemembered = 4096;
+    private static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
+
+    private readonly ConcurrentDictionary<(IPAddress, string), long> lastSaid = new();
+
+    public void Refused(IPAddress? address, string limit)
+    {
+        if (options.Log is not { } log)
+            return;
+
+        var key = (AddressKey.Of(address), limit);
+        if (IsFirstInAWhile(key, Environment.TickCount64))
+            log($"Refused {key.Item1}: {limit}");
+    }
+
+    // Of refusals that come at the same moment, only the one that changes the time of the last line speaks.
+    private bool IsFirstInAWhile((IPAddress, string) key, long now)
+    {
+        if (lastSaid.TryGetValue(key, out long last))
+            return now - last >= Quiet.TotalMilliseconds && lastSaid.TryUpdate(key, now, last);
+
+        // Many addresses at once are forgotten all together, which costs at most one more line from each.
+        if (lastSaid.Count >= MaxRemembered)
+            lastSaid.Clear();
+        return lastSaid.TryAdd(key, now);
+    }
+}

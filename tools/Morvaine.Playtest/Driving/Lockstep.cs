@@ -1,0 +1,86 @@
+using Morvaine.Online;
+
+namespace Morvaine.Playtest;
+
+/// <summary>
+/// Games that share a server, kept in step with what they tell it. After a frame in which a game has sent something to
+/// the room service, the server serves it and what it passes on reaches every game before any of them plays on; a web
+/// request is answered before the next frame. So what each game hears, and in which frame, follows from the frames alone,
+/// however fast or busy this machine is.
+/// </summary>
+public sealed class Lockstep
+{
+    /// <summary>In real time. Only a server that has stopped answering takes this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly Dictionary<HeadlessHost, Member> members = [];
+    private int webRequestsUnderway;
+
+    /// <summary>The way to the network for one of the games, which counts its web requests until they are answered.</summary>
+    public HttpMessageHandler Network() => new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change));
+
+    public void Join(HeadlessHost host)
+    {
+        var member = new Member(() => Settle(host));
+        members.Add(host, member);
+        host.Stepped += member.Settle;
+    }
+
+    public void Leave(HeadlessHost host)
+    {
+        if (members.Remove(host, out var member))
+            host.Stepped -= member.Settle;
+    }
+
+    /// <summary>Waits until everything that was sent has arrived, whoever sent it.</summary>
+    public void Settle()
+    {
+        var current = Runtime.Current;
+        AwaitEchoes(members.Keys);
+        AwaitEchoes(members.Keys);
+        AwaitWebRequests();
+        current.MakeCurrent();
+    }
+
+    private static void AwaitEchoes(IEnumerable<HeadlessHost> hosts)
+    {
+        var echoes = hosts.Select(host =>
+        {
+            host.Runtime.MakeCurrent();
+            return Rooms.Echo();
+        }).ToArray();
+        if (!Task.WaitAll(echoes, Patience))
+            throw new TimeoutException($"The room service has not answered for {Patience.TotalSeconds} s.");
+    }
+
+    /// <summary>After a frame of <paramref name="host"/>, which is current.</summary>
+    private void Settle(HeadlessHost host)
+    {
+        var member = members[host];
+        var sent = Rooms.RequestsSent;
+        var hasSpoken = sent != member.Sent;
+        member.Sent = sent;
+
+        // Its own echo says that the server has served it; the others' then come after all it passed on to them.
+        if (hasSpoken)
+            AwaitEchoes([host]);
+        AwaitWebRequests();
+        if (hasSpoken)
+            AwaitEchoes(members.Keys.Where(other => other != host));
+        host.Runtime.MakeCurrent();
+    }
+
+    private void AwaitWebRequests()
+    {
+        if (!SpinWait.SpinUntil(() => Volatile.Read(ref webRequestsUnderway) == 0, Patience))
+            throw new TimeoutException($"A web request has not been answered for {Patience.TotalSeconds} s.");
+    }
+
+    private sealed class Member(Action settle)
+    {
+        public Action Settle => settle;
+
+        /// <summary>What its game had sent by the end of its last frame.</summary>
+        public long Sent { get; set; }
+    }
+}
