@@ -20,6 +20,7 @@ internal sealed class RoomClient(RoomLimits limits, IPAddress address, Action ab
     // When the oldest notice that is being written was posted; 0 while none is.
     private long writingSince;
     private volatile bool isDropped;
+    private volatile bool fellBehind;
 
     /// <summary>Its address as the limits count it.</summary>
     public IPAddress Address => address;
@@ -36,17 +37,24 @@ internal sealed class RoomClient(RoomLimits limits, IPAddress address, Action ab
 
     public bool IsSilent => Environment.TickCount64 - lastHeard > KeepAlive.TotalMilliseconds;
 
-    /// <summary>A notice has waited longer than the limit for the socket to take it.</summary>
-    public bool IsBehind => Volatile.Read(ref writingSince) is var since and not 0
-        && Environment.TickCount64 - since > limits.MaxLag.TotalMilliseconds;
+    /// <summary>Too much is left unread, or a notice has waited longer than the limit for the socket to take it.</summary>
+    public bool IsBehind => fellBehind || (Volatile.Read(ref writingSince) is var since and not 0
+        && Environment.TickCount64 - since > limits.MaxLag.TotalMilliseconds);
 
     public void MarkHeard() => lastHeard = Environment.TickCount64;
 
     public void Post(RoomNotice notice)
     {
         if (isDropped) return;
-        if (Interlocked.Add(ref queuedWeight, TrafficWeight.Of(notice)) > limits.QueuedWeight || IsBehind) Drop();
-        else queue.Writer.TryWrite(new Queued(notice, Environment.TickCount64));
+        if (Interlocked.Add(ref queuedWeight, TrafficWeight.Of(notice)) > limits.QueuedWeight || IsBehind)
+        {
+            fellBehind = true;
+            Drop();
+        }
+        else
+        {
+            queue.Writer.TryWrite(new Queued(notice, Environment.TickCount64));
+        }
     }
 
     /// <summary>Cuts the socket. The seat is given up later, so this is safe while a room walks its seats.</summary>

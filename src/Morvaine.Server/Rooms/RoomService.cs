@@ -7,7 +7,7 @@ namespace Morvaine.Server;
 /// All clients, lobbies and rooms. One lock covers them, which is what gives each room one order of messages; nothing slow
 /// is done under it, neither the writing to a socket nor the hashing of a password.
 /// </summary>
-internal sealed class RoomService(RoomLimits limits) : BackgroundService
+internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundService
 {
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(250);
 
@@ -21,22 +21,29 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
     /// <summary>A client beyond the limits, in all or of its address, is cut off at once.</summary>
     public RoomClient Admit(IPAddress? address, Action abort)
     {
-        var client = new RoomClient(limits, AddressGroup.Of(address), abort);
+        var client = new RoomClient(limits, AddressKey.Of(address), abort);
         lock (gate)
         {
             var ofAddress = clientsByAddress.GetValueOrDefault(client.Address);
-            if (clients.Count < limits.MaxClients && ofAddress < limits.MaxClientsPerAddress)
+            if (FindAdmissionRefusal(ofAddress) is { } refusal)
+            {
+                log.Refused(client.Address, refusal);
+                client.Drop();
+            }
+            else
             {
                 clients.Add(client);
                 clientsByAddress[client.Address] = ofAddress + 1;
             }
-            else
-            {
-                client.Drop();
-            }
         }
 
         return client;
+    }
+
+    private string? FindAdmissionRefusal(int ofAddress)
+    {
+        if (clients.Count >= limits.MaxClients) return "too many room clients";
+        return ofAddress >= limits.MaxClientsPerAddress ? "too many room clients from one address" : null;
     }
 
     /// <summary>Waits until the client's allowance covers the request. False once the service stops.</summary>
@@ -47,6 +54,7 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
     {
         lock (gate)
         {
+            if (client.IsBehind) log.Refused(client.Address, "a room client fell behind");
             client.Drop();
             if (!clients.Remove(client)) return;
             if (--clientsByAddress[client.Address] == 0) clientsByAddress.Remove(client.Address);
@@ -168,14 +176,20 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
     {
         HostedRoom? room;
         lock (gate) room = lobby.Find(request.RoomName);
-        var knowsPassword = room?.Password is not { } password
-            || (guesses.TryCount(lobby, room, client.Address) && password.Matches(request.Password));
+        var knowsPassword = room?.Password is not { } password || (TryGuess(client, lobby, room) && password.Matches(request.Password));
         lock (gate)
         {
             if (client.IsDropped) return;
             if (FindJoinRefusal(client, room, knowsPassword) is { } error) client.Post(new RoomNotice.JoinFailed(error));
             else lobby.Enter(client, room!, request.Nickname);
         }
+    }
+
+    private bool TryGuess(RoomClient client, Lobby lobby, HostedRoom room)
+    {
+        if (guesses.TryCount(lobby, room, client.Address)) return true;
+        log.Refused(client.Address, "too many tries at a room's password");
+        return false;
     }
 
     private static RoomError? FindJoinRefusal(RoomClient client, HostedRoom? room, bool knowsPassword)

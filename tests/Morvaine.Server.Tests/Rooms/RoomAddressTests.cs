@@ -18,6 +18,7 @@ public sealed class RoomAddressTests : RoomTest
         var third = Open(household: 3);
         Assert.Equal(DisconnectCause.ConnectionLost, await third.Connection.Ended.WaitAsync(RoomPeer.Patience));
         Assert.False(third.Connection.Notices.TryRead(out _));
+        Assert.Contains("Refused 127.0.0.3: too many room clients from one address", Log);
 
         var guest = await ConnectAsync(household: 4);
         guest.Send(new RoomRequest.Join("Guest", RoomName));

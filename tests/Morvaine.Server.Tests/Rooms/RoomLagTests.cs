@@ -43,6 +43,7 @@ public sealed class RoomLagTests : RoomTest
 
         Assert.Equal(Events, heard);
         Assert.Equal([new RoomNotice.PlayerLeft(3, 1)], left);
+        Assert.Contains("Refused 127.0.0.1: a room client fell behind", Log);
         await reading.WaitAsync(RoomPeer.Patience);
     }
 }

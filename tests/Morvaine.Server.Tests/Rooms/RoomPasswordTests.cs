@@ -19,6 +19,7 @@ public sealed class RoomPasswordTests : RoomTest
             Assert.Equal(RoomError.WrongPassword, await guesser.FailToJoinAsync(RoomName, wrong));
         var fresh = await ConnectAsync(household: 2);
         Assert.Equal(RoomError.WrongPassword, await fresh.FailToJoinAsync(RoomName, Password));
+        Assert.Equal(["Refused 127.0.0.2: too many tries at a room's password"], Log);
 
         fresh.Send(new RoomRequest.Join("Fresh", "Dawn", Password));
         await fresh.NextAsync<RoomNotice.Joined>();

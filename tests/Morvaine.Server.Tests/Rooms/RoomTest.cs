@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server.Tests;
@@ -12,10 +13,13 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected GameServer Server { get; private set; } = null!;
 
+    /// <summary>What the server has told its operator.</summary>
+    protected ConcurrentQueue<string> Log { get; } = new();
+
     protected virtual RoomLimits Limits => new();
 
     public virtual async Task InitializeAsync() =>
-        Server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
+        Server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Log = Log.Enqueue });
 
     public virtual async Task DisposeAsync()
     {

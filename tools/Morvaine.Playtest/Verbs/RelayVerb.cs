@@ -37,9 +37,7 @@ public sealed class RelayVerb : IVerb
 
     private static async Task RunAsync(string folder, int roomCount, int seconds, Report report)
     {
-        // Every player here comes from the one loopback address, where a server for the public gives each address a few.
-        var limits = new ServerLimits { ConnectionsPerAddress = roomCount * RoomSize * 2 };
-        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder, Limits = limits });
+        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder });
         var clock = new Stopwatch();
         var rooms = new List<RelayPlayer[]>();
         while (rooms.Count < roomCount)
