@@ -40,12 +40,6 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
         return client;
     }
 
-    private string? FindAdmissionRefusal(int ofAddress)
-    {
-        if (clients.Count >= limits.MaxClients) return "too many room clients";
-        return ofAddress >= limits.MaxClientsPerAddress ? "too many room clients from one address" : null;
-    }
-
     /// <summary>Waits until the client's allowance covers the request. False once the service stops.</summary>
     public ValueTask<bool> PaceAsync(RoomClient client, RoomRequest? request) =>
         throttle.WaitAsync(client, RequestBytes.Of(request));
@@ -94,7 +88,8 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
         {
             lock (gate)
             {
-                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind).ToList()) Remove(client);
+                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind).ToList())
+                    Remove(client);
             }
         }
     }
@@ -176,13 +171,20 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
     {
         HostedRoom? room;
         lock (gate) room = lobby.Find(request.RoomName);
-        var knowsPassword = room?.Password is not { } password || (TryGuess(client, lobby, room) && password.Matches(request.Password));
+        var knowsPassword = room?.Password is not { } password
+            || (TryGuess(client, lobby, room) && password.Matches(request.Password));
         lock (gate)
         {
             if (client.IsDropped) return;
             if (FindJoinRefusal(client, room, knowsPassword) is { } error) client.Post(new RoomNotice.JoinFailed(error));
             else lobby.Enter(client, room!, request.Nickname);
         }
+    }
+
+    private string? FindAdmissionRefusal(int ofAddress)
+    {
+        if (clients.Count >= limits.MaxClients) return "too many room clients";
+        return ofAddress >= limits.MaxClientsPerAddress ? "too many room clients from one address" : null;
     }
 
     private bool TryGuess(RoomClient client, Lobby lobby, HostedRoom room)

@@ -30,7 +30,8 @@ public sealed class RawRoomSocket : IDisposable
         var piece = new byte[bytesPerPiece];
         try
         {
-            while ((await socket.ReceiveAsync(piece, default)).MessageType != WebSocketMessageType.Close) await Task.Delay(pause);
+            while ((await socket.ReceiveAsync(piece, default)).MessageType != WebSocketMessageType.Close)
+                await Task.Delay(pause);
         }
         catch (WebSocketException)
         {

@@ -18,8 +18,8 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected virtual RoomLimits Limits => new();
 
-    public virtual async Task InitializeAsync() =>
-        Server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Log = Log.Enqueue });
+    public virtual async Task InitializeAsync() => Server = await GameServer.StartAsync(
+        new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Log = Log.Enqueue });
 
     public virtual async Task DisposeAsync()
     {
