@@ -80,7 +80,8 @@ internal static class Program
                 case ["--region", var region]:
                     options.Region = region;
                     break;
-                case ["--limit", var setting] when setting.Split('=') is [var name, var value] && options.Limits.TrySet(name, value):
+                case ["--limit", var setting] when setting.Split('=') is [var name, var value]
+                    && (options.Limits.TrySet(name, value) || options.Rooms.TrySet(name, value)):
                     break;
                 default:
                     return null;

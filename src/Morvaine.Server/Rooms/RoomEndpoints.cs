@@ -7,7 +7,8 @@ public static class RoomEndpoints
 {
     public static void AddRooms(this IServiceCollection services)
     {
-        services.AddSingleton(provider => new RoomService(provider.GetRequiredService<ServerOptions>().Rooms));
+        services.AddSingleton(provider =>
+            new RoomService(provider.GetRequiredService<ServerOptions>().Rooms, provider.GetRequiredService<LimitLog>()));
         services.AddHostedService(provider => provider.GetRequiredService<RoomService>());
         services.AddSignalR().AddHubOptions<RoomHub>(hub => hub.MaximumReceiveMessageSize = RoomProtocol.MaxRequestBytes);
     }

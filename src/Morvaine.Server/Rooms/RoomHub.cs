@@ -10,7 +10,7 @@ internal sealed class RoomHub(RoomService service) : Hub
 
     public override Task OnConnectedAsync()
     {
-        var client = service.Admit(Context.Abort);
+        var client = service.Admit(Context.GetHttpContext()?.Connection.RemoteIpAddress, Context.Abort);
         Context.Items[typeof(RoomClient)] = client;
         var caller = Clients.Caller;
         _ = client.PumpAsync(batch => caller.SendCoreAsync(RoomProtocol.NoticeMethod, [batch]));
@@ -30,8 +30,6 @@ internal sealed class RoomHub(RoomService service) : Hub
         if (client.IsDropped) return;
 
         client.MarkHeard();
-        var pause = client.Throttle.Spend(TrafficWeight.Of(request));
-        if (pause > TimeSpan.Zero) await Task.Delay(pause);
-        service.Handle(client, request);
+        if (await service.PaceAsync(client, request)) service.Handle(client, request);
     }
 }

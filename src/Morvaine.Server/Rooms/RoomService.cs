@@ -1,3 +1,4 @@
+using System.Net;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server;
@@ -6,32 +7,52 @@ namespace Morvaine.Server;
 /// All clients, lobbies and rooms. One lock covers them, which is what gives each room one order of messages; nothing slow
 /// is done under it, neither the writing to a socket nor the hashing of a password.
 /// </summary>
-internal sealed class RoomService(RoomLimits limits) : BackgroundService
+internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundService
 {
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly Lock gate = new();
     private readonly HashSet<RoomClient> clients = [];
+    private readonly Dictionary<IPAddress, int> clientsByAddress = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly Throttle throttle = new(limits);
+    private readonly PasswordGuesses guesses = new(limits);
 
-    public RoomClient Admit(Action abort)
+    /// <summary>A client beyond the limits, in all or of its address, is cut off at once.</summary>
+    public RoomClient Admit(IPAddress? address, Action abort)
     {
-        var client = new RoomClient(limits, abort);
+        var client = new RoomClient(limits, AddressKey.Of(address), abort);
         lock (gate)
         {
-            if (clients.Count < limits.MaxClients) clients.Add(client);
-            else client.Drop();
+            var ofAddress = clientsByAddress.GetValueOrDefault(client.Address);
+            if (FindAdmissionRefusal(ofAddress) is { } refusal)
+            {
+                log.Refused(client.Address, refusal);
+                client.Drop();
+            }
+            else
+            {
+                clients.Add(client);
+                clientsByAddress[client.Address] = ofAddress + 1;
+            }
         }
 
         return client;
     }
 
+    /// <summary>Waits until the client's allowance covers the request. False once the service stops.</summary>
+    public ValueTask<bool> PaceAsync(RoomClient client, RoomRequest? request) =>
+        throttle.WaitAsync(client, RequestBytes.Of(request));
+
     public void Remove(RoomClient client)
     {
         lock (gate)
         {
+            if (client.IsBehind) log.Refused(client.Address, "a room client fell behind");
             client.Drop();
-            if (!clients.Remove(client) || client.Lobby is not { } lobby) return;
+            if (!clients.Remove(client)) return;
+            if (--clientsByAddress[client.Address] == 0) clientsByAddress.Remove(client.Address);
+            if (client.Lobby is not { } lobby) return;
             lobby.Withdraw(client);
             if (--lobby.PlayersOnline == 0) lobbies.Remove(lobby.GameVersion);
         }
@@ -67,9 +88,17 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
         {
             lock (gate)
             {
-                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped).ToList()) Remove(client);
+                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind).ToList())
+                    Remove(client);
             }
         }
+    }
+
+    public override void Dispose()
+    {
+        throttle.Dispose();
+        guesses.Dispose();
+        base.Dispose();
     }
 
     private bool TryServe(RoomClient client, RoomRequest? request)
@@ -142,13 +171,27 @@ internal sealed class RoomService(RoomLimits limits) : BackgroundService
     {
         HostedRoom? room;
         lock (gate) room = lobby.Find(request.RoomName);
-        var knowsPassword = room?.Password?.Matches(request.Password) ?? true;
+        var knowsPassword = room?.Password is not { } password
+            || (TryGuess(client, lobby, room) && password.Matches(request.Password));
         lock (gate)
         {
             if (client.IsDropped) return;
             if (FindJoinRefusal(client, room, knowsPassword) is { } error) client.Post(new RoomNotice.JoinFailed(error));
             else lobby.Enter(client, room!, request.Nickname);
         }
+    }
+
+    private string? FindAdmissionRefusal(int ofAddress)
+    {
+        if (clients.Count >= limits.MaxClients) return "too many room clients";
+        return ofAddress >= limits.MaxClientsPerAddress ? "too many room clients from one address" : null;
+    }
+
+    private bool TryGuess(RoomClient client, Lobby lobby, HostedRoom room)
+    {
+        if (guesses.TryCount(lobby, room, client.Address)) return true;
+        log.Refused(client.Address, "too many tries at a room's password");
+        return false;
     }
 
     private static RoomError? FindJoinRefusal(RoomClient client, HostedRoom? room, bool knowsPassword)

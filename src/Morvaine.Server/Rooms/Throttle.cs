@@ -1,19 +1,38 @@
-using System.Diagnostics;
+using System.Threading.RateLimiting;
 
 namespace Morvaine.Server;
 
-/// <summary>Paces one client, so that its flood fills its own socket and not the queues of the others.</summary>
-internal sealed class Throttle(int perSecond, int burst)
+/// <summary>
+/// Paces each client, so that its flood fills its own socket and not the queues of the others. One timer refills the
+/// buckets of all clients, and a bucket that has stayed full a while is let go.
+/// </summary>
+internal sealed class Throttle(RoomLimits limits) : IDisposable
 {
-    private double credit = burst;
-    private long lastSpent = Stopwatch.GetTimestamp();
+    private static readonly TimeSpan RefillPeriod = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>Spends the weight, and tells how long the client must wait before it is served.</summary>
-    public TimeSpan Spend(int weight)
+    private readonly PartitionedRateLimiter<RoomClient> buckets = PartitionedRateLimiter.Create<RoomClient, RoomClient>(
+        client => RateLimitPartition.GetTokenBucketLimiter(client, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = limits.BytesInBurst,
+            TokensPerPeriod = Math.Max(1, (int)(limits.BytesPerSecond * RefillPeriod.TotalSeconds)),
+            ReplenishmentPeriod = RefillPeriod,
+            QueueLimit = limits.BytesInBurst,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        }));
+
+    /// <summary>Waits until the client may be served a request of that many bytes. False once the service stops.</summary>
+    public async ValueTask<bool> WaitAsync(RoomClient client, int bytes)
     {
-        var now = Stopwatch.GetTimestamp();
-        credit = Math.Min(burst, credit + Stopwatch.GetElapsedTime(lastSpent, now).TotalSeconds * perSecond) - weight;
-        lastSpent = now;
-        return credit >= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(-credit / perSecond);
+        try
+        {
+            using var lease = await buckets.AcquireAsync(client, Math.Min(bytes, limits.BytesInBurst));
+            return lease.IsAcquired;
+        }
+        catch (ObjectDisposedException)
+        {
+            return false;
+        }
     }
+
+    public void Dispose() => buckets.Dispose();
 }

@@ -24,6 +24,21 @@ public sealed class RawRoomSocket : IDisposable
     public Task RequestAsync(string json) =>
         SendFrameAsync($$"""{"type":1,"target":"Request","arguments":[{{json.Replace('\'', '"')}}]}""");
 
+    /// <summary>Reads like a slow link, a small piece at a time, until the server cuts the socket.</summary>
+    public async Task ReadSlowlyAsync(int bytesPerPiece, TimeSpan pause)
+    {
+        var piece = new byte[bytesPerPiece];
+        try
+        {
+            while ((await socket.ReceiveAsync(piece, default)).MessageType != WebSocketMessageType.Close)
+                await Task.Delay(pause);
+        }
+        catch (WebSocketException)
+        {
+            // The cut.
+        }
+    }
+
     private async Task SendFrameAsync(string text)
     {
         try

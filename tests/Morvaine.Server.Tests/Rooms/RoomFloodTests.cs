@@ -4,7 +4,8 @@ namespace Morvaine.Server.Tests;
 
 public sealed class RoomFloodTests : RoomTest
 {
-    protected override RoomLimits Limits => new() { WeightPerSecond = 2000, WeightInBurst = 200 };
+    // A call without arguments counts 128 bytes: 2000 of them a second, 200 at once.
+    protected override RoomLimits Limits => new() { BytesPerSecond = 256_000, BytesInBurst = 25_600 };
 
     [Fact]
     public async Task AFloodIsPacedAndLosesNothing()

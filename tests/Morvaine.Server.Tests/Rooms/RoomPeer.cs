@@ -4,11 +4,12 @@ using Morvaine.Protocol;
 namespace Morvaine.Server.Tests;
 
 /// <summary>A client whose notices a test reads one by one, so that an unexpected one fails it.</summary>
-public sealed class RoomPeer(Uri server, string version)
+public sealed class RoomPeer(Uri server, string version, int household = 1)
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public RoomConnection Connection { get; } = new(server, version, Patience);
+    public RoomConnection Connection { get; } =
+        new(server, version, Patience, LoopbackAddress.From(LoopbackAddress.Of(household)));
 
     public int PlayersOnline { get; set; }
 
@@ -17,13 +18,16 @@ public sealed class RoomPeer(Uri server, string version)
     public void Say(string name, Delivery to = Delivery.AllInOrder) =>
         Send(new RoomRequest.Relay(to, new PeerMessage.Call(800, name, [])));
 
-    public async Task<T> NextAsync<T>() where T : RoomNotice
+    public async Task<T> NextAsync<T>() where T : RoomNotice => Assert.IsType<T>(await NextAnyAsync());
+
+    /// <summary>The next notice but a pong, of whatever kind.</summary>
+    public async Task<RoomNotice> NextAnyAsync()
     {
         using var patience = new CancellationTokenSource(Patience);
         while (true)
         {
             var notice = await Connection.Notices.ReadAsync(patience.Token);
-            if (notice is not RoomNotice.Pong) return Assert.IsType<T>(notice);
+            if (notice is not RoomNotice.Pong) return notice;
         }
     }
 

@@ -4,7 +4,7 @@ namespace Morvaine.Server.Tests;
 
 public sealed class RoomRelayTests : RoomTest
 {
-    protected override RoomLimits Limits => new() { WeightPerSecond = 1_000_000, QueuedWeight = 4096 };
+    protected override RoomLimits Limits => new() { BytesPerSecond = 100_000_000, QueuedWeight = 4096 };
 
     [Theory]
     [InlineData(Delivery.AllInOrder, true, true, true)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server.Tests;
@@ -12,10 +13,13 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected GameServer Server { get; private set; } = null!;
 
+    /// <summary>What the server has told its operator.</summary>
+    protected ConcurrentQueue<string> Log { get; } = new();
+
     protected virtual RoomLimits Limits => new();
 
-    public virtual async Task InitializeAsync() =>
-        Server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
+    public virtual async Task InitializeAsync() => Server = await GameServer.StartAsync(
+        new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Log = Log.Enqueue });
 
     public virtual async Task DisposeAsync()
     {
@@ -27,11 +31,19 @@ public abstract class RoomTest : IAsyncLifetime
     protected static RoomOptions Options(int maxPlayers = 4, string? password = null) =>
         new(RoomName, maxPlayers, new Dictionary<string, string> { ["shown"] = "1", ["inside"] = "2" }, ["shown"], password);
 
-    protected async Task<RoomPeer> ConnectAsync(string version = "2")
+    /// <param name="household">The last number of the loopback address that the peer connects from.</param>
+    protected async Task<RoomPeer> ConnectAsync(string version = "2", int household = 1)
     {
-        var peer = new RoomPeer(Server.Address, version);
-        peers.Add(peer);
+        var peer = Open(household, version);
         peer.PlayersOnline = (await peer.NextAsync<RoomNotice.Welcome>()).PlayersOnline;
+        return peer;
+    }
+
+    /// <summary>A peer that has not yet been welcomed, and may never be.</summary>
+    protected RoomPeer Open(int household, string version = "2")
+    {
+        var peer = new RoomPeer(Server.Address, version, household);
+        peers.Add(peer);
         return peer;
     }
 

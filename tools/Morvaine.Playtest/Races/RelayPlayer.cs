@@ -5,11 +5,11 @@ using Morvaine.Protocol;
 namespace Morvaine.Playtest;
 
 /// <summary>One player of the relay's load: sends numbered positions and votes, and checks those that it gets.</summary>
-internal sealed class RelayPlayer(Uri server, Stopwatch clock) : IDisposable
+internal sealed class RelayPlayer(Uri server, Household home, Stopwatch clock) : IDisposable
 {
     public const int UpdatesPerVote = 10;
 
-    private readonly RoomConnection connection = new(server, "relay", TimeSpan.FromSeconds(10));
+    private readonly RoomConnection connection = new(server, "relay", TimeSpan.FromSeconds(10), home.Network());
     private readonly Dictionary<int, int> lastUpdateBySender = [];
     private int objectId;
     private int received;

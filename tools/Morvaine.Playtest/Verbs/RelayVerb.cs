@@ -37,13 +37,11 @@ public sealed class RelayVerb : IVerb
 
     private static async Task RunAsync(string folder, int roomCount, int seconds, Report report)
     {
-        // Every player here comes from the one loopback address, where a server for the public gives each address a few.
-        var limits = new ServerLimits { ConnectionsPerAddress = roomCount * RoomSize * 2 };
-        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder, Limits = limits });
+        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder });
         var clock = new Stopwatch();
         var rooms = new List<RelayPlayer[]>();
         while (rooms.Count < roomCount)
-            rooms.Add(await FillRoomAsync(server.Address, $"Room {rooms.Count}", clock));
+            rooms.Add(await FillRoomAsync(server.Address, rooms.Count, clock));
         var players = rooms.SelectMany(room => room).ToList();
         var listening = Task.WhenAll(players.Select(player => player.ListenAsync()));
 
@@ -68,9 +66,11 @@ public sealed class RelayVerb : IVerb
         ReportDelays(players, report);
     }
 
-    private static async Task<RelayPlayer[]> FillRoomAsync(Uri server, string name, Stopwatch clock)
+    /// <summary>Each room is a household, behind an address of its own.</summary>
+    private static async Task<RelayPlayer[]> FillRoomAsync(Uri server, int number, Stopwatch clock)
     {
-        var room = Enumerable.Range(0, RoomSize).Select(_ => new RelayPlayer(server, clock)).ToArray();
+        var (name, home) = ($"Room {number}", new Household(number));
+        var room = Enumerable.Range(0, RoomSize).Select(_ => new RelayPlayer(server, home, clock)).ToArray();
         var options = new RoomOptions(name, RoomSize, new Dictionary<string, string>(), []);
         await room[0].EnterAsync(new RoomRequest.Create("Host", options));
         await Task.WhenAll(room.Skip(1).Select(guest => guest.EnterAsync(new RoomRequest.Join("Guest", name))));

@@ -1,0 +1,20 @@
+using Morvaine.Protocol;
+
+namespace Morvaine.Server;
+
+/// <summary>What a request costs its sender's allowance: about what it takes on the wire.</summary>
+internal static class RequestBytes
+{
+    /// <summary>The frame of a call with no arguments.</summary>
+    public const int Overhead = 128;
+
+    // Entering a room takes a password hash and is told to the whole lobby.
+    private const int EnteringRoom = 12 * 1024;
+
+    public static int Of(RoomRequest? request) => request switch
+    {
+        RoomRequest.Relay relay => Overhead + (relay.Message?.ArgumentBytes() ?? 0),
+        RoomRequest.Create or RoomRequest.Join => EnteringRoom,
+        _ => Overhead,
+    };
+}

@@ -1,0 +1,33 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Morvaine.Playtest;
+
+/// <summary>
+/// One of many homes on this machine: the whole of 127.0.0.0/8 is loopback, so each home connects from an address of its
+/// own and the server counts it apart, as it would count unrelated players.
+/// </summary>
+public sealed class Household(int number)
+{
+    /// <summary>127.0.1.0 and on: 127.0.0.1 is the machine's own, and 127.0.0.2 and on are for tests.</summary>
+    public IPAddress Address { get; } = new([127, 0, (byte)(1 + (number / 256)), (byte)(number % 256)]);
+
+    /// <summary>A way to the network whose connections come from this home's address.</summary>
+    public HttpMessageHandler Network() => new SocketsHttpHandler { ConnectCallback = ConnectAsync };
+
+    private async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(Address, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+}
