@@ -56,6 +56,12 @@ public sealed class LaunchScriptTests : IDisposable
         Assert.Equal(["dotnet build", "dotnet run"], Play());
         Assert.Equal(["dotnet run"], Play());
 
+        // A file is copied in with the date that it had, as cp -p and unpacking do: a day before the last build.
+        File.WriteAllText(program, "// changed");
+        File.SetLastWriteTimeUtc(program, DateTime.UtcNow.AddDays(-1));
+        Assert.Equal(["dotnet build", "dotnet run"], Play());
+        Assert.Equal(["dotnet run"], Play());
+
         // A file is removed, and the build that follows fails.
         File.SetLastWriteTimeUtc(built, DateTime.UtcNow.AddHours(-2));
         File.Delete(program);
