@@ -119,11 +119,5 @@ public sealed class LaunchScriptTests : IDisposable
         return [.. File.ReadAllLines(calls)];
     }
 
-    private void StandIn(string name, string script)
-    {
-        var path = Path.Combine(tools, name);
-        File.WriteAllText(path, "#!/usr/bin/env bash\n" + script + "\n");
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-    }
+    private void StandIn(string name, string script) => StandIns.Write(Path.Combine(tools, name), script);
 }
