@@ -56,6 +56,12 @@ public sealed class LaunchScriptTests : IDisposable
         Assert.Equal(["dotnet build", "dotnet run"], Play());
         Assert.Equal(["dotnet run"], Play());
 
+        // A file is copied in with the date that it had, as cp -p and unpacking do: a day before the last build.
+        File.WriteAllText(program, "// changed");
+        File.SetLastWriteTimeUtc(program, DateTime.UtcNow.AddDays(-1));
+        Assert.Equal(["dotnet build", "dotnet run"], Play());
+        Assert.Equal(["dotnet run"], Play());
+
         // A file is removed, and the build that follows fails.
         File.SetLastWriteTimeUtc(built, DateTime.UtcNow.AddHours(-2));
         File.Delete(program);
@@ -113,11 +119,5 @@ public sealed class LaunchScriptTests : IDisposable
         return [.. File.ReadAllLines(calls)];
     }
 
-    private void StandIn(string name, string script)
-    {
-        var path = Path.Combine(tools, name);
-        File.WriteAllText(path, "#!/usr/bin/env bash\n" + script + "\n");
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-    }
+    private void StandIn(string name, string script) => StandIns.Write(Path.Combine(tools, name), script);
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Morvaine.Desktop;
 
 /// <summary>Hands an address to whatever the desktop opens it with, and finds out whether anything did.</summary>
-internal static class SystemOpener
+public static class SystemOpener
 {
     /// <summary>
     /// A desktop's opener may stay until the browser it started closes; one still running this long has found a program.
@@ -23,8 +23,9 @@ internal static class SystemOpener
         return false;
     }
 
-    // The address goes as one argument of its own, never through a shell.
-    private static async Task<bool> Run(string opener, Uri address)
+    /// <summary>Hands the address to a program of the desktop's, as one argument of its own and never through a shell.</summary>
+    /// <returns>Whether the program took it: it ended well, or is still busy with it after a while.</returns>
+    public static async Task<bool> Run(string opener, Uri address)
     {
         var start = new ProcessStartInfo(opener)
         {

@@ -35,17 +35,19 @@ public sealed class LabelTests : UiTest
         Assert.Equal(("a", reachedAtThreeQuarters), (LinkAt(0.3f), LinkAt(0.75f)));
     }
 
+    // After the particle は the next word begins. Nothing inside the katakana word ブースター may end a line, nor inside the
+    // verb 引っ込める, whose kana between its two kanji is no ending.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void JapaneseBreaksBetweenWordsAndNotInsideOne(bool fillsLines)
+    [InlineData(false, "ブースター")]
+    [InlineData(true, "ブースター")]
+    [InlineData(false, "引っ込める")]
+    [InlineData(true, "引っ込める")]
+    public void JapaneseBreaksBetweenWordsAndNotInsideOne(bool fillsLines, string word)
     {
-        // After the particle は the next word begins; nothing inside the katakana word ブースター may end a line.
-        const string Word = "ブースター";
-        var line = new Label(Style, Word + "をつかう");
+        var line = new Label(Style, word + "をつかう");
         Show(Box("Line", line));
         var longest = line.Node.Box.ScreenRect.Width;
-        var text = $"ランは<link=\"w\">{Word}</link>をつかう";
+        var text = $"ランは<link=\"w\">{word}</link>をつかう";
         var paragraph = new Label(Style, text) { Wraps = true, FillsLines = fillsLines, Align = Anchor.TopLeft };
         Show(Box("Paragraph", paragraph).Sized(longest * 1.05f, 200));
 

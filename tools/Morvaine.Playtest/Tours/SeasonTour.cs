@@ -1,5 +1,6 @@
 using Morvaine.Online;
 using Morvaine.Protocol;
+using Morvaine.Server;
 using Zor.SaveSystem;
 
 namespace Morvaine.Playtest;
@@ -31,7 +32,9 @@ public sealed class SeasonTour : ITour
         tourist.Start(options => options with { Host = options.Host with { Device = oldPhone } }).ReachStartMenu();
         tourist.ClickAndShoot("PanelStartMenu/RANKING", "unsupported");
 
-        var server = tourist.StartServer();
+        // The rivals and the player all sign up from this machine's one address, more than a household at once.
+        var allowance = new ServerLimits { NewAccountsPerHour = Rivals.Length + 1, LoginsPerMinute = Rivals.Length + 1 };
+        var server = tourist.StartServer(new ServerOptions { Limits = allowance });
         Task.Run(() => Fill(server)).GetAwaiter().GetResult();
         var online = tourist.Start(options => options with { Server = server });
         online.ReachStartMenu();

@@ -1,0 +1,33 @@
+namespace Morvaine.Desktop.Tests;
+
+/// <summary>The desktop's opener, played by stand-ins that end as a desktop's would.</summary>
+public sealed class SystemOpenerTests : IDisposable
+{
+    private static readonly Uri Address = new("https://example.org/a page?b=1;c");
+
+    private readonly TempFolder folder = new();
+
+    // The opener of a desktop without a browser ends with 3, and one that fails to open ends with 4.
+    [LinuxTheory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    public void TheAddressIsTakenOnlyWhenTheOpenerEndsWell(int exit, bool isTaken)
+    {
+        var opener = StandIn($"echo \"$@\" > \"{folder["asked"]}\"; echo 'no method available' >&2; exit {exit}");
+        Assert.Equal(isTaken, SystemOpener.Run(opener, Address).GetAwaiter().GetResult());
+        Assert.Equal(Address.AbsoluteUri, File.ReadAllText(folder["asked"]).TrimEnd('\n'));
+    }
+
+    [LinuxFact]
+    public void AMissingOpenerTakesNothing() =>
+        Assert.False(SystemOpener.Run(folder["no-such-opener"], Address).GetAwaiter().GetResult());
+
+    public void Dispose() => folder.Dispose();
+
+    private string StandIn(string script)
+    {
+        StandIns.Write(folder["opener"], script);
+        return folder["opener"];
+    }
+}
