@@ -52,6 +52,48 @@ public sealed class GroundCreatorTests
             area => Assert.InRange(area.CREATOR.Node.AllBelow<DeathTouch>().Count, 1, 5));
     }
 
+    [Fact]
+    public void EachObstacleAreaIsOfAKindThatItsCountAllowsAndAllFiveComeDeepIntoARun()
+    {
+        using var world = new GeneratedWorld(seed: 4).Build();
+        var kinds = new SortedDictionary<int, GroundType>();
+        Record();
+        for (var i = 0; i < 5; i++)
+        {
+            world.Stream();
+            Record();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 65), kinds.Keys);
+        Assert.All(kinds, kind => Assert.Contains(kind.Value, Allowed(kind.Key)));
+        Assert.Equal(Allowed(20).Order(), kinds.Where(kind => kind.Key >= 20).Select(kind => kind.Value).Distinct().Order());
+
+        // Obstacle areas have the odd indexes, so this is how many came before.
+        void Record()
+        {
+            foreach (var area in world.Areas.Where(area => area.GROUND_TYPE != GroundType.EMPTY))
+                kinds[(area.CREATE_INDEX - 1) / 2] = area.GROUND_TYPE;
+        }
+
+        // By how many obstacle areas came before.
+        static GroundType[] Allowed(int count) => count switch
+        {
+            < 5 => [GroundType.DARK_MUD, GroundType.STAKE],
+            5 => [GroundType.DARK_MUD, GroundType.ROBOT_THORN],
+            < 8 => [GroundType.STAKE, GroundType.ROBOT_THORN],
+            < 10 => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.ROBOT_THORN],
+            10 => [GroundType.STAKE, GroundType.BOX_THROW],
+            11 => [GroundType.DARK_MUD, GroundType.BOX_THROW],
+            12 => [GroundType.BOX_THROW, GroundType.ROBOT_THORN],
+            < 16 => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.BOX_THROW, GroundType.ROBOT_THORN],
+            16 => [GroundType.STAKE, GroundType.DEATH_COULUMN],
+            17 => [GroundType.DARK_MUD, GroundType.DEATH_COULUMN],
+            18 => [GroundType.DEATH_COULUMN, GroundType.ROBOT_THORN],
+            19 => [GroundType.BOX_THROW, GroundType.DEATH_COULUMN],
+            _ => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.BOX_THROW, GroundType.DEATH_COULUMN, GroundType.ROBOT_THORN],
+        };
+    }
+
     [Theory]
     [InlineData(GroundType.BOX_THROW)]
     [InlineData(GroundType.DEATH_COULUMN)]
