@@ -19,6 +19,9 @@ public sealed class CaveSurvey : IDisposable
     // of the roof could close the cave between them.
     private const float EndReach = 2;
 
+    // Passing a gate keeps the three areas before it and everything after, and adds ten: 3 + 1 + 4 + 10.
+    private const int MostAreas = 18;
+
     private const float Stride = 1;
 
     // More than the widest view shows to either side of the cube.
@@ -94,6 +97,8 @@ public sealed class CaveSurvey : IDisposable
         floors = BoundsOf([startGround, .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
         roofs = BoundsOf([cave.startRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
         MostPieces = Math.Max(MostPieces, cave.createdGrounds.Count + cave.createdRoofs.Count);
+        if (cave.createdGrounds.Count > MostAreas)
+            Faults.Add($"{cave.createdGrounds.Count} floor areas are alive beyond {flyer.Position.X} m");
         Narrowest = Math.Min(Narrowest, floors.Min(floor => roofs.Min(roof => Gap(floor, roof))));
         if (Narrowest < LeastClearance)
             Faults.Add($"floor and roof are {Narrowest} apart beyond {flyer.Position.X} m");
