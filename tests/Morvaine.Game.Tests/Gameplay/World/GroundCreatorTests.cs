@@ -41,6 +41,27 @@ public sealed class GroundCreatorTests
     }
 
     [Fact]
+    public void TheKillPlaneLiesUnderTheLowestLiveAreaAsTheWorldStreams()
+    {
+        using var world = new GeneratedWorld(seed: 2).Build();
+        var before = Places();
+        var plane = world.Generator.DeathPlane;
+        Assert.Equal(new Vector3((before[0].X + before[^1].X) / 2, before.Min(place => place.Y) - 200, 0), plane.Position);
+
+        // The plane moves once the last pair is placed, when some areas behind may still wait to be destroyed.
+        for (var i = 0; i < 3; i++)
+        {
+            world.Stream();
+            var after = Places();
+            Assert.InRange(plane.Position.X, (before[0].X + after[^1].X) / 2, (after[0].X + after[^1].X) / 2);
+            Assert.InRange(plane.Position.Y, before.Concat(after).Min(place => place.Y) - 200, after.Min(place => place.Y) - 200);
+            before = after;
+        }
+
+        List<Vector3> Places() => world.Areas.ConvertAll(area => area.CREATOR.Node.Position);
+    }
+
+    [Fact]
     public void TheFirstObstaclesAreTheGentleOnes()
     {
         using var world = new GeneratedWorld(seed: 3).Build();
@@ -146,7 +167,7 @@ public sealed class GroundCreatorTests
         world.Host.Pass(0.7);
         Assert.False(platform.IsAlive());
 
-        world.Host.Do(world.Generator.RecreateObjects);
+        world.Host.Do(Scene.Get<GameControl>().ContinueGame);
         world.Host.Step();
         Assert.Equal(place, Assert.Single(area.Node.AllBelow<OneTouchPlatform>()).Node.Position);
     }
