@@ -19,11 +19,18 @@ public sealed class LocalisationTests : StateTest
         Assert.Equal(expected, string.Join(" / ", CSVReader.ParseCSV(csv).Select(row => string.Join('|', row))));
 
     [Fact]
-    public void AnEmptyOrMissingCellFallsBackAndTheFirstOfTwoKeysCounts()
+    public void AnEmptyOrMissingCellFallsBackInEveryLanguageAndTheFirstOfTwoKeysCounts()
     {
-        var texts = Localization.Import("EN,DE,FR\nONE,,UN\nA\\nB\nONE,EINS").Texts;
+        var texts = Localization.Import("EN,DE,FR,ES\nONE,,UN,\nA\\nB\nTWO,ZWEI,,DOS\nONE,EINS").Texts;
 
-        Assert.Equal(["ONE", "A\nB", "EINS"], texts.LANGUAGES[1].TEXTS.ToArray());
+        string[][] expected =
+        [
+            ["ONE", "A\nB", "TWO", "ONE"],
+            ["ONE", "A\nB", "ZWEI", "EINS"],
+            ["UN", "A\nB", "TWO", "ONE"],
+            ["ONE", "A\nB", "DOS", "ONE"],
+        ];
+        Assert.Equal(expected, texts.LANGUAGES.Select(language => language.TEXTS.ToArray()));
         Assert.Equal(0, texts.IndexOf("ONE"));
     }
 

@@ -51,6 +51,31 @@ public sealed class AccountTests : ServerRig
         await Eventually(() => !socket.IsConnected);
     }
 
+    [Fact]
+    public async Task ADeviceKeepsItsEightLatestSessionsAndNobodyElseLosesOne()
+    {
+        var other = await Client.AuthenticateDeviceAsync(DeviceOf("Bob"), create: true);
+        var sessions = new List<Session>();
+        for (var i = 0; i < 10; i++)
+            sessions.Add(await Client.AuthenticateDeviceAsync(DeviceOf("Ann"), create: true));
+
+        bool[] kept = [.. await Task.WhenAll(sessions.Prepend(other).Select(IsAccepted))];
+        Assert.Equal([true, false, false, true, true, true, true, true, true, true, true], kept);
+
+        async Task<bool> IsAccepted(Session session)
+        {
+            try
+            {
+                await Client.GetAccountAsync(session);
+                return true;
+            }
+            catch (ServerStatusException refusal) when (refusal.Status == HttpStatusCode.Unauthorized)
+            {
+                return false;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.BadGateway, 4)]
     [InlineData(HttpStatusCode.Unauthorized, 1)]

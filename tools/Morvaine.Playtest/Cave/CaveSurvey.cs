@@ -8,6 +8,20 @@ public sealed class CaveSurvey : IDisposable
 {
     public const float LeastClearance = 2;
 
+    // A roof segment fits itself 15 over the highest floor under it, then moves up or down by up to 8.
+    private const float LowestRoof = 15 - 8;
+    private const float HighestRoof = 15 + 8;
+
+    // The fitting measures in whole units, which may leave a segment this much higher.
+    private const float Rounding = 1;
+
+    // Floor this close beyond a segment's ends must clear it as the floor under it does, or a step of the floor and a step
+    // of the roof could close the cave between them.
+    private const float EndReach = 2;
+
+    // Passing a gate keeps the three areas before it and everything after, and adds ten: 3 + 1 + 4 + 10.
+    private const int MostAreas = 18;
+
     private const float Stride = 1;
 
     // More than the widest view shows to either side of the cube.
@@ -17,6 +31,7 @@ public sealed class CaveSurvey : IDisposable
     private readonly PlayedGame game;
     private readonly Node flyer;
     private readonly HashSet<int> trapsSeen = [];
+    private readonly HashSet<int> roofsSeen = [];
     private List<Rect> floors = [];
     private List<Rect> roofs = [];
 
@@ -34,6 +49,9 @@ public sealed class CaveSurvey : IDisposable
     public float Narrowest { get; private set; } = float.MaxValue;
 
     public int TrapCount => trapsSeen.Count;
+
+    /// <summary>The least and the most that a roof segment was fitted above the floor under it.</summary>
+    public (float Lowest, float Highest) RoofHeights { get; private set; } = (float.MaxValue, float.MinValue);
 
     /// <summary>The most areas and roof segments that were alive at one time.</summary>
     public int MostPieces { get; private set; }
@@ -79,9 +97,32 @@ public sealed class CaveSurvey : IDisposable
         floors = BoundsOf([startGround, .. cave.createdGrounds.Select(area => area.CREATOR.Node)]);
         roofs = BoundsOf([cave.startRoofs, .. cave.createdRoofs.Select(roof => roof.CREATOR.Node)]);
         MostPieces = Math.Max(MostPieces, cave.createdGrounds.Count + cave.createdRoofs.Count);
+        if (cave.createdGrounds.Count > MostAreas)
+            Faults.Add($"{cave.createdGrounds.Count} floor areas are alive beyond {flyer.Position.X} m");
         Narrowest = Math.Min(Narrowest, floors.Min(floor => roofs.Min(roof => Gap(floor, roof))));
         if (Narrowest < LeastClearance)
             Faults.Add($"floor and roof are {Narrowest} apart beyond {flyer.Position.X} m");
+        cave.createdRoofs.Where(roof => roofsSeen.Add(roof.CREATE_INDEX)).ToList().ForEach(CheckRoof);
+    }
+
+    /// <summary>Looks at a segment as the floor was when it fitted itself: what comes after it came later.</summary>
+    private void CheckRoof(CreatedRoof roof)
+    {
+        var segment = roof.CREATOR;
+        var (left, right, bottom) = (segment.Node.Position.X, segment.Node.Position.X + segment.Lenght, segment.Node.Position.Y);
+        var fitted = segment.Node.Get<RoofHeightControl>().ControlPoints
+            .Select(point => Passage(point.X)?.Floor)
+            .OfType<float>()
+            .Select(floor => bottom - floor)
+            .DefaultIfEmpty(float.NaN)
+            .Min();
+        var nearby = floors.Where(floor => floor.Max.X > left - EndReach && floor.Min.X < right + EndReach).ToList();
+        var cleared = nearby.Count > 0 ? nearby.Min(floor => bottom - floor.Max.Y) : float.NaN;
+        RoofHeights = (Math.Min(RoofHeights.Lowest, fitted), Math.Max(RoofHeights.Highest, fitted));
+        if (!(fitted >= LowestRoof && fitted < HighestRoof + Rounding))
+            Faults.Add($"roof {roof.CREATE_INDEX} at {left} m is {fitted} above the floor under it");
+        if (!(cleared >= LowestRoof))
+            Faults.Add($"roof {roof.CREATE_INDEX} from {left} to {right} m is {cleared} above floor within {EndReach} of it");
     }
 
     private (float Floor, float Roof)? Passage(float x)

@@ -27,6 +27,8 @@ public sealed class CaveTests
     [InlineData(506, 30)]
     [InlineData(510, 12)]
     [InlineData(498, 4)]
+    [InlineData(511, 12)]
+    [InlineData(497, 4)]
     public void ARoofClearsAHighFloorUnderItOrJustBeyondItsEnds(float left, float top)
     {
         using var world = new GeneratedWorld();

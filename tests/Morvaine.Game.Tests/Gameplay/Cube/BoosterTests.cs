@@ -41,6 +41,39 @@ public sealed class BoosterTests
         Assert.False(run.Cube.IsInvisible);
     }
 
+    [Theory]
+    [InlineData(BoosterTypes.GROUND_SAFE)]
+    [InlineData(BoosterTypes.SLOW_MO)]
+    [InlineData(BoosterTypes.INVISIBLE)]
+    public void EachUpgradeLevelOfABoosterAddsTwoSecondsToItsOwnEffect(BoosterTypes booster)
+    {
+        using var run = new CubeRun(framesPerSecond: 20);
+        var player = PlayerDataControl.Instance;
+        BoosterTypes[] timed = [BoosterTypes.GROUND_SAFE, BoosterTypes.SLOW_MO, BoosterTypes.INVISIBLE];
+        for (var level = 0; level <= 5; level++)
+        {
+            // The other boosters stand at other levels, so that one booster timed by another's level shows.
+            foreach (var other in timed)
+                player.UpgradeLevel(other) = (level + 1 + Array.IndexOf(timed, other)) % 6;
+            player.UpgradeLevel(booster) = level;
+            player.BoosterCount(booster) = 1;
+
+            var start = Clock.RealTime;
+            run.Host.Do(() => PanelBoosterGame.Instance.UseBooster(booster));
+            Assert.Equal((true, $"{6 + (2 * level)}"), (IsOn(), run.Countdown));
+            run.Host.StepUntil(() => !IsOn());
+            Assert.Equal(6 + (2 * level), Clock.RealTime - start, 0.1);
+            Assert.Equal("", run.Countdown);
+        }
+
+        bool IsOn() => booster switch
+        {
+            BoosterTypes.GROUND_SAFE => CreateData.Instance.IS_GROUND_SAFE_AREA_ENABLE,
+            BoosterTypes.SLOW_MO => Clock.Scale == 0.5f,
+            _ => run.Cube.IsInvisible,
+        };
+    }
+
     [Fact]
     public void SlowMotionWaitsForTheGroundAndNeverComesOnceReplaced()
     {

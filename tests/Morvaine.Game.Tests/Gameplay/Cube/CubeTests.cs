@@ -119,7 +119,7 @@ public sealed class CubeTests
         control.LastSafePosition = new Vector3(9, CubeRun.Floor + 1.5f, 0);
         run.Host.Do(control.ContinueGame);
         run.Host.Pass(0.4);
-        Assert.Equal(2, run.Height, 0.001);
+        Assert.Equal(control.LastSafePosition + Vector3.UnitY, run.Cube.Node.Position);
         Assert.InRange(run.Cube.Node.Scale.X, 0.1f, 0.9f);
         Assert.Equal("8", run.Countdown);
 

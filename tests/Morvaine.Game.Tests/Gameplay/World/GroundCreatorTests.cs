@@ -41,6 +41,27 @@ public sealed class GroundCreatorTests
     }
 
     [Fact]
+    public void TheKillPlaneLiesUnderTheLowestLiveAreaAsTheWorldStreams()
+    {
+        using var world = new GeneratedWorld(seed: 2).Build();
+        var before = Places();
+        var plane = world.Generator.DeathPlane;
+        Assert.Equal(new Vector3((before[0].X + before[^1].X) / 2, before.Min(place => place.Y) - 200, 0), plane.Position);
+
+        // The plane moves once the last pair is placed, when some areas behind may still wait to be destroyed.
+        for (var i = 0; i < 3; i++)
+        {
+            world.Stream();
+            var after = Places();
+            Assert.InRange(plane.Position.X, (before[0].X + after[^1].X) / 2, (after[0].X + after[^1].X) / 2);
+            Assert.InRange(plane.Position.Y, before.Concat(after).Min(place => place.Y) - 200, after.Min(place => place.Y) - 200);
+            before = after;
+        }
+
+        List<Vector3> Places() => world.Areas.ConvertAll(area => area.CREATOR.Node.Position);
+    }
+
+    [Fact]
     public void TheFirstObstaclesAreTheGentleOnes()
     {
         using var world = new GeneratedWorld(seed: 3).Build();
@@ -50,6 +71,48 @@ public sealed class GroundCreatorTests
         Assert.All(
             first.Where(area => area.GROUND_TYPE == GroundType.STAKE).Take(2),
             area => Assert.InRange(area.CREATOR.Node.AllBelow<DeathTouch>().Count, 1, 5));
+    }
+
+    [Fact]
+    public void EachObstacleAreaIsOfAKindThatItsCountAllowsAndAllFiveComeDeepIntoARun()
+    {
+        using var world = new GeneratedWorld(seed: 4).Build();
+        var kinds = new SortedDictionary<int, GroundType>();
+        Record();
+        for (var i = 0; i < 5; i++)
+        {
+            world.Stream();
+            Record();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 65), kinds.Keys);
+        Assert.All(kinds, kind => Assert.Contains(kind.Value, Allowed(kind.Key)));
+        Assert.Equal(Allowed(20).Order(), kinds.Where(kind => kind.Key >= 20).Select(kind => kind.Value).Distinct().Order());
+
+        // Obstacle areas have the odd indexes, so this is how many came before.
+        void Record()
+        {
+            foreach (var area in world.Areas.Where(area => area.GROUND_TYPE != GroundType.EMPTY))
+                kinds[(area.CREATE_INDEX - 1) / 2] = area.GROUND_TYPE;
+        }
+
+        // By how many obstacle areas came before.
+        static GroundType[] Allowed(int count) => count switch
+        {
+            < 5 => [GroundType.DARK_MUD, GroundType.STAKE],
+            5 => [GroundType.DARK_MUD, GroundType.ROBOT_THORN],
+            < 8 => [GroundType.STAKE, GroundType.ROBOT_THORN],
+            < 10 => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.ROBOT_THORN],
+            10 => [GroundType.STAKE, GroundType.BOX_THROW],
+            11 => [GroundType.DARK_MUD, GroundType.BOX_THROW],
+            12 => [GroundType.BOX_THROW, GroundType.ROBOT_THORN],
+            < 16 => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.BOX_THROW, GroundType.ROBOT_THORN],
+            16 => [GroundType.STAKE, GroundType.DEATH_COULUMN],
+            17 => [GroundType.DARK_MUD, GroundType.DEATH_COULUMN],
+            18 => [GroundType.DEATH_COULUMN, GroundType.ROBOT_THORN],
+            19 => [GroundType.BOX_THROW, GroundType.DEATH_COULUMN],
+            _ => [GroundType.DARK_MUD, GroundType.STAKE, GroundType.BOX_THROW, GroundType.DEATH_COULUMN, GroundType.ROBOT_THORN],
+        };
     }
 
     [Theory]
@@ -104,7 +167,7 @@ public sealed class GroundCreatorTests
         world.Host.Pass(0.7);
         Assert.False(platform.IsAlive());
 
-        world.Host.Do(world.Generator.RecreateObjects);
+        world.Host.Do(Scene.Get<GameControl>().ContinueGame);
         world.Host.Step();
         Assert.Equal(place, Assert.Single(area.Node.AllBelow<OneTouchPlatform>()).Node.Position);
     }
