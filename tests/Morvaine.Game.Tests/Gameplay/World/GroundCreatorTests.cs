@@ -45,7 +45,7 @@ public sealed class GroundCreatorTests
     {
         using var world = new GeneratedWorld(seed: 2).Build();
         var before = Places();
-        var plane = world.Generator.DeathPlane;
+        var plane = world.Generator.deathPlane;
         Assert.Equal(new Vector3((before[0].X + before[^1].X) / 2, before.Min(place => place.Y) - 200, 0), plane.Position);
 
         // The plane moves once the last pair is placed, when some areas behind may still wait to be destroyed.
