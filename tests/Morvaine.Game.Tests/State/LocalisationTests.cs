@@ -103,6 +103,29 @@ public sealed class LocalisationTests : StateTest
         Assert.Equal(("7 WÜRFELPUNKTE", "> BEITRETEN"), (labels[0].Text, labels[3].Text));
     }
 
+    [Fact]
+    public void ALabelWritesToTheRichInterfaceTextBeforeTheWorldOneAndTheseBeforeAPlainOne()
+    {
+        using var host = new HeadlessHost(new StateOnlyGame());
+        var style = new TextStyle(10, 400, Colour.White);
+        (Func<IText[]> Texts, TextType Expected, int Written)[] cases =
+        [
+            (() => [new WorldLabel(style), new Label(style)], TextType.RICH_UI, 1),
+            (() => [new Label(style) { IsPlain = true }, new WorldLabel(style)], TextType.RICH_SCENE, 1),
+            (() => [new Label(style) { IsPlain = true }], TextType.TEXT_SIMPLE, 0),
+            (() => [new PlainText()], TextType.TEXT_SIMPLE, 0),
+        ];
+        foreach (var (make, expected, written) in cases)
+        {
+            var (texts, changer) = (make(), new TextChanger());
+            Scene.Add(new Node("Label", [.. texts.Cast<Entity>(), changer]));
+            changer.SetText("Written");
+
+            Assert.Equal(expected, changer.textType);
+            Assert.Equal(texts.Select((_, i) => i == written ? "Written" : ""), texts.Select(text => text.Text));
+        }
+    }
+
     private sealed class PlainText : Component, IText
     {
         public string Text { get; set; } = "";

@@ -21,7 +21,7 @@ public static class RaceCubeTemplate
             DeathEffect = CubeEffects.Death,
             canvasName = tag.Node,
             NameText = tag.Label,
-            Renderers = [parts.HideBox],
+            spriteRenderers = [parts.HideBox],
             Pictures = [parts.Picture.Node, parts.MoveTrail.Node],
             RivalColours = RivalColours,
         };

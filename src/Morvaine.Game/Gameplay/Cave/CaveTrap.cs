@@ -11,6 +11,10 @@ public sealed class CaveTrap : Component
     private static readonly float[] waitTimeMaxs = [1.75f, 1.5f, 1.25f, 1];
     private static readonly float[] deathSpeeds = [100, 120, 130, 140, 150, 160, 170];
 
+    private Vector3 bodyStartScaleTop;
+    private Vector3 bodyStartScaleBottom;
+    private Vector3 pistonHeadStartPointTop;
+    private Vector3 pistonHeadStartPointBottom;
     private SoundSource audio = null!;
     private float deathSpeed = 100;
     private float backSpeed = 100;
@@ -97,6 +101,7 @@ public sealed class CaveTrap : Component
         trapTop.LocalScale = trapBottom.LocalScale = new Vector3(Lenght, 1, 2);
         stakeGeneratorTop.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
         stakeGeneratorBottom.SetStake(StakeType.STATIC, DeathType.CAVE_TRAP, Lenght, 0, 0, true);
+        bodyStartScaleTop = bodyStartScaleBottom = new Vector3(Lenght, 1, 1);
         controlPointL.Position -= Vector3.UnitX * (Lenght / 2f);
         controlPointR.Position += Vector3.UnitX * (Lenght / 2f);
         yield return Wait.Frame;
@@ -107,6 +112,7 @@ public sealed class CaveTrap : Component
         Open(trapBottom, stakeGeneratorBottom.Node, 1 - ground.Max);
         fillEmptyArea.Position = trapTop.Position;
         fillEmptyArea.LocalScale = new Vector3(Lenght, roof.Max - roof.Min + 0.5f, 2);
+        (pistonHeadStartPointTop, pistonHeadStartPointBottom) = (stakeGeneratorTop.Node.Position, stakeGeneratorBottom.Node.Position);
         isSoundOn = DefaultDataControl.Instance.IsSoundOn;
         SetGate();
         Run(AutoMove());
@@ -135,11 +141,8 @@ public sealed class CaveTrap : Component
 
     private IEnumerator<Wait> AutoMove()
     {
-        var bodyStartScaleTop = new Vector3(Lenght, 1, 1);
-        var bodyStartScaleBottom = bodyStartScaleTop;
         var top = new Piston(stakeGeneratorTop.Node, trapTop, bodyStartScaleTop);
         var bottom = new Piston(stakeGeneratorBottom.Node, trapBottom, bodyStartScaleBottom);
-        var (pistonHeadStartPointTop, pistonHeadStartPointBottom) = (top.pistonHeadStartPoint, bottom.pistonHeadStartPoint);
         while (true)
         {
             yield return Wait.Seconds(waitTime);

@@ -5,6 +5,7 @@ public sealed class BoxYellow : Component
 {
     private const float GrowTime = 0.5f;
 
+    private Body cForce = null!;
     private Vector3 startPos;
     private Vector3 force;
     private bool hasBurst;
@@ -20,6 +21,8 @@ public sealed class BoxYellow : Component
         this.force = force;
         Run(Create());
     }
+
+    protected override void OnCreated() => cForce = Node.Get<Body>();
 
     protected override void OnStarted() => startPos = Node.Position;
 
@@ -37,7 +40,7 @@ public sealed class BoxYellow : Component
     private IEnumerator<Wait> Create()
     {
         yield return Wait.For(Motion.Grow(Node, Vector3.One, GrowTime));
-        Node.Get<Body>().SteadyForce = force;
+        cForce.SteadyForce = force;
     }
 
     private void Burst()

@@ -6,6 +6,7 @@ public sealed class WallGun : Component
     private float bulletSpeed = 5;
     private float repeatTime = 0.5f;
     private Wait repeatDuration;
+    private SoundSource audio = null!;
     private bool isSoundOn;
 
     public required Template BulletTemplate { get; init; }
@@ -26,8 +27,6 @@ public sealed class WallGun : Component
 
     public Directions bulletDirection { get; private set; } = Directions.LEFT;
 
-    private SoundSource audio => Node.GetBelow<SoundSource>();
-
     /// <param name="createDir">The wall that the gun stands at.</param>
     public void SetWallGun(Vector3 gunPos, Vector3 targetBoardPos, Directions createDir, float bulletSpeed, float repeatTime)
     {
@@ -46,6 +45,8 @@ public sealed class WallGun : Component
     }
 
     public bool IsVisible() => Camera.IsOnScreen(gun.Position);
+
+    protected override void OnCreated() => audio = Node.GetBelow<SoundSource>();
 
     protected override void OnStarted() => isSoundOn = DefaultDataControl.Instance.IsSoundOn;
 

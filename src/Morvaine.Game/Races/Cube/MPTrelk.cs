@@ -19,7 +19,7 @@ public sealed class MPTrelk : TrelkBase
     public required IText NameText { get; init; }
 
     /// <summary>With <see cref="Pictures"/>, what a death hides.</summary>
-    public required IReadOnlyList<Drawable> Renderers { get; init; }
+    public required IReadOnlyList<Sprite> spriteRenderers { get; init; }
 
     public required IReadOnlyList<Node> Pictures { get; init; }
 
@@ -75,7 +75,7 @@ public sealed class MPTrelk : TrelkBase
 
     public void SetDeathVisible(bool isDeath, bool isCanvasNameInclude)
     {
-        foreach (var renderer in Renderers)
+        foreach (var renderer in spriteRenderers)
             renderer.Enabled = !isDeath;
         foreach (var picture in Pictures)
             picture.Active = !isDeath;

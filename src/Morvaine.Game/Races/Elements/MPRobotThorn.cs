@@ -11,12 +11,6 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
 
     public override void SetViewID(int viewID) => pw.Id = viewID;
 
-    public override void OnSensorEntered(Node sensor)
-    {
-        if (sensor.FindAbove<MPTrelk>() is { IsMine: true } trelk)
-            SetTrelkInArea(trelk);
-    }
-
     public void SetTrelkInArea(MPTrelk trelk) => pw.Send(RaceCalls.SetTarget, trelk.Node.Position.X);
 
     protected override void OnCreated()

@@ -12,6 +12,10 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
     private List<MPTrelk> allTrelks = [];
     private MoveDecide currentMoveDecide;
     private SearchDecide currentSearchDecide;
+
+    // The two goals of the sweep, as angles of the head about its own depth axis.
+    private float rotationRight;
+    private float rotationLeft;
     private bool isRPCMoveSend;
     private bool isRPCSearchSend;
 
@@ -23,11 +27,6 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
     private bool IsBodyFollowing => currentMoveDecide >= MoveDecide.FOLLOW_TRELK_MINE;
 
     private bool IsHeadFollowing => currentSearchDecide >= SearchDecide.FOLLOW_TRELK_MINE;
-
-    // The two goals of the sweep, as angles of the head about its own depth axis.
-    private float rotationRight => searchAngle;
-
-    private float rotationLeft => -searchAngle;
 
     private float targetRotation => currentSearchDecide == SearchDecide.SEARCH_TO_RIGHT ? rotationRight : rotationLeft;
 
@@ -42,6 +41,7 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
 
     public override void StartMove()
     {
+        (rotationRight, rotationLeft) = (searchAngle, -searchAngle);
         pw.On(RaceCalls.MD, MD);
         pw.On(RaceCalls.SD, SD);
         pw.On(RaceCalls.TS, TS);

@@ -15,6 +15,9 @@ public sealed partial class NakamaController : Sole<NakamaController>
 
     private static readonly RetryPolicy Retries = new(TimeSpan.FromMilliseconds(500), MaxRetries: 3);
 
+    // The device's API level, 0 until it has been read; it is read once for the game's life.
+    private static readonly PerGame<int> apiLevel = new();
+
     private Session? session;
     private Account? apiAccount;
 
@@ -164,13 +167,15 @@ public sealed partial class NakamaController : Sole<NakamaController>
     // The server's clock sets the expiry, so the game's calendar, which a host may move, has no say in it.
     private static bool IsValid(Session? candidate) => candidate?.IsExpired(DateTimeOffset.UtcNow) == false;
 
+    private static int ReadApiLevel(DeviceFacts device) => apiLevel.Value is 0 ? apiLevel.Value = device.ApiLevel : apiLevel.Value;
+
     private static void LogAccountError(Exception error) =>
         Log.Error($"NAKAMA: Couldn't retrieve user information! --> {error.Message}");
 
     private void CreateClient()
     {
         var host = Runtime.Current.Host;
-        if (host.Device is { IsAndroid: true, ApiLevel: <= LastUnsupportedApiLevel })
+        if (host.Device.IsAndroid && ReadApiLevel(host.Device) <= LastUnsupportedApiLevel)
         {
             Cache.IsDeviceNotSupported = true;
             return;

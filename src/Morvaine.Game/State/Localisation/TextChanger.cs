@@ -9,6 +9,9 @@ public sealed class TextChanger(string key, params string[] formattedTexts) : Co
 {
     private int selectedTextIndex = -1;
     private bool isAwaitingLanguage;
+    private Label? richUiText;
+    private WorldLabel? richSceneText;
+    private IText? textSimple;
 
     /// <summary>For a label that has no text of its own and shows what code gives it.</summary>
     public TextChanger()
@@ -21,8 +24,16 @@ public sealed class TextChanger(string key, params string[] formattedTexts) : Co
     /// <summary>Unless NONE, the label shows its own text in this language whatever the current one.</summary>
     public LanguageCodes overrideLanguage { get; init; }
 
+    /// <summary>Which label of the node is written to; known once the label has been found.</summary>
+    public TextType textType { get; private set; } = TextType.RICH_UI;
+
     // Found on first use, since code may write to a label that has not been active yet.
-    private IText Target => field ??= Node.Get<IText>();
+    private IText Target => textType switch
+    {
+        TextType.RICH_SCENE => richSceneText!,
+        TextType.TEXT_SIMPLE => textSimple!,
+        _ => richUiText ?? FindText(),
+    };
 
     public void Load()
     {
@@ -60,6 +71,19 @@ public sealed class TextChanger(string key, params string[] formattedTexts) : Co
     {
         if (isAwaitingLanguage)
             Load();
+    }
+
+    // A rich label in the interface comes first, then one in the world, then any plain text.
+    private IText FindText()
+    {
+        var label = Node.Find<Label>();
+        if ((richUiText = label is { IsPlain: false } ? label : null) is not null)
+            return richUiText;
+        if ((richSceneText = Node.Find<WorldLabel>()) is not null)
+            textType = TextType.RICH_SCENE;
+        else
+            (textSimple, textType) = (Node.Get<IText>(), TextType.TEXT_SIMPLE);
+        return Target;
     }
 
     private static string Format(string text, object[] args) => string.Format(CultureInfo.InvariantCulture, text, args);

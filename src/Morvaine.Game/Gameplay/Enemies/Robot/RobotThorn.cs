@@ -10,12 +10,6 @@ public sealed class RobotThorn(Template electricEffect) : RobotThornBase(electri
     private bool isTrelkInArea;
     private bool isOnStartPos = true;
 
-    public override void OnSensorEntered(Node sensor)
-    {
-        if (sensor.FindAbove<Trelk>() is { } cube)
-            SetTrelkInArea(cube);
-    }
-
     public void SetTrelkInArea(Trelk trelk)
     {
         if (isMoving)

@@ -28,9 +28,6 @@ public abstract class RobotThornBase(Template electricEffect) : Component
     {
     }
 
-    /// <summary>A cube's ground sensor came into the area. The robot decides whether that cube concerns it.</summary>
-    public abstract void OnSensorEntered(Node sensor);
-
     public virtual void SetTrelkOutArea()
     {
     }

@@ -69,7 +69,7 @@ public sealed class RobotThornAreaCreator : FlatAreaCreator
         var robot = template.Spawn<RobotThornBase>(At(start, RailHeight), Node);
         robot.SetRobotThorn(RightEnd, LeftEnd, speed);
         var trigger = Node.GetBelow<RobotThornTrigger>();
-        trigger.robotThorn = robot;
+        (trigger.robotThorn, trigger.mpRobotThorn) = (robot as RobotThorn, robot as MPRobotThorn);
         trigger.Game_Type = Game_Type;
         return robot;
     }

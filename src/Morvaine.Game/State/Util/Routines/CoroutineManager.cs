@@ -1,20 +1,24 @@
 namespace DevezEdariz.Utilities;
 
 /// <summary>Builds timed routines, and hosts those that have no owner. The host and its routines end with the scene.</summary>
-public sealed class CoroutineManager : Sole<CoroutineManager>
+public sealed class CoroutineManager : Component
 {
+    private static readonly PerGame<CoroutineManager?> s_instance = new();
     private static readonly PerGame<bool> s_isQuitting = new();
 
+    // One wait for every routine that steps with the physics; it holds nothing of any game.
+    private static readonly Wait s_waitForFixedUpdate = Wait.Step;
+
     /// <summary>Made on demand, except while the game is closing.</summary>
-    public static new CoroutineManager? Instance
+    public static CoroutineManager? Instance
     {
         get
         {
             if (s_isQuitting.Value)
                 return null;
-            if (InstanceOrNull is null)
+            if (!s_instance.Value.IsAlive())
                 Scene.Add(new Node(nameof(CoroutineManager), new CoroutineManager()));
-            return InstanceOrNull;
+            return s_instance.Value;
         }
     }
 
@@ -126,12 +130,21 @@ public sealed class CoroutineManager : Sole<CoroutineManager>
         {
             lerpAction(t);
             t += deltaTimeFunction() / durationInSeconds;
-            yield return useFixedUpdate ? Wait.Step : Wait.Frame;
+            yield return useFixedUpdate ? s_waitForFixedUpdate : Wait.Frame;
         }
 
         if (t >= 1)
             lerpAction(1);
         completedAction?.Invoke();
+    }
+
+    // A second host destroys its own object.
+    protected override void OnCreated()
+    {
+        if (s_instance.Value.IsAlive())
+            Node.Destroy();
+        else
+            s_instance.Value = this;
     }
 
     protected override void OnAppQuit() => s_isQuitting.Value = true;

@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace DevezEdariz.HalvoLibs.Utilities;
 
 /// <summary>Runs actions from other threads on the main one, in the order in which they came.</summary>
-public sealed class ThreadDispatcher : Sole<ThreadDispatcher>
+public sealed class ThreadDispatcher : Component
 {
+    private static readonly PerGame<ThreadDispatcher?> s_instance = new();
     private static readonly PerGame<ConcurrentQueue<Action>> s_invokeQueue = new(() => new());
 
     /// <summary>Safe from any thread.</summary>
@@ -13,7 +14,18 @@ public sealed class ThreadDispatcher : Sole<ThreadDispatcher>
     /// <summary>Once, when the first scene has loaded.</summary>
     public static void Create() => Scene.Add(new Node(nameof(ThreadDispatcher), new ThreadDispatcher()));
 
-    protected override void OnBecameInstance() => Node.KeepAcrossScenes();
+    // A second dispatcher destroys its own object; the first outlives every scene.
+    protected override void OnCreated()
+    {
+        if (s_instance.Value.IsAlive())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        s_instance.Value = this;
+        Node.KeepAcrossScenes();
+    }
 
     protected override void OnUpdate()
     {
