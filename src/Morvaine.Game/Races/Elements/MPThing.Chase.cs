@@ -8,12 +8,19 @@ public sealed partial class MPThing
     // Half the shortest pause of an honest shooter, which leaves room for jitter.
     private const float LeastTimeBetweenShots = 0.05f;
 
+    // In seconds after a chase: a reset that others began may still be on its way.
+    private const float ChaseEcho = 5;
+
+    // In units beyond the sight's range: the copies of the eye and of the cube each trail their own games a little.
+    private const float SightReach = 5;
+
     private readonly Ballot receivedRPCForReset = new();
     private MPTrelk? targetTrelk;
     private TargetStatus currentTargetStatus;
     private bool isThingRemember;
     private float elapsedTimeForThingRememberOver;
     private float nextShotTime;
+    private float lastChaseTime = float.NegativeInfinity;
     private bool isWaitForReset;
 
     public void SendTargetStatus(TargetStatus status)
@@ -61,6 +68,8 @@ public sealed partial class MPThing
     {
         if (isWaitForReset || allTrelks.Find(trelk => trelk.ViewID == targetViewID) is not { } seen)
             return;
+        if (status == TargetStatus.AVAILABLE && !IsInSight(seen))
+            return;
 
         if (status == TargetStatus.OUT_OF_RANGE)
         {
@@ -73,6 +82,10 @@ public sealed partial class MPThing
             Follow(seen);
         }
     }
+
+    // A changed game must not set the eye on a cube that no copy of it could see.
+    private bool IsInSight(MPTrelk trelk) =>
+        Vector3.Distance(trelk.Node.Position, box.Position) <= ThingFOWCore.range + SightReach;
 
     private void Follow(MPTrelk trelk)
     {
@@ -109,9 +122,13 @@ public sealed partial class MPThing
         FireAt(targetTrelk.Node.Position);
     }
 
-    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever.
+    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. But
+    // only around a chase, so that no player can keep a patrolling eye frozen.
     private void RT(Player sender)
     {
+        if (!isWaitForReset && !IsChasing && Clock.SinceSceneLoad - lastChaseTime > ChaseEcho)
+            return;
+
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();
