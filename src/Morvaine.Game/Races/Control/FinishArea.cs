@@ -29,8 +29,9 @@ public sealed class FinishArea : Component
     public static bool Believes(RaceResult result, Player sender) =>
         NetworkedObject.Find(result.WINNER_VIEW_ID) is { Owner: { } owner } cube
         && owner == sender
-        && NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)?.Node.Find<FinishArea>() is { } finish
-        && (sender.IsLocal || finish.CanHaveWon(cube, sender));
+        && (sender.IsLocal || Find()?.CanHaveWon(cube, sender) == true);
+
+    private static FinishArea? Find() => NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)?.Node.Find<FinishArea>();
 
     protected override void OnCreated()
     {
