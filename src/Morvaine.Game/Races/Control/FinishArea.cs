@@ -61,8 +61,13 @@ public sealed class FinishArea : Component
         if (isSeenThere && Clock.SinceSceneLoad >= soonest)
             return true;
 
+        // Its own game ends the race on its own claim, and votes no more: it is counted out here, as a leaver is.
         if (doubted.Add(sender))
+        {
             Log.Warning($"Ignored a finish that {sender} cannot have reached.");
+            CreateData.Instance.PlayerLeft(sender);
+        }
+
         return false;
     }
 
