@@ -131,6 +131,7 @@ public sealed class HostileRacerTests
         party.Pass(1);
         Assert.Null(honest.Result);
         Assert.InRange(honest.Ask(() => copy.Node.Position.X), -1, 5);
+        Assert.Equal(1, honest.Ask(() => CreateData.Instance.TOTAL_TRELKS));
 
         honest.CarryOverTheLine();
         party.StepUntil("the result", () => honest.Result is not null);

@@ -22,6 +22,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private readonly Dictionary<Racer, int> expectedPoints = party.Racers.ToDictionary(racer => racer, racer => racer.CubePoints);
     private readonly int price = MPConstants.RACE_PRICES[settings.priceIndex];
     private Cheater? cheater;
+    private double? letGoSeconds;
 
     public Dropout Drop { get; init; }
 
@@ -101,7 +102,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         Require(barriers.Passed > 0, "No barrier was ever passed.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
         var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
-        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait);
+        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds);
     }
 
     private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
@@ -175,7 +176,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         leave(racer);
         var watch = Stopwatch.StartNew();
         party.StepUntil($"the others to let {racer.Name} go", () => party.Racers.TrueForAll(HasLetGo), frame);
-        Require(watch.Elapsed.TotalSeconds <= LetGoLimit, $"{racer.Name} was let go after {watch.Elapsed.TotalSeconds:0.0} s.");
+        letGoSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
+        Require(letGoSeconds <= LetGoLimit, $"{racer.Name} was let go after {letGoSeconds} s.");
 
         bool HasLetGo(Racer other) => other.Ask(() =>
             NetworkedObject.Find(cube) is null
@@ -221,6 +223,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     }
 
     /// <param name="CarriedFrom">Where the leader was when the time ran out; null for a race that was run to its end.</param>
+    /// <param name="LetGoSeconds">In real time, from a stall or a quit until every other game had let the player go.</param>
     public sealed record Outcome(
-        string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait);
+        string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait,
+        double? LetGoSeconds);
 }
