@@ -7,7 +7,7 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
     private const int MostTargets = 16;
 
     // In units: how far a rival's copy may trail the place where its owner saw it enter.
-    private const float Reach = 5;
+    private const float Reach = 8;
 
     private readonly Queue<(Player Sender, float X)> targets = new();
     private NetworkedObject pw = null!;

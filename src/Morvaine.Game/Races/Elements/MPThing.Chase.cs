@@ -8,11 +8,8 @@ public sealed partial class MPThing
     // Half the shortest pause of an honest shooter, which leaves room for jitter.
     private const float LeastTimeBetweenShots = 0.05f;
 
-    // In seconds after a chase: a reset that others began may still be on its way.
-    private const float ChaseEcho = 5;
-
-    // In units beyond the sight's range: the copies of the eye and of the cube each trail their own games a little.
-    private const float SightReach = 5;
+    // In units beyond the sight's range from the rail, which is the same in every game: a copy of a cube trails its owner.
+    private const float SightReach = 8;
 
     private readonly Ballot receivedRPCForReset = new();
     private MPTrelk? targetTrelk;
@@ -20,7 +17,6 @@ public sealed partial class MPThing
     private bool isThingRemember;
     private float elapsedTimeForThingRememberOver;
     private float nextShotTime;
-    private float lastChaseTime = float.NegativeInfinity;
     private bool isWaitForReset;
 
     public void SendTargetStatus(TargetStatus status)
@@ -83,9 +79,15 @@ public sealed partial class MPThing
         }
     }
 
-    // A changed game must not set the eye on a cube that no copy of it could see.
-    private bool IsInSight(MPTrelk trelk) =>
-        Vector3.Distance(trelk.Node.Position, box.Position) <= ThingFOWCore.range + SightReach;
+    // A changed game must not set the eye on a cube that no copy of it could see. The copies of the eye may be apart along
+    // their rail, so each game judges by the rail, and all of them alike.
+    private bool IsInSight(MPTrelk trelk)
+    {
+        var (left, right, cube) = (pointL.Position, pointR.Position, trelk.Node.Position);
+        var rail = right - left;
+        var along = rail.LengthSquared() == 0 ? 0 : Math.Clamp(Vector3.Dot(cube - left, rail) / rail.LengthSquared(), 0, 1);
+        return Vector3.Distance(cube, left + (rail * along)) <= ThingFOWCore.range + SightReach;
+    }
 
     private void Follow(MPTrelk trelk)
     {
@@ -122,11 +124,11 @@ public sealed partial class MPThing
         FireAt(targetTrelk.Node.Position);
     }
 
-    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. But
-    // only around a chase, so that no player can keep a patrolling eye frozen.
+    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. But a
+    // patrolling eye has no chase to give up, and no player can freeze it.
     private void RT(Player sender)
     {
-        if (!isWaitForReset && !IsChasing && Clock.SinceSceneLoad - lastChaseTime > ChaseEcho)
+        if (!isWaitForReset && !IsChasing)
             return;
 
         receivedRPCForReset.Add(sender);

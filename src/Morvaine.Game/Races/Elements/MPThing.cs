@@ -65,8 +65,6 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
     {
         while (true)
         {
-            if (IsChasing)
-                lastChaseTime = Clock.SinceSceneLoad;
             if (IsChasing && (!targetTrelk.IsAlive() || targetTrelk.IsDeath))
                 SetWaitForReset();
             if (!isWaitForReset)
