@@ -22,8 +22,8 @@ public sealed class RoomConnection : IDisposable
     private readonly TaskCompletionSource<DisconnectCause> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TimeSpan keepAlive;
     private readonly TimeSpan pingInterval;
-    private long nextPing;
     private readonly HttpMessageHandler? network;
+    private long nextPing;
 
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
     /// <param name="network">The host's way to the network, which may first start a local server.</param>

@@ -15,7 +15,6 @@ public sealed class PositionSync : Component
     private readonly Glide glide = new();
     private NetworkedObject networked = null!;
     private double nextReport;
-    private bool isTooFarLogged;
 
     /// <summary>Set on a copy: reports that move it faster than this along <see cref="Glide.Heading"/> are not followed.</summary>
     public float TopSpeed
@@ -32,12 +31,10 @@ public sealed class PositionSync : Component
 
     internal void Receive(PeerMessage.Move move)
     {
+        var wasTooFar = glide.TooFar > 0;
         glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
-        if (glide.TooFar == 1 && !isTooFarLogged)
-        {
-            isTooFarLogged = true;
+        if (!wasTooFar && glide.TooFar > 0)
             Log.Warning($"Not followed: object {networked.Id} moved further than it could have gone.");
-        }
     }
 
     protected override void OnCreated() => networked = Node.Get<NetworkedObject>();
