@@ -155,9 +155,6 @@ public sealed class HostileRacerTests
             ["an eye set on a cube far away"] =
                 (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.TS, Own.Id, TargetStatus.AVAILABLE),
                 () => eye.IsChasing),
-            ["an eye kept waiting for a reset"] =
-                (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.RT),
-                () => eye.Node.Get<MPThingFOW>().IsWaitForReset),
             ["a robot called from afar"] =
                 (() => Furthest<MPRobotThorn>().Node.Get<NetworkedObject>().Send(RaceCalls.SetTarget, home.X),
                 () => honest.Ask(() => !robot.Node.Position.IsAt(home))),

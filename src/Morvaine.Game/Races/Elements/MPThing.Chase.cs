@@ -124,13 +124,10 @@ public sealed partial class MPThing
         FireAt(targetTrelk.Node.Position);
     }
 
-    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. But a
-    // patrolling eye has no chase to give up, and no player can freeze it.
+    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. Each
+    // copy must join at the same point of the one order, so what it does here may not depend on what it has seen itself.
     private void RT(Player sender)
     {
-        if (!isWaitForReset && !IsChasing)
-            return;
-
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();
