@@ -91,7 +91,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         CheckPoints();
         Require(party.Racers.Select(TrackOf).Distinct().Count() == 1, "The tracks differ.");
 
-        var barriers = new BarrierWatch(party.Racers);
+        var barriers = new BarrierWatch(Honest);
         var (seconds, carriedFrom) = Drive(barriers);
         party.StepUntil("the result", () => Honest.All(racer => racer.Result is not null));
         party.Pass(1);
