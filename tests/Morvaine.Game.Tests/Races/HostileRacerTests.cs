@@ -150,11 +150,23 @@ public sealed class HostileRacerTests
         var home = robot.Node.Position;
         Assert.True(honest.Ask(() => Math.Min(eye.Node.Position.X, home.X)) > 60, $"{eye.Node.Position} {home}");
 
+        // One reset is the forger's due; another, before anyone else has asked, would be its second in a row.
+        var (waits, wasWaiting) = (0, false);
+        bool IsKeptWaiting()
+        {
+            var isWaiting = eye.Node.Get<MPThingFOW>().IsWaitForReset;
+            waits += isWaiting && !wasWaiting ? 1 : 0;
+            wasWaiting = isWaiting;
+            return waits > 1;
+        }
+
         Dictionary<string, (Action Forge, Func<bool> IsSpoilt)> cheats = new()
         {
             ["an eye set on a cube far away"] =
                 (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.TS, Own.Id, TargetStatus.AVAILABLE),
                 () => eye.IsChasing),
+            ["an eye kept waiting for a reset"] =
+                (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.RT), IsKeptWaiting),
             ["a robot called from afar"] =
                 (() => Furthest<MPRobotThorn>().Node.Get<NetworkedObject>().Send(RaceCalls.SetTarget, home.X),
                 () => honest.Ask(() => !robot.Node.Position.IsAt(home))),

@@ -22,6 +22,8 @@ public sealed class Ballot
             votesCast[voter] = cast + 1;
     }
 
+    public bool IsEmpty => votesCast.Count == 0;
+
     public void Forget(Player voter) => votesCast.Remove(voter);
 
     /// <summary>Moves on to the next phase if that many players have voted for this one.</summary>

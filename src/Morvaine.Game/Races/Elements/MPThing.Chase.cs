@@ -19,6 +19,9 @@ public sealed partial class MPThing
     private float nextShotTime;
     private bool isWaitForReset;
 
+    // Who asked first for the last reset, in the order that every copy sees.
+    private Player? lastStarter;
+
     public void SendTargetStatus(TargetStatus status)
     {
         if (currentMoveDecide != MoveDecide.FOLLOW_TRELK_OTHER && !isWaitForReset)
@@ -28,7 +31,7 @@ public sealed partial class MPThing
     /// <summary>Stands still and votes for a reset, once.</summary>
     public void SetWaitForReset()
     {
-        if (isWaitForReset)
+        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true }))
             return;
 
         StopShooting();
@@ -125,9 +128,17 @@ public sealed partial class MPThing
     }
 
     // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. Each
-    // copy must join at the same point of the one order, so what it does here may not depend on what it has seen itself.
+    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row, so that
+    // none can keep an eye frozen; an honest one held back here sees its chase end when the memory runs out instead.
     private void RT(Player sender)
     {
+        if (receivedRPCForReset.IsEmpty)
+        {
+            if (sender == lastStarter)
+                return;
+            lastStarter = sender;
+        }
+
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();
