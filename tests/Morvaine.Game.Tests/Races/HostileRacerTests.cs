@@ -150,14 +150,13 @@ public sealed class HostileRacerTests
         var home = robot.Node.Position;
         Assert.True(honest.Ask(() => Math.Min(eye.Node.Position.X, home.X)) > 60, $"{eye.Node.Position} {home}");
 
-        // One reset is the forger's due; another, before anyone else has asked, would be its second in a row.
-        var (waits, wasWaiting) = (0, false);
+        // The forger may ask for a reset again once the others have voted at the end of a leg, but the eye must patrol.
+        var (frames, waiting) = (0, 0);
         bool IsKeptWaiting()
         {
-            var isWaiting = eye.Node.Get<MPThingFOW>().IsWaitForReset;
-            waits += isWaiting && !wasWaiting ? 1 : 0;
-            wasWaiting = isWaiting;
-            return waits > 1;
+            frames++;
+            waiting += eye.Node.Get<MPThingFOW>().IsWaitForReset ? 1 : 0;
+            return frames > 30 && waiting * 2 > frames;
         }
 
         Dictionary<string, (Action Forge, Func<bool> IsSpoilt)> cheats = new()

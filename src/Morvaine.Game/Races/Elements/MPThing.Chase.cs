@@ -19,8 +19,10 @@ public sealed partial class MPThing
     private float nextShotTime;
     private bool isWaitForReset;
 
-    // Who asked first for the last reset, in the order that every copy sees.
+    // Who asked first for the last reset, in the order that every copy sees, and whether another player has voted at the
+    // end of a leg or a sweep since: only then may the same player ask first again.
     private Player? lastStarter;
+    private bool isStarterFree;
 
     public void SendTargetStatus(TargetStatus status)
     {
@@ -31,7 +33,7 @@ public sealed partial class MPThing
     /// <summary>Stands still and votes for a reset, once.</summary>
     public void SetWaitForReset()
     {
-        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true }))
+        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true } && !isStarterFree))
             return;
 
         StopShooting();
@@ -128,15 +130,15 @@ public sealed partial class MPThing
     }
 
     // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. Each
-    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row, so that
-    // none can keep an eye frozen; an honest one held back here sees its chase end when the memory runs out instead.
+    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row unless
+    // another has voted in between, so that none can keep an eye frozen.
     private void RT(Player sender)
     {
         if (receivedRPCForReset.IsEmpty)
         {
-            if (sender == lastStarter)
+            if (sender == lastStarter && !isStarterFree)
                 return;
-            lastStarter = sender;
+            (lastStarter, isStarterFree) = (sender, false);
         }
 
         receivedRPCForReset.Add(sender);
