@@ -21,7 +21,9 @@ public sealed class RoomConnection : IDisposable
     private readonly Channel<RoomNotice> notices = Channel.CreateBounded<RoomNotice>(MaxQueued);
     private readonly TaskCompletionSource<DisconnectCause> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TimeSpan keepAlive;
+    private readonly TimeSpan pingInterval;
     private readonly HttpMessageHandler? network;
+    private long nextPing;
 
     // Pings are numbered as they are queued, and answered in the same order, which is how an echo knows its answer.
     private readonly Lock pinging = new();
@@ -34,6 +36,7 @@ public sealed class RoomConnection : IDisposable
     public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, HttpMessageHandler? network = null)
     {
         (this.keepAlive, this.network) = (keepAlive, network);
+        pingInterval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
         Send(new RoomRequest.Hello(gameVersion, keepAlive.TotalSeconds));
         _ = Task.Run(() => RunAsync(server));
     }
@@ -45,6 +48,19 @@ public sealed class RoomConnection : IDisposable
 
     /// <summary>What the network said, if it ended the connection. For the log.</summary>
     public string? Fault { get; private set; }
+
+    /// <summary>
+    /// Tells the service, now and then, that this end is still there. The caller's frames call it, not a timer of its
+    /// own: a game whose frames have stopped must fall silent, and be let go, even while its socket stays open.
+    /// </summary>
+    public void KeepAlive()
+    {
+        var now = Environment.TickCount64;
+        if (now < nextPing)
+            return;
+        nextPing = now + (long)pingInterval.TotalMilliseconds;
+        Send(new RoomRequest.Ping());
+    }
 
     public void Send(RoomRequest request)
     {
@@ -117,8 +133,6 @@ public sealed class RoomConnection : IDisposable
                 await hub.StartAsync(patience.Token);
 
             cause = DisconnectCause.ConnectionLost;
-            var interval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
-            await using var pings = new Timer(_ => Send(new RoomRequest.Ping()), null, interval, interval);
             await foreach (var request in requests.Reader.ReadAllAsync())
                 await hub.SendAsync(RoomProtocol.RequestMethod, request);
         }

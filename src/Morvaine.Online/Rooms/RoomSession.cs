@@ -120,6 +120,7 @@ internal sealed class RoomSession
     private void Pump()
     {
         runtime.Post(pump);
+        connection?.KeepAlive();
 
         // What arrives meanwhile waits for the next frame, so a busy room cannot hold this one up.
         for (var left = connection?.Notices.Count ?? 0; left > 0; left--)

@@ -4,6 +4,7 @@ using Morvaine.Online;
 using Morvaine.Playtest;
 using Morvaine.Protocol;
 using Multiplayer;
+using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 
@@ -40,7 +41,16 @@ public sealed class HostileRacerTests
         ["a call of another object"] = () => Finish.Send(RaceCalls.SH),
     };
 
+    private static readonly Dictionary<string, Action<Racer>> Leavings = new()
+    {
+        ["its frames stop"] = _ => { },
+        ["its process is gone"] = leaver => leaver.Link!.Cut(),
+        ["its network is gone"] = leaver => leaver.Link!.Silence(),
+    };
+
     public static TheoryData<string> BadStartNames => [.. BadStarts.Keys];
+
+    public static TheoryData<string> LeavingNames => [.. Leavings.Keys];
 
     private static NetworkedObject Builder => Scene.Get<MPGroundCreator>().Node.Get<NetworkedObject>();
 
@@ -104,6 +114,132 @@ public sealed class HostileRacerTests
         party.AwaitResult();
         Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
     }
+
+    [Fact]
+    public void AGuestThatJumpsToTheLineIsNotFollowedAndCannotWin()
+    {
+        using var rig = new RaceRig(2);
+        var (party, honest, forger) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest() with { obstacles = new bool[6] });
+        party.AwaitStart();
+        var copy = honest.Ask(() => CreateData.Instance.ALL_TRELKS[1]);
+
+        // Its own game believes it, and claims the win at once.
+        var line = forger.Control.groundCreator.Finish!.Node;
+        forger.Host.Do(() => forger.Cube.MoveTo(line.Position + line.Get<Volume>().Centre));
+        party.StepUntil("the forger's own result", () => forger.Result is not null);
+        party.Pass(1);
+        Assert.Null(honest.Result);
+        Assert.InRange(honest.Ask(() => copy.Node.Position.X), -1, 5);
+        Assert.Equal(1, honest.Ask(() => CreateData.Instance.TOTAL_TRELKS));
+
+        honest.CarryOverTheLine();
+        party.StepUntil("the result", () => honest.Result is not null);
+        Assert.Equal(honest.Cube.ViewID, honest.Result!.WINNER_VIEW_ID);
+        Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
+    }
+
+    [Fact]
+    public void AGuestCannotSetOrFreezeTheHazardsFromAfar()
+    {
+        using var rig = new RaceRig(2, new() { Settings = new Dictionary<string, string?> { ["World:RaceEyeAreas"] = "99" } });
+        var (party, honest, forger) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest(distanceIndex: 2) with { obstacles = [true, false, false, false, false, true] });
+        party.AwaitStart();
+        var (eye, robot) = honest.Ask(() => (Furthest<MPThing>(), Furthest<MPRobotThorn>()));
+        var home = robot.Node.Position;
+        Assert.True(honest.Ask(() => Math.Min(eye.Node.Position.X, home.X)) > 60, $"{eye.Node.Position} {home}");
+
+        // The forger may ask for a reset again once the others have voted at the end of a leg, but the eye must patrol.
+        var (frames, waiting) = (0, 0);
+        bool IsKeptWaiting()
+        {
+            frames++;
+            waiting += eye.Node.Get<MPThingFOW>().IsWaitForReset ? 1 : 0;
+            return frames > 30 && waiting * 2 > frames;
+        }
+
+        Dictionary<string, (Action Forge, Func<bool> IsSpoilt)> cheats = new()
+        {
+            ["an eye set on a cube far away"] =
+                (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.TS, Own.Id, TargetStatus.AVAILABLE),
+                () => eye.IsChasing),
+            ["an eye kept waiting for a reset"] =
+                (() => Furthest<MPThing>().Node.Get<NetworkedObject>().Send(RaceCalls.RT), IsKeptWaiting),
+            ["a robot called from afar"] =
+                (() => Furthest<MPRobotThorn>().Node.Get<NetworkedObject>().Send(RaceCalls.SetTarget, home.X),
+                () => honest.Ask(() => !robot.Node.Position.IsAt(home))),
+        };
+        foreach (var (name, (forge, isSpoilt)) in cheats)
+            party.Pass(2, () =>
+            {
+                forger.Host.Do(forge);
+                Assert.False(honest.Ask(isSpoilt), name);
+            });
+    }
+
+    [Theory]
+    [MemberData(nameof(LeavingNames))]
+    public void APlayerWhoFallsSilentIsLetGoAndTheRaceGoesOn(string how)
+    {
+        using var rig = new RaceRig(2);
+        var (party, honest, leaver) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest() with { obstacles = new bool[6] });
+        party.AwaitStart();
+
+        party.Racers.Remove(leaver);
+        Leavings[how](leaver);
+
+        party.StepUntil("the leaver to go", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
+        party.Pass(0.1);
+        Assert.Equal((1, 1), honest.Ask(() => (Scene.All<MPTrelk>().Count, Scene.All<RaceBar>().Count)));
+        honest.CarryOverTheLine();
+        party.AwaitResult();
+        Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
+    }
+
+    [Fact]
+    public void AGuestThatNeverGetsReadyCallsTheRaceOffUnpaid()
+    {
+        using var rig = new RaceRig(2);
+        var (party, master, guest) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest());
+
+        // Its frames run on, but the track never reaches it.
+        party.StepUntil(
+            "the master to give up",
+            () => master.Ask(() => Rooms.IsInLobby),
+            () => guest.Host.Do(() => Rooms.HoldMessages = true));
+        Assert.Contains($"Race called off: {RaceCallOff.NotReady}", master.Host.LogLines);
+
+        guest.Host.Do(() => Rooms.HoldMessages = false);
+        party.StepUntil("the guest to be told", () => guest.Ask(() => Rooms.IsInLobby));
+        Assert.Contains($"Race called off: {RaceCallOff.PlayerLeft}", guest.Host.LogLines);
+        Assert.All(party.Racers, racer => Assert.Equal(RaceParty.StartingPoints, racer.CubePoints));
+    }
+
+    [Fact]
+    public void APlayerWhoMustUpdateLeavesTheRoomRatherThanPlayAgain()
+    {
+        using var rig = new RaceRig(2);
+        var (party, master, guest) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
+        party.Gather(party.Hardest() with { obstacles = new bool[6] });
+        party.AwaitStart();
+        master.CarryOverTheLine();
+        party.AwaitResult();
+        party.Pass(1);
+        var points = party.Racers.ConvertAll(racer => racer.CubePoints);
+
+        guest.Host.Do(() => PlayerDataControl.Instance.PhotonVersion = MPConstants.GAME_VERSION + 1);
+        party.Racers.ForEach(racer => racer.Host.Click("PLAY AGAIN"));
+
+        party.StepUntil("the master to be told", () => master.Ask(() => Rooms.IsInLobby));
+        Assert.Contains($"Race called off: {RaceCallOff.PlayerLeft}", master.Host.LogLines);
+        Assert.Null(guest.Ask(() => Rooms.Room));
+        Assert.Equal(points, party.Racers.ConvertAll(racer => racer.CubePoints));
+    }
+
+    private static T Furthest<T>() where T : Component => Scene.All<T>().MaxBy(part => part.Node.Position.X)!;
 
     private static void RaiseTrack(string text) =>
         Rooms.Raise(new RoomEvent<string, int>(RaiseEventCodes.CREATE_AREA, Delivery.Others, AnyText, AnyInt), text, 100);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvaine.Engine;
 using Morvaine.Online;
 using Morvaine.Playtest;
@@ -76,7 +77,7 @@ public sealed class WholeRaceTests
         var (home, leftEnd) = (robots[0].Position, robots[1].Parent!.Position);
         intruder.Cube.IsDisableDeath = true;
 
-        intruder.CarryTo(leftEnd + new System.Numerics.Vector3(0.6f, 1, 0));
+        intruder.CarryTo(leftEnd + new Vector3(0.6f, 1, 0));
 
         party.StepUntil("the charge", () => robots.TrueForAll(robot => robot.Position.X < leftEnd.X + 1.01f));
         party.StepUntil("the return", () => robots.TrueForAll(robot => robot.Position.IsAt(home)));
@@ -91,11 +92,20 @@ public sealed class WholeRaceTests
         party.AwaitStart();
         var eyes = party.Racers.ConvertAll(racer => racer.Ask(Scene.Get<MPThing>));
         party.Racers.ForEach(racer => racer.Cube.IsDisableDeath = true);
+        var below = Body(eyes[0]).Position with { Z = 0 };
+        party.Racers.ForEach(racer => racer.CarryTo(below));
+        party.StepUntil("both cubes there", () => party.Racers.TrueForAll(racer => racer.Ask(
+            () => CreateData.Instance.ALL_TRELKS.TrueForAll(cube => Math.Abs(cube.Node.Position.X - below.X) < 1))));
 
         foreach (var (racer, eye) in party.Racers.Zip(eyes))
             racer.Host.Do(() => eye.SendTargetStatus(TargetStatus.AVAILABLE));
         party.Pass(1);
         Assert.All(eyes, eye => Assert.True(eye.IsChasing));
+
+        // Out of sight, so that the eye has nobody to see once it has given up the chase.
+        party.Racers[1].CarryTo(Vector3.UnitY);
+        party.StepUntil("the second cube to go", () => party.Racers.TrueForAll(racer => racer.Ask(
+            () => CreateData.Instance.ALL_TRELKS.Exists(cube => cube.Node.Position.X < 1))));
 
         var first = party.Racers[0];
         first.Cube.IsDisableDeath = false;
@@ -103,4 +113,7 @@ public sealed class WholeRaceTests
 
         party.StepUntil("the patrol", () => eyes.TrueForAll(eye => eye is { IsChasing: false, IsWaitingForVotes: false }));
     }
+
+    /// <summary>What moves along the eye's rail.</summary>
+    internal static Node Body(MPThing eye) => eye.Node.Children.Single(part => part.Name == "Body");
 }

@@ -50,10 +50,20 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     /// <summary>Through the lobby into one room, which is then full.</summary>
     public void Gather(RaceCreateData settings)
     {
-        Racers.ForEach(racer => racer.Game.EnterLobby());
-        Racers[0].Game.CreateRoom(settings);
-        foreach (var guest in Racers.Skip(1))
-            guest.Game.JoinRoom(settings.name);
+        // One player at a time clicks its way in, while the others' frames go on and keep them connected.
+        foreach (var racer in Racers)
+            racer.Host.Alongside.AddRange(Racers.Where(other => other != racer).Select(other => other.Host));
+        try
+        {
+            Racers.ForEach(racer => racer.Game.EnterLobby());
+            Racers[0].Game.CreateRoom(settings);
+            foreach (var guest in Racers.Skip(1))
+                guest.Game.JoinRoom(settings.name);
+        }
+        finally
+        {
+            Racers.ForEach(racer => racer.Host.Alongside.Clear());
+        }
     }
 
     public void AwaitStart()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Morvaine.Online;
 using Multiplayer;
@@ -15,26 +16,46 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private const float RunOut = 8;
     private const int WinnersShare = 9;
 
+    /// <summary>In real seconds: how soon every other game must have let a silent or departed player go.</summary>
+    private const double LetGoLimit = 6;
+
     private readonly Dictionary<Racer, int> expectedPoints = party.Racers.ToDictionary(racer => racer, racer => racer.CubePoints);
     private readonly int price = MPConstants.RACE_PRICES[settings.priceIndex];
+    private Cheater? cheater;
+    private double? letGoSeconds;
 
     public Dropout Drop { get; init; }
+
+    /// <summary>Whose frames stop for good in the middle of the race, while its connection stays open.</summary>
+    public Dropout Stall { get; init; }
+
+    /// <summary>Whose game is gone in the middle of the race, connection and all.</summary>
+    public Dropout Quit { get; init; }
+
+    /// <summary>What the last player's changed game does. Only the others are held to the rules.</summary>
+    public Cheat Cheat { get; init; }
+
+    private bool IsOneRace => Drop != Dropout.None || Stall != Dropout.None || Quit != Dropout.None || Cheat != Cheat.None;
+
+    private IEnumerable<Racer> Honest => party.Racers.Where(racer => racer != cheater?.Racer);
 
     /// <summary>In game seconds. If nobody has finished by then, the leader is carried over the line.</summary>
     public double TimeLimit { get; init; } = 180;
 
-    /// <summary>One race, and the one after it unless a player dropped.</summary>
+    /// <summary>One race, and the one after it unless a player dropped, stalled, quit or cheated.</summary>
     public List<Outcome> Run()
     {
+        cheater = Cheat == Cheat.None ? null : new Cheater(party.Racers[^1], Cheat);
         party.Gather(settings);
         List<Outcome> outcomes = [Race()];
-        if (Drop == Dropout.None)
+        if (!IsOneRace)
         {
             PlayAgain();
             outcomes.Add(Race());
         }
 
-        foreach (var racer in party.Racers)
+        // With a cheat still in the room, the others may well play again.
+        foreach (var racer in party.Racers.Where(_ => Cheat == Cheat.None))
             Require(!racer.Host.Clickable().Exists(widget => widget.Name == "PLAY AGAIN"), $"{racer.Name} may play again.");
         return outcomes;
     }
@@ -70,9 +91,9 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         CheckPoints();
         Require(party.Racers.Select(TrackOf).Distinct().Count() == 1, "The tracks differ.");
 
-        var barriers = new BarrierWatch(party.Racers);
+        var barriers = new BarrierWatch(Honest);
         var (seconds, carriedFrom) = Drive(barriers);
-        party.AwaitResult();
+        party.StepUntil("the result", () => Honest.All(racer => racer.Result is not null));
         party.Pass(1);
 
         var winner = CheckResult();
@@ -81,7 +102,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         Require(barriers.Passed > 0, "No barrier was ever passed.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
         var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
-        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait);
+        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds);
     }
 
     private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
@@ -89,15 +110,24 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         var beyondTheLine = party.Racers[0].Control.groundCreator.Finish!.Node.Position.X + RunOut;
         var pilots = party.Racers.ToDictionary(racer => racer, racer => new Pilot(racer.Host) { Destination = beyondTheLine });
         var seconds = 0.0;
+        var stallTime = StallTime;
         DriveUntil(Math.Min(DropTime, TimeLimit));
         if (Drop != Dropout.None)
-            DropOut(party.Racers[Drop == Dropout.Master ? 0 : ^1], barriers);
+            DropOut(Pick(Drop), barriers);
+
+        // Until the others let it go, their obstacles wait for its votes, as long in game time as the limit allows.
+        if (Stall != Dropout.None || Quit != Dropout.None)
+            stallTime += LetGoLimit * party.Speed;
+        if (Stall != Dropout.None)
+            LetGo(Pick(Stall), barriers, Frame, _ => { });
+        if (Quit != Dropout.None)
+            LetGo(Pick(Quit), barriers, Frame, racer => racer.Link!.Cut());
         DriveUntil(TimeLimit);
         party.Racers.ForEach(racer => pilots[racer].LetGo());
 
         return (seconds, IsDecided() ? null : CarryTheLeader());
 
-        bool IsDecided() => party.Racers.Exists(racer => racer.Result is not null);
+        bool IsDecided() => Honest.Any(racer => racer.Result is not null);
 
         void DriveUntil(double time) =>
             party.StepUntil("the finish", () => seconds >= time || IsDecided(), Frame, double.PositiveInfinity);
@@ -105,15 +135,20 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         void Frame()
         {
             seconds += party.Racers[0].Host.FrameLength;
-            party.Racers.ForEach(racer => pilots[racer].Steer(racer.Cube));
+            // The cheat does not race, so that no win of its own can hide a cheat that worked.
+            foreach (var racer in Honest)
+                pilots[racer].Steer(racer.Cube);
+            cheater?.Frame();
             barriers.Look();
-            Require(barriers.LongestWait < StallTime, $"{barriers.LongestWaiter} has stalled at its barrier.");
+            Require(barriers.LongestWait < stallTime, $"{barriers.LongestWaiter} has stalled at its barrier.");
         }
     }
 
+    private Racer Pick(Dropout seat) => party.Racers[seat == Dropout.Master ? 0 : ^1];
+
     private string CarryTheLeader()
     {
-        var leader = party.Racers.MaxBy(racer => racer.Cube.Node.Position.X)!;
+        var leader = Honest.MaxBy(racer => racer.Cube.Node.Position.X)!;
         var x = leader.Cube.Node.Position.X;
         var areas = leader.Control.groundCreator.createdGrounds.ConvertAll(ground => ground.CREATOR.Node);
         leader.CarryOverTheLine();
@@ -132,24 +167,45 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         racer.Host.StepUntil(() => Scene.LoadCount > loads);
     }
 
+    /// <summary>Stops stepping the racer's game, and times how long the others take to see it gone.</summary>
+    private void LetGo(Racer racer, BarrierWatch barriers, Action frame, Action<Racer> leave)
+    {
+        var cube = racer.Cube.ViewID;
+        party.Racers.Remove(racer);
+        barriers.Forget(racer);
+        leave(racer);
+        var watch = Stopwatch.StartNew();
+        party.StepUntil($"the others to let {racer.Name} go", () => party.Racers.TrueForAll(HasLetGo), frame);
+        letGoSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
+        Require(letGoSeconds <= LetGoLimit, $"{racer.Name} was let go after {letGoSeconds} s.");
+
+        bool HasLetGo(Racer other) => other.Ask(() =>
+            NetworkedObject.Find(cube) is null
+            && CreateData.Instance.ALL_TRELKS.TrueForAll(trelk => trelk.ViewID != cube)
+            && Scene.All<RaceBar>().Count == CreateData.Instance.ALL_TRELKS.Count);
+    }
+
     private Racer CheckResult()
     {
-        Require(party.Racers.Select(racer => RaceJson.Write(racer.Result)).Distinct().Count() == 1, "The results differ.");
-        var result = party.Racers[0].Result!;
+        var honest = Honest.ToList();
+        Require(honest.Select(racer => RaceJson.Write(racer.Result)).Distinct().Count() == 1, "The results differ.");
+        var result = honest[0].Result!;
         Require(result.VIEW_IDs[0] == result.WINNER_VIEW_ID, "The winner is not ranked first.");
-        foreach (var racer in party.Racers)
+        Require(cheater is null || result.WINNER_VIEW_ID != cheater.Racer.Cube.ViewID, "The cheat won.");
+        foreach (var racer in honest)
         {
             var shown = racer.Host.ShowingTexts();
             var names = result.RANK_NAMES.Where(name => name != "");
             Require(names.All(shown.Contains), $"{racer.Name} is shown {string.Join(" | ", shown)}.");
         }
 
-        return party.Racers.Single(racer => racer.Cube.ViewID == result.WINNER_VIEW_ID);
+        return honest.Single(racer => racer.Cube.ViewID == result.WINNER_VIEW_ID);
     }
 
+    // A changed game can give itself what it likes; the honest ones, and those that left, are held to the rules.
     private void CheckPoints()
     {
-        foreach (var (racer, expected) in expectedPoints)
+        foreach (var (racer, expected) in expectedPoints.Where(entry => entry.Key != cheater?.Racer))
             Require(racer.CubePoints == expected, $"{racer.Name} has {racer.CubePoints} points, not {expected}.");
     }
 
@@ -167,6 +223,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     }
 
     /// <param name="CarriedFrom">Where the leader was when the time ran out; null for a race that was run to its end.</param>
+    /// <param name="LetGoSeconds">In real time, from a stall or a quit until every other game had let the player go.</param>
     public sealed record Outcome(
-        string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait);
+        string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait,
+        double? LetGoSeconds);
 }

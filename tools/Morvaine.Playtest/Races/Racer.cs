@@ -30,16 +30,29 @@ public sealed class Racer(string name, PlayedGame game, LaggyLink? link = null)
         return question();
     }
 
-    /// <summary>Lifts the cube over whatever lies between.</summary>
-    public void CarryTo(Vector3 position) => Host.Do(() =>
-    {
-        Cube.MoveTo(position with { Z = -100 });
-        Cube.After(0.1f, () => Cube.MoveTo(position));
-    });
+    /// <summary>Lifts the cube over whatever lies between, and carries it there no faster than the others' copies follow.</summary>
+    public void CarryTo(Vector3 position) => Host.Do(() => Cube.Run(Carry(Cube, position)));
 
     public void CarryOverTheLine()
     {
         var finish = Control.groundCreator.Finish!.Node;
         CarryTo(finish.Position + finish.Get<Volume>().Centre with { Y = 1 });
+    }
+
+    private static IEnumerator<Wait> Carry(MPTrelk cube, Vector3 position)
+    {
+        const float Speed = MPTrelk.TopSpeed * 0.8f;
+        var at = position with { X = cube.Node.Position.X, Z = -100 };
+        while (at.X != position.X)
+        {
+            cube.MoveTo(at);
+            yield return Wait.Frame;
+            var step = Speed * Clock.Delta;
+            at.X = Math.Abs(position.X - at.X) <= step ? position.X : at.X + (Math.Sign(position.X - at.X) * step);
+        }
+
+        cube.MoveTo(at);
+        yield return Wait.Seconds(0.1f);
+        cube.MoveTo(position);
     }
 }

@@ -5,10 +5,12 @@ namespace Morvaine.Playtest;
 public sealed class RaceVerb : IVerb
 {
     public string Usage =>
-        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--metres M] [--limit SECONDS]"
-        + " [--set Section:Name=value]";
+        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--stall master|other] [--quit master|other]"
+        + " [--cheat finish|teleport|votes|targets] [--metres M] [--limit SECONDS] [--set Section:Name=value]";
 
-    public string Summary => "Races whole games through a real server, twice, and checks tracks, barriers, results and pot.";
+    public string Summary =>
+        "Races whole games through a real server, twice (once when a player drops, stalls, quits or cheats), and checks tracks,"
+        + " barriers, results and pot.";
 
     public void Run(Options options, Report report)
     {
@@ -20,7 +22,15 @@ public sealed class RaceVerb : IVerb
         var (drop, limit) = (options.Choice("drop", Dropout.None), options.Number("limit", 180.0));
         var host = new HeadlessOptions { Seed = options.Number("seed", 1), Settings = options.Settings };
         using var rig = new RaceRig(players, host, TimeSpan.FromMilliseconds(options.Number("delay-ms", 0)));
-        report["races"] = new RaceTrial(rig.Party, rig.Party.Hardest(distanceIndex)) { Drop = drop, TimeLimit = limit }.Run();
+        var trial = new RaceTrial(rig.Party, rig.Party.Hardest(distanceIndex))
+        {
+            Drop = drop,
+            Stall = options.Choice("stall", Dropout.None),
+            Quit = options.Choice("quit", Dropout.None),
+            Cheat = options.Choice("cheat", Cheat.None),
+            TimeLimit = limit,
+        };
+        report["races"] = trial.Run();
 
         // The players share one address, as a household does, and a game's own traffic must never meet a limit.
         foreach (var refusal in rig.ServerWarnings.Where(line => line.StartsWith("Refused", StringComparison.Ordinal)))

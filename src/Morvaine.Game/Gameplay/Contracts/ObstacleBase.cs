@@ -16,7 +16,16 @@ public abstract class ObstacleBase : Component
 
     public void SetViewID(int viewID) => pw.Id = viewID;
 
+    /// <summary>In a race: forgets what a player who has left had said, so that no phase counts it.</summary>
+    public Action<Player>? ForgetPlayer { get; set; }
+
     public void PlayerLeft() => TotalTrelks--;
+
+    public void PlayerLeft(Player otherPlayer)
+    {
+        PlayerLeft();
+        ForgetPlayer?.Invoke(otherPlayer);
+    }
 
     /// <summary>What the obstacle waits for between two phases: nothing in a run, the other players in a race.</summary>
     protected virtual IEnumerator<Wait> EndPhase()

@@ -169,9 +169,10 @@ public sealed class CreateData : Singleton<CreateData>
         ALL_TRELKS.Remove(leaver);
         TOTAL_TRELKS--;
         foreach (var obstacle in Obstacles)
-            obstacle.PlayerLeft();
+            obstacle.PlayerLeft(otherPlayer);
         foreach (var thing in THINGS)
             thing.PlayerLeft(otherPlayer);
+        PanelRaceDistance.InstanceOrNull?.PlayerLeft(leaver);
         PanelRaceComplete.InstanceOrNull?.PlayerLeft();
     }
 

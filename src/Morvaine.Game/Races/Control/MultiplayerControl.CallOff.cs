@@ -4,6 +4,9 @@ namespace Multiplayer;
 // others need to hear.
 public sealed partial class MultiplayerControl : IRoomListener
 {
+    /// <summary>Seconds that the master waits for everyone's track before it calls the race off.</summary>
+    public const float ReadyLimit = 10;
+
     private bool IsAssembling => trelk is not null && !Data.IS_RACE_START;
 
     /// <param name="reason">Null when the player chose to leave, and needs no telling.</param>
@@ -31,6 +34,14 @@ public sealed partial class MultiplayerControl : IRoomListener
             CallOff(Rooms.IsConnected ? null : RaceCallOff.ConnectionLost);
         else if (Data.IS_RACE_START && Result is null)
             PanelRaceMessage.Instance.ShowConnectionLost();
+    }
+
+    // The others see the master leave, and are told that a player left, as they are for any leaver before the start.
+    private void CallOffUnlessStarted()
+    {
+        // Once everyone is counted, the start is on its way, and the others may already have paid.
+        if (IsAssembling && Rooms.IsMaster && AreaReadyCount < maxPlayers)
+            CallOff(RaceCallOff.NotReady);
     }
 
     private static Room? FullRoomOrCallOff()

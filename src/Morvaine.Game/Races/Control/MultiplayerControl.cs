@@ -163,6 +163,8 @@ public sealed partial class MultiplayerControl : Component
 
     private static void RequireUpdate()
     {
+        // A player who plays again is still in the room, where the others would wait for its track for ever.
+        Rooms.LeaveRoom();
         var message = new PopupMessageData
         {
             MESSAGE = PopupMessages.UPDATE_REQUIRED,
@@ -203,7 +205,11 @@ public sealed partial class MultiplayerControl : Component
         var zoom = DefaultDataControl.Instance.CameraZoom;
         CameraZoom.Instance.SetCameraSize(GameType.MULTIPLAYER, zoom, ZoomSpeed, StartDelay, true);
         if (Rooms.IsMaster)
+        {
+            After(ReadyLimit, CallOffUnlessStarted);
             groundCreator.Create(RCD, GameType.MULTIPLAYER);
+        }
+
         Rooms.HoldMessages = false;
     }
 

@@ -23,9 +23,9 @@ public static class RaceCalls
     public static readonly RemoteCall StartRace =
         new("StartRace", Delivery.AllInOrder) { From = Senders.Master, Repeats = Repeats.Once };
 
-    /// <summary>A player can report no win but its own, and only the first report counts.</summary>
+    /// <summary>A player can report no win but one of its own that each game can believe, and only the first counts.</summary>
     public static readonly RemoteCall<RaceResult> RaceComplete =
-        new("RaceComplete", Delivery.AllInOrder, OwnWin()) { Repeats = Repeats.Once };
+        new("RaceComplete", Delivery.AllInOrder, BelievableWin()) { Repeats = Repeats.Once };
 
     /// <summary>A vote to play again, with the id of the voter's cube.</summary>
     public static readonly RemoteCall<int> Restart =
@@ -75,8 +75,6 @@ public static class RaceCalls
     private static Wire<MPGameData> CheckedTrack() =>
         Wire.Text(RaceJson.MaxLength).As<MPGameData>(RaceJson.Write, TrackCheck.FromJson);
 
-    private static Wire<RaceResult> OwnWin() =>
-        Wire.Text(RoomProtocol.MaxCallBytes)
-            .As<RaceResult>(RaceJson.Write, RaceResult.FromJson)
-            .Where((result, sender) => NetworkedObject.Find(result.WINNER_VIEW_ID)?.Owner == sender);
+    private static Wire<RaceResult> BelievableWin() =>
+        Wire.Text(RoomProtocol.MaxCallBytes).As<RaceResult>(RaceJson.Write, RaceResult.FromJson).Where(FinishArea.Believes);
 }

@@ -10,6 +10,12 @@ public sealed class MPTrelk : TrelkBase
     private const int LongestWholeName = 10;
     private const int CutNameLength = 8;
 
+    /// <summary>
+    /// Faster than the cube runs, with room for what carries it; a copy follows its owner's reports no faster, so that a
+    /// changed game cannot jump along the track.
+    /// </summary>
+    public const float TopSpeed = GameConstants.TRELK_SPEED * 1.5f;
+
     private MultiplayerControl multiplayerControl = null!;
     private NetworkedObject pw = null!;
 
@@ -130,7 +136,10 @@ public sealed class MPTrelk : TrelkBase
         if (multiplayerControl.createDirection == Directions.LEFT)
             Node.Get<MPMovement>().TurnLeft();
         if (!IsMine)
+        {
+            Node.Get<PositionSync>().TopSpeed = TopSpeed;
             return;
+        }
 
         multiplayerControl.LastSafePosition = Node.Position;
         pw.Send(RaceCalls.SetName, ViewID, NickName);

@@ -11,7 +11,18 @@ public sealed class Ballot
     /// <summary>How many phases have had all their votes.</summary>
     public int Passed { get; private set; }
 
-    public void Add(Player voter) => votesCast[voter] = votesCast.GetValueOrDefault(voter) + 1;
+    /// <summary>
+    /// Counts a vote. An honest player is at most one phase ahead of this copy: it cannot end a phase without this
+    /// copy's vote for it. Anything beyond that is a repeat, and is dropped.
+    /// </summary>
+    public void Add(Player voter)
+    {
+        var cast = votesCast.GetValueOrDefault(voter);
+        if (cast < Passed + 2)
+            votesCast[voter] = cast + 1;
+    }
+
+    public bool IsEmpty => votesCast.Count == 0;
 
     public void Forget(Player voter) => votesCast.Remove(voter);
 

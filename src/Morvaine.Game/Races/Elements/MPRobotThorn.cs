@@ -6,7 +6,10 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
     /// <summary>More than honest players can queue; a flood must not keep the robot charging for the whole race.</summary>
     private const int MostTargets = 16;
 
-    private readonly Queue<float> targets = new();
+    // In units: how far a rival's copy may trail the place where its owner saw it enter.
+    private const float Reach = 8;
+
+    private readonly Queue<(Player Sender, float X)> targets = new();
     private NetworkedObject pw = null!;
 
     public override void SetViewID(int viewID) => pw.Id = viewID;
@@ -16,7 +19,7 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
     protected override void OnCreated()
     {
         pw = Node.Get<NetworkedObject>();
-        pw.On(RaceCalls.SetTarget, (_, posX) => SetTarget(posX));
+        pw.On(RaceCalls.SetTarget, SetTarget);
     }
 
     protected override void OnStarted()
@@ -25,10 +28,17 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
         Run(Move());
     }
 
-    private void SetTarget(float posX)
+    // Only a player whose cube is here may call the robot, and only once until that charge is served.
+    private void SetTarget(Player sender, float posX)
     {
-        if (targets.Count < MostTargets)
-            targets.Enqueue(posX);
+        if (targets.Count >= MostTargets || targets.Any(target => target.Sender == sender))
+            return;
+        if (CreateData.Instance.ALL_TRELKS.Find(trelk => trelk.Owner == sender) is not { } cube)
+            return;
+
+        var x = cube.Node.Position.X;
+        if (IsInArea(x, Reach) && Math.Abs(x - posX) <= Reach)
+            targets.Enqueue((sender, posX));
     }
 
     private IEnumerator<Wait> Move()
@@ -40,7 +50,7 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
                 yield return Wait.Frame;
 
             Log.Info("Target sayısı sıfırdan büyük. Hedefe gidecek.");
-            var targetPos = EndToward(targets.Peek());
+            var targetPos = EndToward(targets.Peek().X);
             while (StepToward(targetPos))
                 yield return Wait.Frame;
 

@@ -8,6 +8,9 @@ public sealed partial class MPThing
     // Half the shortest pause of an honest shooter, which leaves room for jitter.
     private const float LeastTimeBetweenShots = 0.05f;
 
+    // In units beyond the sight's range from the rail, which is the same in every game: a copy of a cube trails its owner.
+    private const float SightReach = 8;
+
     private readonly Ballot receivedRPCForReset = new();
     private MPTrelk? targetTrelk;
     private TargetStatus currentTargetStatus;
@@ -15,6 +18,11 @@ public sealed partial class MPThing
     private float elapsedTimeForThingRememberOver;
     private float nextShotTime;
     private bool isWaitForReset;
+
+    // Who asked first for the last reset, in the order that every copy sees, and whether another player has voted at the
+    // end of a leg or a sweep since: only then may the same player ask first again.
+    private Player? lastStarter;
+    private bool isStarterFree;
 
     public void SendTargetStatus(TargetStatus status)
     {
@@ -25,7 +33,7 @@ public sealed partial class MPThing
     /// <summary>Stands still and votes for a reset, once.</summary>
     public void SetWaitForReset()
     {
-        if (isWaitForReset)
+        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true } && !isStarterFree))
             return;
 
         StopShooting();
@@ -61,6 +69,8 @@ public sealed partial class MPThing
     {
         if (isWaitForReset || allTrelks.Find(trelk => trelk.ViewID == targetViewID) is not { } seen)
             return;
+        if (status == TargetStatus.AVAILABLE && !IsInSight(seen))
+            return;
 
         if (status == TargetStatus.OUT_OF_RANGE)
         {
@@ -72,6 +82,16 @@ public sealed partial class MPThing
             // Two reports can cross on their way. Each copy then settles on the same one, in whichever order they came.
             Follow(seen);
         }
+    }
+
+    // A changed game must not set the eye on a cube that no copy of it could see. The copies of the eye may be apart along
+    // their rail, so each game judges by the rail, and all of them alike.
+    private bool IsInSight(MPTrelk trelk)
+    {
+        var (left, right, cube) = (pointL.Position, pointR.Position, trelk.Node.Position);
+        var rail = right - left;
+        var along = rail.LengthSquared() == 0 ? 0 : Math.Clamp(Vector3.Dot(cube - left, rail) / rail.LengthSquared(), 0, 1);
+        return Vector3.Distance(cube, left + (rail * along)) <= ThingFOWCore.range + SightReach;
     }
 
     private void Follow(MPTrelk trelk)
@@ -109,9 +129,18 @@ public sealed partial class MPThing
         FireAt(targetTrelk.Node.Position);
     }
 
-    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever.
+    // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. Each
+    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row unless
+    // another has voted in between, so that none can keep an eye frozen.
     private void RT(Player sender)
     {
+        if (receivedRPCForReset.IsEmpty)
+        {
+            if (sender == lastStarter && !isStarterFree)
+                return;
+            (lastStarter, isStarterFree) = (sender, false);
+        }
+
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();

@@ -13,6 +13,7 @@ public sealed class PhaseBarrier
         (this.obstacle, this.vote) = (obstacle, vote);
         pw = obstacle.Node.Get<NetworkedObject>();
         pw.On(vote, ballot.Add);
+        obstacle.ForgetPlayer = ballot.Forget;
     }
 
     public IEnumerator<Wait> Pass()

@@ -44,6 +44,21 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
         TextRaceDistance.Text = raceDistanceFromRCD + METER_SYMBOL;
     }
 
+    /// <summary>A player who has left the race is no longer shown or ranked.</summary>
+    public void PlayerLeft(MPTrelk leaver)
+    {
+        var i = trelks.IndexOf(leaver);
+        if (i <= 0)
+            return;
+
+        trelks.RemoveAt(i);
+        distances.RemoveAt(i);
+        sliderPlayers[i].Node.Destroy();
+        sliderPlayers.RemoveAt(i);
+        raceResult.VIEW_IDs = [.. raceResult.VIEW_IDs.Where((_, place) => place != i), -1];
+        raceResult.RANK_NAMES = [.. raceResult.RANK_NAMES.Where((_, place) => place != i), ""];
+    }
+
     public void SetRaceDistanceInGame(int distance) => raceDistace = distance;
 
     public void StartDistanceMeter() => Run(DistanceMeter());

@@ -21,35 +21,59 @@ public sealed class Glide
     private const double AdjustRate = 0.1;
     private const double RelaxRate = 0.01;
 
+    // In seconds: how far the sender's clock may run ahead of this one, which lets late first reports be caught up.
+    private const double ClockSlack = 1;
+
+    // In units: what a report may step beyond the top speed, for rounding and for the sender's uneven frames.
+    private const float StepSlack = 1;
+
     private readonly List<(double Time, Vector3 Position)> reports = new(MaxReports);
+
+    // The first report, on both clocks: no sender can have moved for longer than this end has waited since.
+    private double firstSentAt;
+    private double firstHeardAt;
 
     // Both lags are between two unrelated clocks, so only their changes mean anything.
     private double lag;
     private double neededLag;
     private double lastAdvance;
 
+    /// <summary>Along this way, no report is followed that moves faster than <see cref="TopSpeed"/>.</summary>
+    public Vector3 Heading { get; set; } = Vector3.UnitX;
+
+    /// <summary>In units a second; unlimited unless set.</summary>
+    public float TopSpeed { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How many reports went further than the object could have gone, and were not followed.</summary>
+    public int TooFar { get; private set; }
+
+    /// <summary>The newest report that was followed; null before the first.</summary>
+    public Vector3? Latest => reports.Count == 0 ? null : reports[^1].Position;
+
     /// <param name="sentAt">On the sender's clock.</param>
     /// <param name="now">On the clock that <see cref="Advance"/> is given.</param>
-    public void Add(double sentAt, Vector3 position, double now)
+    /// <returns>False for a report that is not followed: out of date, or further than the object could have gone.</returns>
+    public bool Add(double sentAt, Vector3 position, double now)
     {
         if (reports.Count == 0)
         {
             lag = neededLag = now - sentAt + (2 * PositionSync.Interval);
-            lastAdvance = now;
+            (lastAdvance, firstSentAt, firstHeardAt) = (now, sentAt, now);
         }
-        else if (sentAt > reports[^1].Time)
+        else if (sentAt <= reports[^1].Time || !IsWithinReach(sentAt, position, now))
         {
-            // With this lag, the replay would have reached the report before just as this one arrived.
-            neededLag = Math.Min(Math.Max(neededLag, now - reports[^1].Time), now - sentAt + MaxReserve);
+            return false;
         }
         else
         {
-            return;
+            // With this lag, the replay would have reached the report before just as this one arrived.
+            neededLag = Math.Min(Math.Max(neededLag, now - reports[^1].Time), now - sentAt + MaxReserve);
         }
 
         if (reports.Count == MaxReports)
             reports.RemoveAt(0);
         reports.Add((sentAt, position));
+        return true;
     }
 
     /// <summary>Where the object is now; null before the first report.</summary>
@@ -64,6 +88,21 @@ public sealed class Glide
         var error = neededLag - lag;
         lag += Math.Abs(error) > SkipError ? error : Math.Clamp(error, -AdjustRate * elapsed, AdjustRate * elapsed);
         return PositionAt(now - lag);
+    }
+
+    private bool IsWithinReach(double sentAt, Vector3 position, double now)
+    {
+        if (float.IsPositiveInfinity(TopSpeed))
+            return true;
+
+        // The sender's word on how much time has passed counts only as far as this end's clock agrees.
+        var (lastTime, lastPosition) = reports[^1];
+        var latestPossible = firstSentAt + (now - firstHeardAt) + ClockSlack;
+        var seconds = Math.Max(0, Math.Min(sentAt, latestPossible) - lastTime);
+        if (Vector3.Dot(position - lastPosition, Heading) <= (TopSpeed * seconds) + StepSlack)
+            return true;
+        TooFar++;
+        return false;
     }
 
     private Vector3 PositionAt(double time)

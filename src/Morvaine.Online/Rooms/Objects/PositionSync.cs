@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvaine.Engine;
 using Morvaine.Protocol;
 
@@ -15,7 +16,26 @@ public sealed class PositionSync : Component
     private NetworkedObject networked = null!;
     private double nextReport;
 
-    internal void Receive(PeerMessage.Move move) => glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
+    /// <summary>Set on a copy: reports that move it faster than this along <see cref="Glide.Heading"/> are not followed.</summary>
+    public float TopSpeed
+    {
+        get => glide.TopSpeed;
+        set => glide.TopSpeed = value;
+    }
+
+    /// <summary>Where the owner last said the object was, of the reports that were followed; null before the first.</summary>
+    public Vector3? LastReported => glide.Latest;
+
+    /// <summary>How many reports moved further than the object could have gone.</summary>
+    public int TooFar => glide.TooFar;
+
+    internal void Receive(PeerMessage.Move move)
+    {
+        var wasTooFar = glide.TooFar > 0;
+        glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
+        if (!wasTooFar && glide.TooFar > 0)
+            Log.Warning($"Not followed: object {networked.Id} moved further than it could have gone.");
+    }
 
     protected override void OnCreated() => networked = Node.Get<NetworkedObject>();
 

@@ -49,4 +49,27 @@ public sealed class GlideTests
         var seen = Enumerable.Range(4, 60).Select(frame => glide.Advance(frame * Frame)!.Value.X).Distinct();
         Assert.Equal([50, 30], seen);
     }
+
+    [Fact]
+    public void AnHonestRunIsFollowedThroughBunchesAndRespawnsButNoJumpAhead()
+    {
+        var glide = new Glide { TopSpeed = Speed * 1.5f };
+        var (sentAt, x) = (0.0, 0f);
+        bool Report(double now, float step, double seconds = 0.05)
+        {
+            (sentAt, x) = (sentAt + seconds, x + step);
+            return glide.Add(sentAt, Vector3.UnitX * x, now);
+        }
+
+        // A second of steady running, then a second's reports at once, after this end has hung.
+        Assert.All(Enumerable.Range(0, 20), i => Assert.True(Report(i * 0.05, Speed * 0.05f)));
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.True(Report(2, Speed * 0.05f)));
+        Assert.True(Report(2.05, -40), "A respawn goes back.");
+
+        var reached = glide.Latest;
+        Assert.False(Report(2.1, 30), "A jump ahead.");
+        Assert.False(Report(2.15, 0, seconds: 10), "A clock that runs ahead of this one.");
+        Assert.Equal(reached, glide.Latest);
+        Assert.Equal(2, glide.TooFar);
+    }
 }

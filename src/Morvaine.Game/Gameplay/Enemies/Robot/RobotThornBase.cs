@@ -54,6 +54,9 @@ public abstract class RobotThornBase(Template electricEffect) : Component
     {
     }
 
+    /// <summary>Between the ends of the robot's area, or at most <paramref name="margin"/> outside.</summary>
+    protected bool IsInArea(float x, float margin) => x >= pointLPos.X - margin && x <= pointRPos.X + margin;
+
     /// <summary>Where a charge toward <paramref name="x"/> ends.</summary>
     protected Vector3 EndToward(float x) => x > Node.Position.X ? moveTargetRight : moveTargetLeft;
 

@@ -11,6 +11,7 @@ public sealed class CallOffNotice : Component
         {
             RaceCallOff.PlayerLeft => "A player left before the start.",
             RaceCallOff.BadTrack => "The track could not be built.",
+            RaceCallOff.NotReady => "A player was not ready in time.",
             _ => "The connection was lost.",
         });
         Node.Get<Animator>().SetFlag("IsShow", true);

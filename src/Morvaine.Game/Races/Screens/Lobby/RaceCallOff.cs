@@ -6,4 +6,5 @@ public enum RaceCallOff
     PlayerLeft,
     BadTrack,
     ConnectionLost,
+    NotReady,
 }
