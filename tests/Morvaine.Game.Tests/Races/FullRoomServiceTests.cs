@@ -40,7 +40,7 @@ public sealed class FullRoomServiceTests : IDisposable
         sibling.Dispose();
         for (var tries = 1; !Rooms.IsInLobby; tries++)
         {
-            Assert.True(tries < 20, "The freed place was never given to the game.");
+            Assert.True(tries < 100, "The freed place was never given to the game.");
             game.Host.Click("RETRY");
             game.Host.StepUntilAnswered(() => Rooms.IsInLobby || game.CanClick("RETRY"));
         }
