@@ -4,7 +4,9 @@ namespace Morvaine.Server.Tests;
 
 public sealed class RoomRelayTests : RoomTest
 {
-    protected override RoomLimits Limits => new() { BytesPerSecond = 100_000_000, QueuedWeight = 4096 };
+    // Only what a client leaves unread drops it here; how long it lags is for another test.
+    protected override RoomLimits Limits =>
+        new() { BytesPerSecond = 100_000_000, QueuedWeight = 4096, MaxLag = TimeSpan.FromMinutes(10) };
 
     [Theory]
     [InlineData(Delivery.AllInOrder, true, true, true)]
@@ -56,6 +58,7 @@ public sealed class RoomRelayTests : RoomTest
             if (notice is RoomNotice.Relayed) room[0].Send(bulk);
             if (notice is not RoomNotice.PlayerLeft left) continue;
             Assert.Equal(3, left.Number);
+            Assert.Contains("Refused 127.0.0.1: a room client fell behind", Log);
             return;
         }
 
