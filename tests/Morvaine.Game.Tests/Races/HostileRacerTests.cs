@@ -71,7 +71,7 @@ public sealed class HostileRacerTests
         party.Gather(party.Hardest());
 
         master.Host.Do(BadStarts[name]);
-        party.Racers.Remove(master);
+        party.Release(master);
 
         party.StepUntil("the lobby", () => guest.Ask(() => Rooms.IsInLobby));
         Assert.Contains($"Race called off: {RaceCallOff.BadTrack}", guest.Host.LogLines);
@@ -187,7 +187,7 @@ public sealed class HostileRacerTests
         party.Gather(party.Hardest() with { obstacles = new bool[6] });
         party.AwaitStart();
 
-        party.Racers.Remove(leaver);
+        party.Release(leaver);
         Leavings[how](leaver);
 
         party.StepUntil("the leaver to go", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));

@@ -31,7 +31,7 @@ public sealed class WholeRaceTests
         using var rig = new RaceRig(2);
         var (party, master, slow) = (rig.Party, rig.Party.Racers[0], rig.Party.Racers[1]);
         party.Gather(party.Hardest());
-        party.Racers.Remove(slow);
+        party.Release(slow);
         party.StepUntil("the track", () => master.Control.groundCreator.Finish is not null);
 
         slow.Link!.Cut();

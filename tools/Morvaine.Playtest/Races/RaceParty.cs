@@ -25,6 +25,13 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
 
     public static string NameOf(int seat) => Names[seat];
 
+    /// <summary>Stops stepping <paramref name="racer"/>'s game, which the others must then find gone.</summary>
+    public void Release(Racer racer)
+    {
+        Racers.Remove(racer);
+        racer.Game.LeaveLockstep();
+    }
+
     /// <summary>A player with a name, points to stake and a chance of its own.</summary>
     public static PlayOptions Seat(PlayOptions options, int seat, Uri server) => options with
     {

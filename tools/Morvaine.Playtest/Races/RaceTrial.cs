@@ -158,7 +158,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private void DropOut(Racer racer, BarrierWatch barriers)
     {
         racer.Link!.Cut();
-        party.Racers.Remove(racer);
+        party.Release(racer);
         barriers.Forget(racer);
         racer.Host.StepUntilAnswered(() => !Rooms.IsConnected);
         racer.Host.Press(Key.Escape);
@@ -171,7 +171,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private void LetGo(Racer racer, BarrierWatch barriers, Action frame, Action<Racer> leave)
     {
         var cube = racer.Cube.ViewID;
-        party.Racers.Remove(racer);
+        party.Release(racer);
         barriers.Forget(racer);
         leave(racer);
         var watch = Stopwatch.StartNew();

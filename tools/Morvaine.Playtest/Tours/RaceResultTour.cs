@@ -33,7 +33,7 @@ public sealed class RaceResultTour : ITour
         own.Host.StepUntilAnswered(() => own.Host.IsShowing("Connection Lost"));
         Shot("cut-off");
 
-        party.Racers.Remove(own);
+        party.Release(own);
         own = winner;
         winner.CarryOverTheLine();
         party.AwaitResult();
