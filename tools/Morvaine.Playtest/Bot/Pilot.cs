@@ -9,7 +9,7 @@ public sealed class Pilot
     private const float Lookahead = 14;
     private const int StepsLeftToReplan = 20;
     private const int StepsToWait = 15;
-    private const float GoalInsideView = 1;
+    private const float GoalInsideView = 1.5f;
 
     // How far short of the view's edge a venture ends, so that it is planned with some of what lies beyond it in sight.
     private const float Venture = 5;

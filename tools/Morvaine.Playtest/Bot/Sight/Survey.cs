@@ -57,7 +57,13 @@ internal sealed class Survey(Sight sight)
         }
 
         forecast.CutTo(Seen);
+        if (sight == Sight.Screen)
+            Beware(forecast);
     }
+
+    // What is out of sight ahead might be anything, so no plan goes there. Below, no floor is seen, and none is landed on.
+    private void Beware(Forecast forecast) =>
+        forecast.Dangers.Add(new Danger(new Area(Seen.Right, Seen.Bottom - Lookout.Sky, Seen.Right + Lookout.Sky, Seen.Top + Lookout.Sky)));
 
     public void SearchSoon() => nextSearch = 0;
 
