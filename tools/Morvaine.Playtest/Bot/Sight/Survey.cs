@@ -57,11 +57,12 @@ internal sealed class Survey(Sight sight)
         }
 
         forecast.CutTo(Seen);
-        if (sight == Sight.Screen)
+        if (sight == Sight.Screen && !forecast.CanFly)
             Beware(forecast);
     }
 
-    // What is out of sight ahead might be anything, so no plan goes there. Below, no floor is seen, and none is landed on.
+    // What is out of sight ahead might be anything, so a walker plans nothing there; a flyer can still turn back up.
+    // Below, no floor is seen, and none is landed on.
     private void Beware(Forecast forecast) =>
         forecast.Dangers.Add(new Danger(new Area(Seen.Right, Seen.Bottom - Lookout.Sky, Seen.Right + Lookout.Sky, Seen.Top + Lookout.Sky)));
 
