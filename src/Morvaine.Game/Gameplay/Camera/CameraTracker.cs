@@ -130,7 +130,7 @@ public sealed class CameraTracker : Singleton<CameraTracker>
         var (band, halfWidth, room) = (hud.TopCover() * 2 * size, camera.Aspect * size, Room().Y);
         foreach (var thing in CreateData.Instance.THINGS)
         {
-            if (!thing.IsAlive() || !thing.Node.IsActiveInScene)
+            if (!thing.IsAlive() || !thing.IsRunning)
                 continue;
             var eye = thing.Node.Position;
             if (Math.Abs(eye.X - place.X) > halfWidth + reach.Z + notice)
