@@ -31,6 +31,6 @@ internal readonly record struct Area(float Left, float Bottom, float Right, floa
 
     public bool Spans(float x, float half) => x + half > Left && x - half < Right;
 
-    private static Area Union(Area a, Area b) =>
+    public static Area Union(Area a, Area b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
 }

@@ -9,11 +9,14 @@ internal sealed class Survey(Sight sight)
     // The scene is searched only this often; what was found is looked at in every frame.
     private const double SearchInterval = 0.5;
 
+    private const double FloorMemory = 1.5;
+
     // How far outside the view an obstacle's centre may lie while some of it shows.
     private const float Glimpse = 3;
 
     private readonly Dictionary<Component, Lookout> lookouts = [];
     private readonly List<Solid> grounds = [];
+    private readonly Dictionary<Solid, (Area Area, double Time)> floorsSeen = [];
     private double nextSearch;
     private double lastLook;
 
@@ -37,7 +40,7 @@ internal sealed class Survey(Sight sight)
         foreach (var ground in grounds)
         {
             // A broken platform is put far behind the world before it goes.
-            if (ground.IsRunning && ground.Node.Position.Z > -1 && Area.Of(ground).Within(Seen) is { } seen)
+            if (ground.IsRunning && ground.Node.Position.Z > -1 && Recall(ground) is { } seen)
                 forecast.Floors.Add(new Floor(seen) { IsBrittle = ground.Node.Parent?.Find<OneTouchPlatform>() is not null });
         }
 
@@ -68,10 +71,24 @@ internal sealed class Survey(Sight sight)
 
     public void SearchSoon() => nextSearch = 0;
 
+    // A floor stays where it was seen: what a view that bobbed with a jump has just shown is still known for a moment.
+    private Area? Recall(Solid ground)
+    {
+        var visible = Area.Of(ground).Within(Seen);
+        if (sight == Sight.Full)
+            return visible;
+        var isRecalled = floorsSeen.TryGetValue(ground, out var before) && Clock.Time - before.Time < FloorMemory;
+        if (visible is { } seen)
+            floorsSeen[ground] = (isRecalled ? Area.Union(seen, before.Area) : seen, Clock.Time);
+        return floorsSeen.TryGetValue(ground, out var known) && Clock.Time - known.Time < FloorMemory ? known.Area : null;
+    }
+
     private void Search(Area view)
     {
         nextSearch = Clock.Time + SearchInterval;
         grounds.Clear();
+        foreach (var forgotten in floorsSeen.Where(floor => Clock.Time - floor.Value.Time >= FloorMemory).ToList())
+            floorsSeen.Remove(forgotten.Key);
         foreach (var gone in lookouts.Keys.Where(known => !known.IsRunning || !view.Spans(known.Node.Position.X, 0)))
             lookouts.Remove(gone);
         foreach (var component in Scene.All<Component>())
