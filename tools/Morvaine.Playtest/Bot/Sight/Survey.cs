@@ -40,7 +40,7 @@ internal sealed class Survey(Sight sight)
         foreach (var ground in grounds)
         {
             // A broken platform is put far behind the world before it goes.
-            if (ground.IsRunning && ground.Node.Position.Z > -1 && Recall(ground) is { } seen)
+            if (ground.IsRunning && ground.Node.Position.Z > -1 && Recall(ground, forecast.CanFly) is { } seen)
                 forecast.Floors.Add(new Floor(seen) { IsBrittle = ground.Node.Parent?.Find<OneTouchPlatform>() is not null });
         }
 
@@ -72,10 +72,11 @@ internal sealed class Survey(Sight sight)
     public void SearchSoon() => nextSearch = 0;
 
     // A floor stays where it was seen: what a view that bobbed with a jump has just shown is still known for a moment.
-    private Area? Recall(Solid ground)
+    // A flyer goes by what it sees now, which in the cave has served it better.
+    private Area? Recall(Solid ground, bool isFlying)
     {
         var visible = Area.Of(ground).Within(Seen);
-        if (sight == Sight.Full)
+        if (sight == Sight.Full || isFlying)
             return visible;
         var isRecalled = floorsSeen.TryGetValue(ground, out var before) && Clock.Time - before.Time < FloorMemory;
         if (visible is { } seen)
