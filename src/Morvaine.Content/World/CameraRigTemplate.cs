@@ -8,6 +8,23 @@ public static class CameraRigTemplate
     /// <summary>Widens an eye's neighbourhood, so that its cone is on before it can reach into the widest view.</summary>
     private const float SensorWidth = 14;
 
+    // The cube keeps a tenth of the view's height from every edge. In the cave it flies left of the centre, where more of
+    // the way shows, and the view widens, up to nearly twice, to bring in the next opening 12 units (under 2 s) ahead.
+    // An eye hangs either wholly under the HUD or wholly above the view; the view turns to it 8 units before it shows.
+    private static readonly CameraFraming Framing = new()
+    {
+        Margin = 0.1f,
+        CaveLead = 0.35f,
+        CaveAhead = 12,
+        CaveStride = 1,
+        OpeningShown = 3,
+        MostWidening = 1.8f,
+        WideningSpeed = 1.5f,
+        EyeReach = ThingTemplate.Reach,
+        EyeNotice = 8,
+        EyeClearance = 0.3f,
+    };
+
     private static readonly Vector3 StartPosition = new(-0.8f, 2, CameraTracker.cameraDepth);
     private static readonly Colour SlowMoLight = new(0.68f, 0.7f, 1);
 
@@ -15,7 +32,7 @@ public static class CameraRigTemplate
     /// <param name="isInCave">Asked in every frame: while true, the fog is the blue of the cave.</param>
     public static Node Build(Node? target = null, Func<bool>? isInCave = null, float size = StartSize)
     {
-        var tracker = new CameraTracker();
+        var tracker = new CameraTracker { Framing = Framing };
         tracker.SetTarget(target);
         return new Node(
             "Camera Rig",

@@ -22,7 +22,22 @@ public sealed class BotTests
         var result = new Bot(game, mode).Play(metres);
 
         Assert.Null(result.Stuck);
+        Assert.Null(result.OffScreen);
         Assert.InRange(result.Deaths.Values.Sum(), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(GameType.RUN, 300)]
+    [InlineData(GameType.TRELK_BIRD, 300)]
+    public void TheWorldCanBeCrossedWithOnlyWhatIsOnScreen(GameType mode, int metres)
+    {
+        using var game = Start();
+
+        var result = new Bot(game, mode, Sight.Screen).Play(metres);
+
+        Assert.Null(result.Stuck);
+        Assert.Null(result.OffScreen);
+        Assert.InRange(result.Deaths.Values.Sum(), 0, 5);
     }
 
     [Theory]

@@ -6,6 +6,7 @@ public sealed class Bot
     private const int MostDeathsInOnePlace = 30;
     private const double MostSecondsInOnePlace = 60;
     private const double SecondsAtEndPanel = 1.5;
+    private const float CubeHalf = 0.5f;
 
     private readonly PlayedGame game;
     private readonly GameType mode;
@@ -21,11 +22,11 @@ public sealed class Bot
     private double timeOfFurthest;
 
     /// <summary>Starts the mode.</summary>
-    public Bot(PlayedGame game, GameType mode)
+    public Bot(PlayedGame game, GameType mode, Sight sight = Sight.Full)
     {
         (this.game, this.mode) = (game, mode);
         game.Play(mode);
-        Pilot = new Pilot(game.Host);
+        Pilot = new Pilot(game.Host, sight);
         Cube = Scene.Get<Trelk>();
         playing = BackButtonController.Instance.CurrentMenu;
         began = timeOfFurthest = Clock.Time;
@@ -34,6 +35,9 @@ public sealed class Bot
     public Pilot Pilot { get; }
 
     public Trelk Cube { get; private set; }
+
+    /// <summary>The first place where a live cube was not wholly inside the camera's view, if there was one.</summary>
+    public string? OffScreen { get; private set; }
 
     /// <summary>Is told of each death.</summary>
     public Action<string>? Diary { get; init; }
@@ -48,7 +52,10 @@ public sealed class Bot
         while (best < metres && !IsStuck)
             PlayFrame();
         Pilot.LetGo();
-        return new BotResult((int)best, (int)(Clock.Time - began), deaths, best < metres ? Whereabouts() : null);
+        return new BotResult((int)best, (int)(Clock.Time - began), deaths, best < metres ? Whereabouts() : null)
+        {
+            OffScreen = OffScreen,
+        };
     }
 
     /// <summary>If the cube dies in this frame, plays on until there is a new one.</summary>
@@ -64,6 +71,25 @@ public sealed class Bot
         Host.Step();
         if (Cube.IsDeath)
             TryAgain();
+        else
+            WatchView();
+    }
+
+    // By the game's own rule of what is on screen, for each corner of the cube.
+    private void WatchView()
+    {
+        var centre = Cube.Node.Position;
+        if (OffScreen is not null || Camera.MainOrNull is null || Cube.Node.Get<Body>().IsKinematic)
+            return;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var offset = new Vector3(corner % 2 == 0 ? -CubeHalf : CubeHalf, corner < 2 ? -CubeHalf : CubeHalf, 0);
+            if (!Camera.IsOnScreen(centre + offset))
+            {
+                OffScreen = Whereabouts();
+                return;
+            }
+        }
     }
 
     private string Whereabouts()

@@ -7,4 +7,7 @@ namespace Morvaine.Playtest;
 public sealed record BotResult(int Metres, int Seconds, IReadOnlyDictionary<DeathType, int> Deaths, string? Stuck)
 {
     public int Seed { get; init; }
+
+    /// <summary>Where a live cube first left the camera's view, if it did.</summary>
+    public string? OffScreen { get; init; }
 }

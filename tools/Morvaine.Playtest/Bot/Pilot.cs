@@ -9,6 +9,10 @@ public sealed class Pilot
     private const float Lookahead = 14;
     private const int StepsLeftToReplan = 20;
     private const int StepsToWait = 15;
+    private const float GoalInsideView = 1.5f;
+
+    // How far short of the view's edge a venture ends, so that it is planned with some of what lies beyond it in sight.
+    private const float Venture = 5;
 
     private static readonly Caution Bare = new(0, 0, 0);
     private static readonly Caution Wary = new(0.15f, 0.04f, 0.1f);
@@ -17,7 +21,8 @@ public sealed class Pilot
     private readonly Runtime game;
     private readonly double frameLength;
     private readonly Forecast world = new();
-    private readonly Survey survey = new();
+    private readonly Survey survey;
+    private readonly Sight sight;
     private readonly CubeModel model;
     private readonly Planner planner;
     private readonly List<Keys> plan = [];
@@ -25,18 +30,20 @@ public sealed class Pilot
     private TrelkBase? flown;
     private double planned;
     private bool reachesGoal;
+    private bool isVenturing;
     private float reach = Lookahead;
     private Caution caution = Wary;
     private int heading;
 
-    public Pilot(HeadlessHost host)
-        : this(host.Runtime, host.FrameLength)
+    public Pilot(HeadlessHost host, Sight sight = Sight.Full)
+        : this(host.Runtime, host.FrameLength, sight)
     {
     }
 
-    public Pilot(Runtime game, double frameLength)
+    public Pilot(Runtime game, double frameLength, Sight sight = Sight.Full)
     {
         (this.game, this.frameLength) = (game, frameLength);
+        (survey, this.sight) = (new Survey(sight), sight);
         model = new CubeModel(world);
         planner = new Planner(world, model);
     }
@@ -65,7 +72,7 @@ public sealed class Pilot
         }
 
         var step = (int)Math.Round((world.Time - planned) / world.StepLength);
-        if (plan.Count - step <= (reachesGoal ? StepsLeftToReplan : 0) || !Holds(step))
+        if (plan.Count - step <= (reachesGoal || isVenturing ? StepsLeftToReplan : 0) || !Holds(step))
         {
             Plan();
             step = 0;
@@ -125,14 +132,20 @@ public sealed class Pilot
     {
         planned = world.Time;
         reachesGoal = Search(caution) || Search(Bold);
-        if (!reachesGoal)
+
+        // With no rest in sight, a person goes on to see more: to the view's edge, alive.
+        isVenturing = !reachesGoal && sight == Sight.Screen
+            && planner.Search(survey.Seen.Right - GoalInsideView - Venture, plan, isAnyEnd: true);
+        if (!reachesGoal && !isVenturing)
             plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
     }
 
     private bool Search(Caution care)
     {
         model.Caution = care;
-        return planner.Search(Math.Min(world.Start.X + reach, Destination), plan);
+        // What lies beyond the view's edge is unknown, so no rest there can be planned.
+        var goal = Math.Min(world.Start.X + reach, survey.Seen.Right - GoalInsideView);
+        return planner.Search(Math.Min(goal, Destination), plan);
     }
 
     private void Press(Keys keys)

@@ -10,9 +10,11 @@ public sealed class BotVerb : IVerb
     }
 
     public string Usage =>
-        "bot [--mode run|ten|bird] [--seeds A-B] [--metres N] [--fps F] [--ground water|wall-gun] [--eyes] [--verbose]";
+        "bot [--mode run|ten|bird] [--sight full|screen] [--seeds A-B] [--metres N] [--fps F] [--ground water|wall-gun] [--eyes] [--verbose]";
 
-    public string Summary => "Plays a mode by the keys alone, with the eyes off unless asked, and fails where it is stuck.";
+    public string Summary =>
+        "Plays a mode by the keys alone, with the eyes off unless asked, and fails where it is stuck or the cube leaves the view. " +
+        "With --sight screen it plans only with what is on screen.";
 
     public void Run(Options options, Report report)
     {
@@ -22,13 +24,14 @@ public sealed class BotVerb : IVerb
             Mode.Bird => GameType.TRELK_BIRD,
             _ => GameType.RUN,
         };
+        var sight = options.Choice("sight", Sight.Full);
         var metres = options.Number("metres", 500f);
         var host = new HeadlessOptions { FramesPerSecond = options.Number("fps", 60.0), Settings = Switches(options) };
         var results = report.InParallel(options.Seeds(), seed =>
         {
             using var game = new PlayedGame(new PlayOptions { Host = host with { Seed = seed } });
             var diary = options.Has("verbose") ? Console.Error : TextWriter.Null;
-            var bot = new Bot(game, mode) { Diary = death => diary.WriteLine($"seed {seed}: {death}") };
+            var bot = new Bot(game, mode, sight) { Diary = death => diary.WriteLine($"seed {seed}: {death}") };
             return bot.Play(metres) with { Seed = seed };
         });
 
@@ -37,6 +40,8 @@ public sealed class BotVerb : IVerb
         report["games"] = results;
         foreach (var result in results.Where(result => result.Stuck is not null))
             report.Fail($"seed {result.Seed}: stuck {result.Stuck}");
+        foreach (var result in results.Where(result => result.OffScreen is not null))
+            report.Fail($"seed {result.Seed}: the cube left the view {result.OffScreen}");
     }
 
     private static Dictionary<string, string?> Switches(Options options)

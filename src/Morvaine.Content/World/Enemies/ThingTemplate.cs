@@ -5,6 +5,9 @@ public static class ThingTemplate
 {
     private const float RailHeight = 0.58f;
 
+    /// <summary>How far the rail's ends reach above the centre, the lamp below it, and the longest rail to either side.</summary>
+    public static readonly Vector3 Reach = new(RailHeight + 0.2f, 0.7f, 16);
+
     private static readonly Vector2 Lens = new(0, -0.2f);
 
     private static readonly Fill ConeLight = Fill.Radial(

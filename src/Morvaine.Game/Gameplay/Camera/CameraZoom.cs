@@ -1,17 +1,26 @@
 namespace Morvaine.Game;
 
+/// <summary>Sets the camera's size from the player's zoom, which the cave's framing may widen for a while.</summary>
 public sealed class CameraZoom : Singleton<CameraZoom>
 {
     private Camera? camera;
-    private GameType gameType;
+    private float size;
+    private float widening = 1;
+
+    /// <summary>The mode that asked for the last zoom.</summary>
+    public GameType gameType { get; private set; }
 
     /// <summary>The last value given to <see cref="SetCameraZoom"/>.</summary>
     public float cameraZoomCurrent { get; private set; }
 
+    /// <summary>The size that the zoom gives, before any widening.</summary>
+    public float Size => size;
+
     public void SetCameraZoom(float zoomValue)
     {
         cameraZoomCurrent = zoomValue;
-        camera?.Size = zoomValue;
+        size = zoomValue;
+        Apply();
     }
 
     public void SetCameraSize(GameType gameType, float targetSize, float speed, float startDelay, bool isShowPanelButtons)
@@ -23,14 +32,28 @@ public sealed class CameraZoom : Singleton<CameraZoom>
         Run(Zoom(targetSize, speed, startDelay, isShowPanelButtons));
     }
 
-    protected override void OnCreated() => camera = Node.FindBelow<Camera>();
+    /// <summary>Shows more than the zoom does, by this factor (1 for none).</summary>
+    public void SetWidening(float factor)
+    {
+        widening = factor;
+        Apply();
+    }
+
+    protected override void OnCreated()
+    {
+        camera = Node.FindBelow<Camera>();
+        size = camera?.Size ?? 0;
+    }
+
+    private void Apply() => camera?.Size = size * widening;
 
     private IEnumerator<Wait> Zoom(float targetSize, float speed, float startDelay, bool isShowPanelButtons)
     {
         yield return Wait.Seconds(startDelay);
-        while (camera is not null && camera.Size != targetSize)
+        while (camera is not null && size != targetSize)
         {
-            camera.Size = Maths.Approach(camera.Size, targetSize, speed * Clock.Delta);
+            size = Maths.Approach(size, targetSize, speed * Clock.Delta);
+            Apply();
             yield return Wait.Frame;
         }
 

@@ -20,9 +20,27 @@ public sealed class CameraRigTests : IDisposable
 
         run.Host.Do(() => CameraTracker.Instance.StartTracking(0));
         run.Host.Step(2);
-        rig.Position = rig.Position with { X = -30 };
+        rig.Position = rig.Position with { X = -3 };
         run.Host.Step();
-        Assert.Equal(-29, rig.Position.X, 0.01f);
+        Assert.Equal(-2.9f, rig.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-30, 0)]
+    [InlineData(0, 40)]
+    [InlineData(25, -25)]
+    public void HoweverFarTheRigLagsTheCubeStaysInsideTheViewsMargins(float x, float y)
+    {
+        var rig = CameraTracker.Instance.Node;
+        run.Host.Pass(3);
+
+        rig.Position += new Vector3(x, y, 0);
+        run.Host.Step();
+
+        var cube = Camera.Main.ToViewport(run.Cube.Node.Position);
+        var margin = (0.5f / (2 * Camera.Main.Size)) + 0.1f;
+        Assert.InRange(cube.Y, margin - 0.001f, 1 - margin + 0.001f);
+        Assert.InRange(cube.X, (margin / Camera.Main.Aspect) - 0.001f, 1 - (margin / Camera.Main.Aspect) + 0.001f);
     }
 
     [Fact]

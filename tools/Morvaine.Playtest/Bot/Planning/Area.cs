@@ -22,8 +22,15 @@ internal readonly record struct Area(float Left, float Bottom, float Right, floa
     /// <summary>Whether a square that reaches <paramref name="half"/> from its centre overlaps this.</summary>
     public bool Touches(float x, float y, float half) => Spans(x, half) && y + half > Bottom && y - half < Top;
 
+    /// <summary>The part of this that lies inside <paramref name="view"/>, if any.</summary>
+    public Area? Within(Area view)
+    {
+        var cut = new Area(Math.Max(Left, view.Left), Math.Max(Bottom, view.Bottom), Math.Min(Right, view.Right), Math.Min(Top, view.Top));
+        return cut.Left < cut.Right && cut.Bottom < cut.Top ? cut : null;
+    }
+
     public bool Spans(float x, float half) => x + half > Left && x - half < Right;
 
-    private static Area Union(Area a, Area b) =>
+    public static Area Union(Area a, Area b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
 }

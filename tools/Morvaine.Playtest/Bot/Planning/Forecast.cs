@@ -43,6 +43,15 @@ internal sealed class Forecast
         Robot = null;
     }
 
+    /// <summary>Forgets what lies outside <paramref name="view"/>, and keeps of the rest only the part inside it.</summary>
+    public void CutTo(Area view)
+    {
+        Cut(Waters, view, water => water, (_, cut) => cut);
+        Cut(Dangers, view, danger => danger.Area, (danger, cut) => danger with { Area = cut });
+        if (Robot is { } robot && !view.Touches(robot.Position.X, robot.Position.Y, 0))
+            Robot = null;
+    }
+
     /// <summary>A bullet, which flies until it meets the ground.</summary>
     public void AddShot(Node bullet, Vector3 velocity)
     {
@@ -57,6 +66,18 @@ internal sealed class Forecast
     {
         Dangers.Add(new Danger(area, rhythm));
         Dangers.Add(new Danger(area with { Bottom = area.Bottom + UnderpassHeight }));
+    }
+
+    private static void Cut<T>(List<T> things, Area view, Func<T, Area> area, Func<T, Area, T> with)
+    {
+        var kept = 0;
+        for (var i = 0; i < things.Count; i++)
+        {
+            if (area(things[i]).Within(view) is { } cut)
+                things[kept++] = with(things[i], cut);
+        }
+
+        things.RemoveRange(kept, things.Count - kept);
     }
 
     private int FrameOf(int step) => (int)MathF.Ceiling((((step + 1) * StepLength) - Unstepped - 1e-6f) / FrameLength);

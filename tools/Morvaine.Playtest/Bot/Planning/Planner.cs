@@ -22,8 +22,9 @@ internal sealed class Planner(Forecast world, CubeModel model)
     private readonly HashSet<long> seen = [];
 
     /// <summary>Fills <paramref name="plan"/> with the keys of each step.</summary>
+    /// <param name="isAnyEnd">A cube that is alive at the goal, and flying or on its feet, has reached it, at rest or not.</param>
     /// <returns>False if the goal is out of reach. The plan then leads to a place to wait, or else lives longest.</returns>
-    public bool Search(float goal, List<Keys> plan)
+    public bool Search(float goal, List<Keys> plan, bool isAnyEnd = false)
     {
         futures.Clear();
         open.Clear();
@@ -35,7 +36,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         {
             var cube = futures[index].Cube;
             var isAtRest = index > 0 && model.IsAtRest(cube);
-            if (isAtRest && cube.X >= goal)
+            if ((isAtRest || (isAnyEnd && index > 0 && (world.CanFly || cube.IsGrounded))) && cube.X >= goal)
             {
                 Trace(index, plan);
                 return true;

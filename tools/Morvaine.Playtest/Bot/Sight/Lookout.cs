@@ -6,7 +6,7 @@ internal abstract class Lookout
     /// <summary>The height that a walking cube needs.</summary>
     protected const float Headroom = 1.05f;
 
-    protected const float Sky = 100;
+    public const float Sky = 100;
 
     /// <returns>Null for a component that is no obstacle, only part of one, or not yet set up.</returns>
     public static Lookout? For(Component obstacle) => obstacle switch

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Morvaine.Content;
+using Morvaine.Engine;
+
+namespace Morvaine.Game.Tests;
+
+/// <summary>Wherever a person has put the camera, an eye's rail and lamp never run under the pause button or the meter.</summary>
+public sealed class EyeFramingTests
+{
+    // The rail of an eye that patrols 4 to the right and 6 to the left, from its top end to the foot of the lamp.
+    private const float RailLeft = -6.5f;
+    private const float RailRight = 5.5f;
+    private const float RailTop = 0.78f;
+    private const float LampFoot = -0.44f;
+
+    private static readonly string[] HudElements = ["Pause", "Meter"];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void ACubeWalkingUnderAnEyeNeverSeesItsRailUnderTheHud(int width, int height)
+    {
+        using var run = new CubeRun();
+        run.Host.Runtime.ScreenSize = new Vector2(width, height);
+        foreach (var zoom in new[] { GameConstants.CAMERA_ZOOM_MIN, GameConstants.CAMERA_ZOOM_DEFAULT, GameConstants.CAMERA_ZOOM_MAX })
+        {
+            foreach (var offset in new[] { GameConstants.CAMERA_HEIGHT_OFFSET_MIN, 0, GameConstants.CAMERA_HEIGHT_OFFSET_MAX })
+            {
+                foreach (var eyeHeight in new[] { 8, 9 })
+                    WalkUnder(run, zoom, offset, eyeHeight);
+            }
+        }
+    }
+
+    private static void WalkUnder(CubeRun run, float zoom, float offset, float eyeHeight)
+    {
+        run.Host.Do(() =>
+        {
+            CameraZoom.Instance.SetCameraZoom(zoom);
+            CameraTracker.Instance.SetHeightOffset(offset);
+        });
+        run.Cube.Node.Position = new Vector3(-30, CubeRun.Floor + 0.5f, 0);
+        run.Host.Pass(2);
+        var eye = Hang(eyeHeight);
+
+        run.Host.Hold(Key.Right);
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            run.Host.Step();
+            var rail = OnScreen(eye.Node.Position);
+            foreach (var name in HudElements)
+            {
+                var element = Scene.FindNamed(name)!.Box.ScreenRect;
+                Assert.False(rail.Overlaps(element), $"at zoom {zoom}, offset {offset}, height {eyeHeight}: rail {rail} under {name} {element}");
+            }
+        }
+
+        run.Host.Release(Key.Right);
+        Assert.False(run.Cube.IsDeath);
+        CreateData.Instance.RemoveThing(eye);
+        eye.Node.Parent!.DestroyNow();
+    }
+
+    private static Rect OnScreen(Vector3 eye)
+    {
+        var (a, b) = (Camera.Main.ToScreen(eye + new Vector3(RailLeft, RailTop, 0)), Camera.Main.ToScreen(eye + new Vector3(RailRight, LampFoot, 0)));
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
+    // It stands still and never shoots, so that only the framing is tried.
+    private static Thing Hang(float height)
+    {
+        var area = Scene.Add(new Node("Area") { Position = new Vector3(-3, CubeRun.Floor, 0) });
+        area.LocalScale = new Vector3(7, 20, 1);
+        var eye = new Template(ThingTemplate.Build).Spawn<Thing>(new Vector3(0, CubeRun.Floor + height, 0), area);
+        eye.SetThing(4, 6, 45, 0, 0, 10, 20, 1e6f, Directions.RIGHT);
+        CreateData.Instance.AddThing(eye);
+        return eye;
+    }
+}
