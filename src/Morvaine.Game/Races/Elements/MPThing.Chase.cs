@@ -31,7 +31,7 @@ public sealed partial class MPThing
     /// <summary>Stands still and votes for a reset, once.</summary>
     public void SetWaitForReset()
     {
-        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true }))
+        if (isWaitForReset || (lastStarter is { IsLocal: true } && IsHeldBack(lastStarter)))
             return;
 
         StopShooting();
@@ -132,17 +132,18 @@ public sealed partial class MPThing
     // none can keep an eye frozen; an honest one held back here sees its chase end when the memory runs out instead.
     private void RT(Player sender)
     {
+        if (IsHeldBack(sender))
+            return;
         if (receivedRPCForReset.IsEmpty)
-        {
-            if (sender == lastStarter)
-                return;
             lastStarter = sender;
-        }
 
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();
     }
+
+    // Only while there is someone else to ask: the last player in the race must not be left with an eye that never resets.
+    private bool IsHeldBack(Player player) => receivedRPCForReset.IsEmpty && player == lastStarter && TotalTrelks > 1;
 
     private void ResetIfAllVoted()
     {
