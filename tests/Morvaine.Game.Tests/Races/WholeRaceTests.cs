@@ -84,7 +84,7 @@ public sealed class WholeRaceTests
     }
 
     [Fact]
-    public void AnEyeThatSeesTwoCubesAtOnceSettlesOnOneAndPatrolsOnAfterItsDeath()
+    public void AnEyeThatSeesTwoCubesAtOnceSettlesOnOneAndPatrolsOnAfterItsDeathOrItsLeaving()
     {
         using var rig = new RaceRig(2, WithEyes);
         var party = rig.Party;
@@ -112,6 +112,25 @@ public sealed class WholeRaceTests
         first.Host.Do(() => first.Cube.Death(DeathType.STAKE_STATIC, 1));
 
         party.StepUntil("the patrol", () => eyes.TrueForAll(eye => eye is { IsChasing: false, IsWaitingForVotes: false }));
+
+        // The first asked for that reset. When the second then leaves while chased, the first is the only one left to ask.
+        var second = party.Racers[1];
+        ChaseAlone(party, eyes, second, below);
+        party.Racers.Remove(second);
+        second.Link!.Cut();
+        party.StepUntil("the patrol of the last", () => eyes[0] is { IsChasing: false, IsWaitingForVotes: false });
+    }
+
+    private static void ChaseAlone(RaceParty party, List<MPThing> eyes, Racer racer, Vector3 below)
+    {
+        party.StepUntil("the cube back from the dead", () => racer.Ask(() => !racer.Cube.IsDeath));
+        racer.CarryTo(below);
+        var id = racer.Cube.ViewID;
+        party.StepUntil("the cube below the eye", () => party.Racers.TrueForAll(other => other.Ask(
+            () => CreateData.Instance.ALL_TRELKS.Exists(cube => cube.ViewID == id && Math.Abs(cube.Node.Position.X - below.X) < 1))));
+        var eye = eyes[party.Racers.IndexOf(racer)];
+        racer.Host.Do(() => eye.SendTargetStatus(TargetStatus.AVAILABLE));
+        party.StepUntil("the chase", () => eyes.TrueForAll(eye => eye.IsChasing));
     }
 
     /// <summary>What moves along the eye's rail.</summary>

@@ -8,6 +8,9 @@ public sealed class Ballot
 {
     private readonly Dictionary<Player, int> votesCast = [];
 
+    // Players out of the race. One counted out for a claim nobody believed may still be in the room, and vote on.
+    private readonly HashSet<Player> excused = [];
+
     /// <summary>How many phases have had all their votes.</summary>
     public int Passed { get; private set; }
 
@@ -17,6 +20,8 @@ public sealed class Ballot
     /// </summary>
     public void Add(Player voter)
     {
+        if (excused.Contains(voter))
+            return;
         var cast = votesCast.GetValueOrDefault(voter);
         if (cast < Passed + 2)
             votesCast[voter] = cast + 1;
@@ -24,7 +29,12 @@ public sealed class Ballot
 
     public bool IsEmpty => votesCast.Count == 0;
 
-    public void Forget(Player voter) => votesCast.Remove(voter);
+    /// <summary>Counts the player's votes no more, for any phase.</summary>
+    public void Forget(Player voter)
+    {
+        votesCast.Remove(voter);
+        excused.Add(voter);
+    }
 
     /// <summary>Moves on to the next phase if that many players have voted for this one.</summary>
     public bool TryPass(int voters)

@@ -33,7 +33,7 @@ public sealed partial class MPThing
     /// <summary>Stands still and votes for a reset, once.</summary>
     public void SetWaitForReset()
     {
-        if (isWaitForReset || (receivedRPCForReset.IsEmpty && lastStarter is { IsLocal: true } && !isStarterFree))
+        if (isWaitForReset || (lastStarter is { IsLocal: true } && IsHeldBack(lastStarter)))
             return;
 
         StopShooting();
@@ -134,17 +134,19 @@ public sealed partial class MPThing
     // another has voted in between, so that none can keep an eye frozen.
     private void RT(Player sender)
     {
+        if (IsHeldBack(sender))
+            return;
         if (receivedRPCForReset.IsEmpty)
-        {
-            if (sender == lastStarter && !isStarterFree)
-                return;
             (lastStarter, isStarterFree) = (sender, false);
-        }
 
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
         ResetIfAllVoted();
     }
+
+    // Only while there is someone else to ask: the last player in the race must not be left with an eye that never resets.
+    private bool IsHeldBack(Player player) =>
+        receivedRPCForReset.IsEmpty && player == lastStarter && !isStarterFree && TotalTrelks > 1;
 
     private void ResetIfAllVoted()
     {

@@ -24,14 +24,19 @@ public sealed class Glide
     // In seconds: how far the sender's clock may run ahead of this one, which lets late first reports be caught up.
     private const double ClockSlack = 1;
 
-    // In units: what a report may step beyond the top speed, for rounding and for the sender's uneven frames.
-    private const float StepSlack = 1;
+    // In units: how far a report may lead what the top speed allows, for the sender's uneven frames and for a platform
+    // that carries the cube on. It is granted once, not for each report, so that many small steps add up to no jump.
+    private const float Lead = 4;
 
     private readonly List<(double Time, Vector3 Position)> reports = new(MaxReports);
 
     // The first report, on both clocks: no sender can have moved for longer than this end has waited since.
     private double firstSentAt;
     private double firstHeardAt;
+
+    // Along the heading: the furthest that the object can have come by then, whatever the reports say.
+    private float reach;
+    private double reachTime;
 
     // Both lags are between two unrelated clocks, so only their changes mean anything.
     private double lag;
@@ -59,6 +64,7 @@ public sealed class Glide
         {
             lag = neededLag = now - sentAt + (2 * PositionSync.Interval);
             (lastAdvance, firstSentAt, firstHeardAt) = (now, sentAt, now);
+            (reach, reachTime) = (Vector3.Dot(position, Heading), sentAt);
         }
         else if (sentAt <= reports[^1].Time || !IsWithinReach(sentAt, position, now))
         {
@@ -96,13 +102,18 @@ public sealed class Glide
             return true;
 
         // The sender's word on how much time has passed counts only as far as this end's clock agrees.
-        var (lastTime, lastPosition) = reports[^1];
-        var latestPossible = firstSentAt + (now - firstHeardAt) + ClockSlack;
-        var seconds = Math.Max(0, Math.Min(sentAt, latestPossible) - lastTime);
-        if (Vector3.Dot(position - lastPosition, Heading) <= (TopSpeed * seconds) + StepSlack)
-            return true;
-        TooFar++;
-        return false;
+        var time = Math.Min(sentAt, firstSentAt + (now - firstHeardAt) + ClockSlack);
+        var furthest = reach + (TopSpeed * (float)Math.Max(0, time - reachTime));
+        var along = Vector3.Dot(position, Heading);
+        if (along > furthest + Lead)
+        {
+            TooFar++;
+            return false;
+        }
+
+        // A report that leads uses up the lead; one that lags, a respawn say, brings the reach back to it.
+        (reach, reachTime) = (Math.Min(along, furthest), Math.Max(time, reachTime));
+        return true;
     }
 
     private Vector3 PositionAt(double time)

@@ -72,4 +72,17 @@ public sealed class GlideTests
         Assert.Equal(reached, glide.Latest);
         Assert.Equal(2, glide.TooFar);
     }
+
+    [Fact]
+    public void AFloodOfSmallStepsGetsNoFurtherThanTheTopSpeedAllows()
+    {
+        var glide = new Glide { TopSpeed = Speed * 1.5f };
+        glide.Add(0, Vector3.Zero, 0);
+
+        // A changed game sends a report a millisecond apart, each a unit on: the service lets a thousand through a second.
+        for (var i = 1; i <= 1000; i++)
+            glide.Add(i * 0.001, Vector3.UnitX * i, i * 0.001);
+
+        Assert.InRange(glide.Latest!.Value.X, 0, (Speed * 1.5f) + 4);
+    }
 }
