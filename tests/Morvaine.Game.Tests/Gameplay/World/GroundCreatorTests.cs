@@ -153,12 +153,15 @@ public sealed class GroundCreatorTests
         }
     }
 
-    [Fact]
-    public void AContinuePutsTheOneTouchPlatformsBack()
+    [Theory]
+    [InlineData(GroundType.DARK_MUD)]
+    [InlineData(GroundType.WATER)]
+    public void AContinuePutsTheOneTouchPlatformsBackAndRebuildsNothing(GroundType ground)
     {
-        using var world = new GeneratedWorld(ground: GroundType.DARK_MUD).Build();
+        using var world = new GeneratedWorld(ground: ground).Build();
         var platform = Scene.Get<OneTouchPlatform>();
-        var (area, place) = (platform.Node.GetAbove<DarkMudCreator>(), platform.Node.Position);
+        var (area, place) = (platform.Node.GetAbove<PlatformPitCreator>(), platform.Node.Position);
+        var areas = Placed();
 
         var visitor = world.Put(place + Vector3.UnitY, isFalling: true);
         world.Host.Pass(0.5);
@@ -170,6 +173,9 @@ public sealed class GroundCreatorTests
         world.Host.Do(Scene.Get<GameControl>().ContinueGame);
         world.Host.Step();
         Assert.Equal(place, Assert.Single(area.Node.AllBelow<OneTouchPlatform>()).Node.Position);
+        Assert.Equal(areas, Placed());
+
+        List<(Creator, Vector3)> Placed() => world.Areas.ConvertAll(each => (each.CREATOR, each.CREATOR.Node.Position));
     }
 
     [Theory]
