@@ -48,13 +48,15 @@ public sealed class GroundCreatorTests
         var plane = world.Generator.deathPlane;
         Assert.Equal(new Vector3((before[0].X + before[^1].X) / 2, before.Min(place => place.Y) - 200, 0), plane.Position);
 
-        // The plane moves once the last pair is placed, when some areas behind may still wait to be destroyed.
+        // The plane moves the frame after the last pair is placed, while the oldest areas still wait to be destroyed: it
+        // lies under them as well.
         for (var i = 0; i < 3; i++)
         {
             world.Stream();
             var after = Places();
-            Assert.InRange(plane.Position.X, (before[0].X + after[^1].X) / 2, (after[0].X + after[^1].X) / 2);
-            Assert.InRange(plane.Position.Y, before.Concat(after).Min(place => place.Y) - 200, after.Min(place => place.Y) - 200);
+            Assert.Equal(
+                new Vector3((before[0].X + after[^1].X) / 2, before.Concat(after).Min(place => place.Y) - 200, 0),
+                plane.Position);
             before = after;
         }
 
