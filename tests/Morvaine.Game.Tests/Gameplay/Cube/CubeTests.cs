@@ -128,5 +128,10 @@ public sealed class CubeTests
         run.Host.Pass(0.4);
         Assert.Equal(("", false), (run.Countdown, run.Cube.IsInvisible));
         Assert.Equal(3.04, run.Leap().Peak, 0.02);
+
+        // The camera and the boosters have taken the new cube over.
+        Assert.InRange(CameraTracker.Instance.Node.Position.X - run.Cube.Node.Position.X, -6, 6);
+        run.Host.Press(Key.Digit2);
+        Assert.Equal("6", run.Countdown);
     }
 }

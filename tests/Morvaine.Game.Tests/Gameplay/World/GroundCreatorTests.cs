@@ -48,13 +48,15 @@ public sealed class GroundCreatorTests
         var plane = world.Generator.deathPlane;
         Assert.Equal(new Vector3((before[0].X + before[^1].X) / 2, before.Min(place => place.Y) - 200, 0), plane.Position);
 
-        // The plane moves once the last pair is placed, when some areas behind may still wait to be destroyed.
+        // The plane moves the frame after the last pair is placed, while the oldest areas still wait to be destroyed: it
+        // lies under them as well.
         for (var i = 0; i < 3; i++)
         {
             world.Stream();
             var after = Places();
-            Assert.InRange(plane.Position.X, (before[0].X + after[^1].X) / 2, (after[0].X + after[^1].X) / 2);
-            Assert.InRange(plane.Position.Y, before.Concat(after).Min(place => place.Y) - 200, after.Min(place => place.Y) - 200);
+            Assert.Equal(
+                new Vector3((before[0].X + after[^1].X) / 2, before.Concat(after).Min(place => place.Y) - 200, 0),
+                plane.Position);
             before = after;
         }
 
@@ -153,12 +155,15 @@ public sealed class GroundCreatorTests
         }
     }
 
-    [Fact]
-    public void AContinuePutsTheOneTouchPlatformsBack()
+    [Theory]
+    [InlineData(GroundType.DARK_MUD)]
+    [InlineData(GroundType.WATER)]
+    public void AContinuePutsTheOneTouchPlatformsBackAndRebuildsNothing(GroundType ground)
     {
-        using var world = new GeneratedWorld(ground: GroundType.DARK_MUD).Build();
+        using var world = new GeneratedWorld(ground: ground).Build();
         var platform = Scene.Get<OneTouchPlatform>();
-        var (area, place) = (platform.Node.GetAbove<DarkMudCreator>(), platform.Node.Position);
+        var (area, place) = (platform.Node.GetAbove<PlatformPitCreator>(), platform.Node.Position);
+        var areas = Placed();
 
         var visitor = world.Put(place + Vector3.UnitY, isFalling: true);
         world.Host.Pass(0.5);
@@ -170,6 +175,9 @@ public sealed class GroundCreatorTests
         world.Host.Do(Scene.Get<GameControl>().ContinueGame);
         world.Host.Step();
         Assert.Equal(place, Assert.Single(area.Node.AllBelow<OneTouchPlatform>()).Node.Position);
+        Assert.Equal(areas, Placed());
+
+        List<(Creator, Vector3)> Placed() => world.Areas.ConvertAll(each => (each.CREATOR, each.CREATOR.Node.Position));
     }
 
     [Theory]
