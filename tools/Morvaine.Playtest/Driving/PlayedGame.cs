@@ -21,8 +21,8 @@ public sealed partial class PlayedGame : IDisposable
         options ??= new PlayOptions();
         if (options.Host.DataFolder is null)
             ownFolder = Directory.CreateTempSubdirectory("morvaine-");
-        if (options is { Server: not null, IsRealTime: false })
-            lockstep = options.Lockstep ?? new Lockstep();
+        if (!options.IsRealTime)
+            lockstep = options.Lockstep ?? new Lockstep { IsAlone = true };
         if (options is { Server: not null, Host.Network: null })
             ownNetwork = lockstep?.Network() ?? new SocketsHttpHandler();
         hostOptions = HostOptions(options);
@@ -96,6 +96,7 @@ public sealed partial class PlayedGame : IDisposable
     {
         lockstep?.Leave(Host);
         Host.Dispose();
+        lockstep?.Settle();
         Host = WithAdCloser(Start(Host.Now + later));
     }
 
@@ -115,6 +116,7 @@ public sealed partial class PlayedGame : IDisposable
         {
             lockstep?.Leave(Host);
             Host.Dispose();
+            lockstep?.Settle();
         }
         finally
         {
