@@ -14,6 +14,7 @@ public sealed class Lockstep
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Dictionary<HeadlessHost, Member> members = [];
+    private readonly Valve valve = new();
     private int webRequestsUnderway;
 
     /// <summary>
@@ -23,20 +24,24 @@ public sealed class Lockstep
     public bool IsAlone { get; init; }
 
     /// <summary>The way to the network for one of the games, which counts its web requests until they are answered.</summary>
-    public HttpMessageHandler Network() => new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change));
+    public HttpMessageHandler Network() =>
+        new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change), valve);
 
     public void Join(HeadlessHost host)
     {
-        var member = new Member(() => AfterFrame(host));
+        var member = new Member(() => BeforeFrame(host), () => AfterFrame(host));
         members.Add(host, member);
-        host.Stepped += member.Settle;
+        host.Stepping += member.BeforeFrame;
+        host.Stepped += member.AfterFrame;
     }
 
     /// <summary>Before its game ends. <see cref="Settle"/> afterwards lets the others see it go.</summary>
     public void Leave(HeadlessHost host)
     {
-        if (members.Remove(host, out var member))
-            host.Stepped -= member.Settle;
+        if (!members.Remove(host, out var member))
+            return;
+        host.Stepping -= member.BeforeFrame;
+        host.Stepped -= member.AfterFrame;
     }
 
     /// <summary>
@@ -64,9 +69,17 @@ public sealed class Lockstep
         return [.. echoes.Select(echo => echo.Result)];
     }
 
+    /// <summary>What was sent between frames is answered before the next; what is sent in the frame, after it.</summary>
+    private void BeforeFrame(HeadlessHost host)
+    {
+        AfterFrame(host);
+        valve.Shut();
+    }
+
     /// <summary>After a frame of <paramref name="host"/>, which is current.</summary>
     private void AfterFrame(HeadlessHost host)
     {
+        valve.Open();
         var member = members[host];
         var sent = Rooms.RequestsSent;
         var hasSpoken = sent != member.Sent;
@@ -108,9 +121,11 @@ public sealed class Lockstep
             throw new TimeoutException($"A web request has not been answered for {Patience.TotalSeconds} s.");
     }
 
-    private sealed class Member(Action settle)
+    private sealed class Member(Action beforeFrame, Action afterFrame)
     {
-        public Action Settle => settle;
+        public Action BeforeFrame => beforeFrame;
+
+        public Action AfterFrame => afterFrame;
 
         /// <summary>What its game had sent by the end of its last frame.</summary>
         public long Sent { get; set; }
