@@ -93,20 +93,19 @@ internal sealed class UiSystem
 
     // A dialog that covers a screen also keeps the keys from it, from the frame in which it opens: a key pressed before
     // it has begun to fade in must not work the screen beneath.
-    private UiCanvas? KeyTaker() =>
-        canvases.FindLast(static canvas => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsRaised)
-            is { TakesKeys: true } taker ? taker : null;
+    private static bool KeepsKeys(UiCanvas canvas) => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsRaised;
+
+    private UiCanvas? KeyTaker() => canvases.FindLast(KeepsKeys) is { TakesKeys: true } taker ? taker : null;
 
     private void PressMainButton()
     {
         Focused?.Blur();
-        var taker = KeyTaker();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
             var main = canvas.Node.AllBelow<Button>().FindLast(button => button.IsMain && CanClick(button.Node.Box));
             main?.Click();
-            if (main is not null || canvas == taker)
+            if (main is not null || KeepsKeys(canvas))
                 return;
         }
     }
