@@ -22,7 +22,7 @@ public sealed partial class PlayedGame : IDisposable
         if (options.Host.DataFolder is null)
             ownFolder = Directory.CreateTempSubdirectory("morvaine-");
         if (!options.IsRealTime)
-            lockstep = options.Lockstep ?? new Lockstep { IsAlone = true };
+            lockstep = options.Lockstep ?? new Lockstep();
         if (options is { Server: not null, Host.Network: null })
             ownNetwork = lockstep?.Network() ?? new SocketsHttpHandler();
         hostOptions = HostOptions(options);
