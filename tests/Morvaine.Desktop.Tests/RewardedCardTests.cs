@@ -71,7 +71,8 @@ public sealed class RewardedCardTests
         {
             for (var due = Clock.RealTime + Patience; !isDone(); Play(TimeSpan.FromSeconds(0.3)))
             {
-                Assert.True(Clock.RealTime < due, "The game never got there.");
+                Assert.True(Clock.RealTime < due, $"The game never got there: it is at {(Scenes)Scene.Index}, {Menu}, showing "
+                    + string.Join(", ", Scene.All<UiCanvas>().Where(canvas => canvas.Node.Box.IsShowing).Select(canvas => canvas.Node.Name)));
                 attempt();
             }
         }

@@ -100,12 +100,13 @@ internal sealed class UiSystem
     private void PressMainButton()
     {
         Focused?.Blur();
+        var taker = KeyTaker();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
             var main = canvas.Node.AllBelow<Button>().FindLast(button => button.IsMain && CanClick(button.Node.Box));
             main?.Click();
-            if (main is not null || KeepsKeys(canvas))
+            if (main is not null || canvas == taker)
                 return;
         }
     }

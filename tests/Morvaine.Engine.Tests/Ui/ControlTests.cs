@@ -72,13 +72,11 @@ public sealed class ControlTests : UiTest
         Assert.Equal(["Upper click", "Lower click"], heard);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADialogKeepsTheKeysWhileItIsStillFadingIn(bool takesKeys)
+    [Fact]
+    public void ADialogKeepsTheKeysWhileItIsStillFadingIn()
     {
         Show(Listening("Lower", isMain: true).At(Anchor.Top));
-        var modal = Show(new UiCanvas { Order = 1, TakesKeys = takesKeys }, Listening("Upper", isMain: true)).Blocking();
+        var modal = Show(new UiCanvas { Order = 1, TakesKeys = true }, Listening("Upper", isMain: true)).Blocking();
         modal.Box.Opacity = 0;
         Host.Step();
         Host.Press(Key.Enter);
