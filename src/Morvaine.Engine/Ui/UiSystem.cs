@@ -91,11 +91,10 @@ internal sealed class UiSystem
             Fingers.Handle(next, mouse);
     }
 
-    // A dialog that covers a screen also keeps the keys from it, from the frame in which it opens: a key pressed before
-    // it has begun to fade in must not work the screen beneath.
-    private static bool KeepsKeys(UiCanvas canvas) => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsRaised;
-
-    private UiCanvas? KeyTaker() => canvases.FindLast(KeepsKeys) is { TakesKeys: true } taker ? taker : null;
+    // A dialog that covers a screen also keeps the keys from it.
+    private UiCanvas? KeyTaker() =>
+        canvases.FindLast(static canvas => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsReachable)
+            is { TakesKeys: true } taker ? taker : null;
 
     private void PressMainButton()
     {

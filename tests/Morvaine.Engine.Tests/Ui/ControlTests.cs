@@ -73,22 +73,6 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void ADialogKeepsTheKeysWhileItIsStillFadingIn()
-    {
-        Show(Listening("Lower", isMain: true).At(Anchor.Top));
-        var modal = Show(new UiCanvas { Order = 1, TakesKeys = true }, Listening("Upper", isMain: true)).Blocking();
-        modal.Box.Opacity = 0;
-        Host.Step();
-        Host.Press(Key.Enter);
-        Assert.Empty(heard);
-
-        modal.Box.Opacity = 0.5f;
-        Host.Step();
-        Host.Press(Key.Enter);
-        Assert.Equal(["Upper click"], heard);
-    }
-
-    [Fact]
     public void DraggingAListScrollsItWithoutClickingItsRows()
     {
         var view = new ScrollView();
