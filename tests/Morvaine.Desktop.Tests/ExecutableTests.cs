@@ -92,10 +92,16 @@ public sealed class ExecutableTests
         Assert.Null(damage);
     }
 
+    /// <summary>
+    /// Nothing of the game's comes before its refusal, since nothing is logged before the window opens; what comes before
+    /// is the graphics libraries', which say what they like on some machines.
+    /// </summary>
     private static void AssertRefused(ChildProcess game, string expected)
     {
         Assert.Equal(2, game.AwaitExit());
-        Assert.Contains(expected, Assert.Single(game.Lines));
+        var lines = game.Lines.ToArray();
+        var own = lines.SkipWhile(line => !line.Contains(expected, StringComparison.Ordinal)).Count();
+        Assert.True(own == 1, $"Not one line from \"{expected}\" on, to the end:\n{string.Join('\n', lines)}");
     }
 
     private static int FreePort()

@@ -13,7 +13,8 @@ namespace Morvaine.Desktop.Tests;
 [Collection(VirtualDisplay.InProcess)]
 public sealed class RewardedCardTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Of the game's own time, which falls behind the wall's on a busy machine, where frames are cut short.</summary>
+    private const double Patience = 60;
 
     [LinuxFact]
     public void ARunGoesOnAfterTheCardIsWatchedAndClosingItEarlyGivesNothing()
@@ -68,9 +69,10 @@ public sealed class RewardedCardTests
         // Tries again now and then, since a widget may still be easing in when it is first seen.
         void Await(Func<bool> isDone, Action attempt)
         {
-            for (var clock = Stopwatch.StartNew(); !isDone(); Play(TimeSpan.FromSeconds(0.3)))
+            for (var due = Clock.RealTime + Patience; !isDone(); Play(TimeSpan.FromSeconds(0.3)))
             {
-                Assert.True(clock.Elapsed < Patience, "The game never got there.");
+                Assert.True(Clock.RealTime < due, $"The game never got there: it is at {(Scenes)Scene.Index}, {Menu}, showing "
+                    + string.Join(", ", Scene.All<UiCanvas>().Where(canvas => canvas.Node.Box.IsShowing).Select(canvas => canvas.Node.Name)));
                 attempt();
             }
         }

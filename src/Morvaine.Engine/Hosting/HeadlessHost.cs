@@ -62,6 +62,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public double FrameLength => 1 / options.FramesPerSecond;
 
+    /// <summary>Before each frame that <see cref="Step"/> plays.</summary>
+    public event Action? Stepping;
+
     /// <summary>After each frame that <see cref="Step"/> plays, with this game current.</summary>
     public event Action? Stepped;
 
@@ -78,6 +81,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Runtime.MakeCurrent();
+            Stepping?.Invoke();
             Now += TimeSpan.FromSeconds(FrameLength);
             Runtime.Frame(FrameLength);
             ThrowOnFault();

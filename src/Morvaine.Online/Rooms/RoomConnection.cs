@@ -27,9 +27,10 @@ public sealed class RoomConnection : IDisposable
 
     // Pings are numbered as they are queued, and answered in the same order, which is how an echo knows its answer.
     private readonly Lock pinging = new();
-    private readonly Queue<(long Ping, TaskCompletionSource Answered)> echoes = new();
+    private readonly Queue<(long Ping, TaskCompletionSource<int> Answered)> echoes = new();
     private long pingsQueued;
     private long pongsHeard;
+    private int playersOnline;
 
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
     /// <param name="network">The host's way to the network, which may first start a local server.</param>
@@ -79,11 +80,11 @@ public sealed class RoomConnection : IDisposable
 
     /// <summary>
     /// Completes once the service has served every request sent before it and every notice that it posted to this client
-    /// meanwhile has arrived, or once the connection has ended.
+    /// meanwhile has arrived, with the players online that its answer counted; or with -1 once the connection has ended.
     /// </summary>
-    public Task Echo()
+    public Task<int> Echo()
     {
-        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var answered = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (pinging)
         {
             echoes.Enqueue((++pingsQueued, answered));
@@ -117,8 +118,9 @@ public sealed class RoomConnection : IDisposable
     {
         lock (pinging)
         {
+            var players = ended.Task.IsCompleted ? -1 : playersOnline;
             while (echoes.TryPeek(out var echo) && echo.Ping <= answeredPings)
-                echoes.Dequeue().Answered.TrySetResult();
+                echoes.Dequeue().Answered.TrySetResult(players);
         }
     }
 
@@ -193,8 +195,11 @@ public sealed class RoomConnection : IDisposable
         foreach (var notice in batch)
         {
             if (!notices.Writer.TryWrite(notice)) End(DisconnectCause.Timeout);
-            if (notice is RoomNotice.Pong)
+            if (notice is RoomNotice.Pong pong)
+            {
+                playersOnline = pong.PlayersOnline;
                 AnswerEchoes(Interlocked.Increment(ref pongsHeard));
+            }
         }
     }
 }

@@ -54,7 +54,7 @@ internal sealed class RoomSession
         RequestsSent++;
     }
 
-    public Task Echo() => connection?.Echo() ?? Task.CompletedTask;
+    public Task<int> Echo() => connection?.Echo() ?? Task.FromResult(-1);
 
     /// <summary>Creates or joins a room. Every request is answered, so that no screen waits for ever.</summary>
     public void Enter(RoomRequest request)

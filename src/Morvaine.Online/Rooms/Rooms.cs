@@ -82,10 +82,11 @@ public static class Rooms
 
     /// <summary>
     /// Completes once the service has served all that this game has sent so far and what it passed on to this game
-    /// meanwhile has arrived, to be handed out at the next message point; at once without a connection. For harnesses
-    /// that step several games against one service and must not depend on how fast it answers.
+    /// meanwhile has arrived, to be handed out at the next message point. It gives the players online that the service
+    /// counted then, or -1 without a connection. For harnesses that step several games against one service and must not
+    /// depend on how fast it answers.
     /// </summary>
-    public static Task Echo() => Session.Echo();
+    public static Task<int> Echo() => Session.Echo();
 
     public static void JoinLobby() => Session.Send(new RoomRequest.JoinLobby());
 

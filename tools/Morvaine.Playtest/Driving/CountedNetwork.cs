@@ -1,13 +1,33 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Morvaine.Playtest;
 
 /// <summary>
 /// The network, telling <paramref name="count"/> of each request as it goes out and again once its answer has been read
-/// whole and handed on. A socket's opening counts until the server has taken it.
+/// whole and handed on. A socket's opening counts until the server has taken it. What is written goes through
+/// <paramref name="valve"/>.
 /// </summary>
-internal sealed class CountedNetwork(Action<int> count) : DelegatingHandler(new SocketsHttpHandler())
+internal sealed class CountedNetwork(Action<int> count, Valve valve) : DelegatingHandler(Connecting(valve))
 {
+    private static SocketsHttpHandler Connecting(Valve valve) => new()
+    {
+        ConnectCallback = async (context, cancellationToken) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                await socket.ConnectAsync(context.DnsEndPoint, cancellationToken);
+                return valve.Wrap(new NetworkStream(socket, ownsSocket: true));
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         // Continuations run at once, so the awaiting game has its answer queued before the request stops counting.

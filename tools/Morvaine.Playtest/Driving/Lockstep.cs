@@ -14,35 +14,50 @@ public sealed class Lockstep
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Dictionary<HeadlessHost, Member> members = [];
+    private readonly Valve valve = new();
     private int webRequestsUnderway;
 
+    /// <summary>
+    /// No client but these games uses the server. Then, when one of them goes, the others also wait until the server
+    /// has seen it go and told them.
+    /// </summary>
+    public bool IsAlone { get; init; }
+
     /// <summary>The way to the network for one of the games, which counts its web requests until they are answered.</summary>
-    public HttpMessageHandler Network() => new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change));
+    public HttpMessageHandler Network() =>
+        new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change), valve);
 
     public void Join(HeadlessHost host)
     {
-        var member = new Member(() => Settle(host));
+        var member = new Member(() => BeforeFrame(host), () => AfterFrame(host));
         members.Add(host, member);
-        host.Stepped += member.Settle;
+        host.Stepping += member.BeforeFrame;
+        host.Stepped += member.AfterFrame;
     }
 
+    /// <summary>Before its game ends. <see cref="Settle"/> afterwards lets the others see it go.</summary>
     public void Leave(HeadlessHost host)
     {
-        if (members.Remove(host, out var member))
-            host.Stepped -= member.Settle;
+        if (!members.Remove(host, out var member))
+            return;
+        host.Stepping -= member.BeforeFrame;
+        host.Stepped -= member.AfterFrame;
     }
 
-    /// <summary>Waits until everything that was sent has arrived, whoever sent it.</summary>
-    public void Settle()
+    /// <summary>
+    /// Waits until everything that was sent has arrived, whoever sent it, and until every connection that was cut has
+    /// ended; then makes <paramref name="current"/> the current game.
+    /// </summary>
+    public void Settle(HeadlessHost? current = null)
     {
-        var current = Runtime.Current;
         AwaitEchoes(members.Keys);
         AwaitEchoes(members.Keys);
         AwaitWebRequests();
-        current.MakeCurrent();
+        AwaitDepartures();
+        current?.Runtime.MakeCurrent();
     }
 
-    private static void AwaitEchoes(IEnumerable<HeadlessHost> hosts)
+    private static int[] AwaitEchoes(IEnumerable<HeadlessHost> hosts)
     {
         var echoes = hosts.Select(host =>
         {
@@ -51,15 +66,25 @@ public sealed class Lockstep
         }).ToArray();
         if (!Task.WaitAll(echoes, Patience))
             throw new TimeoutException($"The room service has not answered for {Patience.TotalSeconds} s.");
+        return [.. echoes.Select(echo => echo.Result)];
+    }
+
+    /// <summary>What was sent between frames is answered before the next; what is sent in the frame, after it.</summary>
+    private void BeforeFrame(HeadlessHost host)
+    {
+        AfterFrame(host);
+        valve.Shut();
     }
 
     /// <summary>After a frame of <paramref name="host"/>, which is current.</summary>
-    private void Settle(HeadlessHost host)
+    private void AfterFrame(HeadlessHost host)
     {
+        valve.Open();
         var member = members[host];
         var sent = Rooms.RequestsSent;
         var hasSpoken = sent != member.Sent;
-        member.Sent = sent;
+        var hasGone = member.IsConnected && !Rooms.IsConnected;
+        (member.Sent, member.IsConnected) = (sent, Rooms.IsConnected);
 
         // Its own echo says that the server has served it; the others' then come after all it passed on to them.
         if (hasSpoken)
@@ -67,7 +92,27 @@ public sealed class Lockstep
         AwaitWebRequests();
         if (hasSpoken)
             AwaitEchoes(members.Keys.Where(other => other != host));
+        if (hasGone)
+            AwaitDepartures();
         host.Runtime.MakeCurrent();
+    }
+
+    /// <summary>
+    /// Until every game still connected hears from the server that only they are online. The server counts a leaver
+    /// out after telling its room, so by then the room has heard too.
+    /// </summary>
+    private void AwaitDepartures()
+    {
+        if (!IsAlone)
+            return;
+        var deadline = DateTime.UtcNow + Patience;
+        while (AwaitEchoes(members.Keys).Where(players => players >= 0).ToList() is var counts
+            && counts.Exists(players => players != counts.Count))
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new TimeoutException($"The room service still counts [{string.Join(", ", counts)}] players.");
+            Thread.Sleep(1);
+        }
     }
 
     private void AwaitWebRequests()
@@ -76,11 +121,15 @@ public sealed class Lockstep
             throw new TimeoutException($"A web request has not been answered for {Patience.TotalSeconds} s.");
     }
 
-    private sealed class Member(Action settle)
+    private sealed class Member(Action beforeFrame, Action afterFrame)
     {
-        public Action Settle => settle;
+        public Action BeforeFrame => beforeFrame;
+
+        public Action AfterFrame => afterFrame;
 
         /// <summary>What its game had sent by the end of its last frame.</summary>
         public long Sent { get; set; }
+
+        public bool IsConnected { get; set; }
     }
 }

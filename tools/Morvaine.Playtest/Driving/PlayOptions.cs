@@ -26,8 +26,8 @@ public sealed record PlayOptions
     public Uri? Server { get; init; }
 
     /// <summary>
-    /// The games that this one shares its server with, all waiting in turn for what each sends. Without one, a game with a
-    /// server waits alone for its own.
+    /// The games that this one shares its server with, all waiting in turn for what each sends. Without one, the game
+    /// waits alone for its own, also for a connection that cannot be made.
     /// </summary>
     public Lockstep? Lockstep { get; init; }
 

@@ -21,7 +21,7 @@ public sealed partial class PlayedGame : IDisposable
         options ??= new PlayOptions();
         if (options.Host.DataFolder is null)
             ownFolder = Directory.CreateTempSubdirectory("morvaine-");
-        if (options is { Server: not null, IsRealTime: false })
+        if (!options.IsRealTime)
             lockstep = options.Lockstep ?? new Lockstep();
         if (options is { Server: not null, Host.Network: null })
             ownNetwork = lockstep?.Network() ?? new SocketsHttpHandler();
@@ -96,6 +96,7 @@ public sealed partial class PlayedGame : IDisposable
     {
         lockstep?.Leave(Host);
         Host.Dispose();
+        lockstep?.Settle();
         Host = WithAdCloser(Start(Host.Now + later));
     }
 
@@ -121,6 +122,7 @@ public sealed partial class PlayedGame : IDisposable
         {
             lockstep?.Leave(Host);
             Host.Dispose();
+            lockstep?.Settle();
         }
         finally
         {

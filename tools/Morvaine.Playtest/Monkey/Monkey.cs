@@ -17,6 +17,7 @@ public sealed class Monkey : IDisposable
     private readonly Random random;
     private readonly LocalServer? server;
     private readonly LaggyLink? link;
+    private readonly Lockstep lockstep = new() { IsAlone = true };
     private readonly PlayedGame game;
     private readonly MonkeyHands hands;
     private readonly SparringPartner? partner;
@@ -30,7 +31,6 @@ public sealed class Monkey : IDisposable
     {
         var cast = new MonkeyCast(seed);
         random = new Random(seed);
-        var lockstep = new Lockstep();
         if (cast.IsOnline)
         {
             server = new LocalServer(new ServerOptions { Country = "DE" });
@@ -84,7 +84,11 @@ public sealed class Monkey : IDisposable
     {
         _ when Host.Runtime.IsQuitRequested => Restart(),
         0 => Restart(),
-        < 4 when link is not null => new MonkeyAction("drop the connections", link.Drop),
+        < 4 when link is not null => new MonkeyAction("drop the connections", () =>
+        {
+            link.Drop();
+            lockstep.Settle(Host);
+        }),
         _ => hands.Next(),
     };
 

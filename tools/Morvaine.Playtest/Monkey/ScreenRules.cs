@@ -51,11 +51,17 @@ public static class ScreenRules
         return ClockBreach(menu) ?? ScreenBreach(menu) ?? PopupBreach() ?? PlayBreach(menu) ?? BalanceBreach(menu);
     }
 
+    /// <summary>The first run waits, with time standing, until its help has been read.</summary>
+    private static bool IsRunHelpUp(Menus menu) => menu == PLAY_RUN && PanelHelpScreen.InstanceOrNull is { } help
+        && help.helpScreens[(int)HelpScreenTypes.RUN].Get<Animator>().IsSet("IsShow");
+
     private static string? ClockBreach(Menus menu)
     {
         var isSlowMo = Scene.All<Movement>().Exists(cube => cube.SlowMoEffect.Node.Active);
-        var isRight = menu == PAUSE ? Clock.Scale == 0 : isSlowMo ? Clock.Scale is > 0 and < 1 : Clock.Scale == 1;
-        return isRight ? null : $"The clock runs at {Clock.Scale} in {menu}, {(isSlowMo ? "in" : "without")} slow motion.";
+        var isHelped = IsRunHelpUp(menu);
+        var isRight = menu == PAUSE || isHelped ? Clock.Scale == 0 : isSlowMo ? Clock.Scale is > 0 and < 1 : Clock.Scale == 1;
+        var why = isHelped ? "with the run's help up" : $"{(isSlowMo ? "in" : "without")} slow motion";
+        return isRight ? null : $"The clock runs at {Clock.Scale} in {menu}, {why}.";
     }
 
     private static string? PopupBreach()
@@ -70,7 +76,7 @@ public static class ScreenRules
 
     private static string? PlayBreach(Menus menu)
     {
-        if (menu is not (PLAY_RUN or PLAY_TRELK_BIRD or PLAY_10X_CHALLENGE))
+        if (menu is not (PLAY_RUN or PLAY_TRELK_BIRD or PLAY_10X_CHALLENGE) || IsRunHelpUp(menu))
             return null;
         if (Scene.All<Trelk>().Find(cube => !cube.IsDeath) is not { } trelk)
             return "The play goes on without a cube.";

@@ -16,7 +16,7 @@ public sealed class RaceRig : IDisposable
         var options = new PlayOptions
         {
             Host = host ?? new HeadlessOptions(),
-            Lockstep = isLagging ? null : new Lockstep(),
+            Lockstep = isLagging ? null : new Lockstep { IsAlone = true },
             IsRealTime = isLagging,
         };
         for (var seat = 0; seat < players; seat++)

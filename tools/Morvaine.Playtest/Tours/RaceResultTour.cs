@@ -7,7 +7,7 @@ public sealed class RaceResultTour : ITour
     {
         var server = tourist.StartServer();
         var link = tourist.Keep(new LaggyLink(server));
-        var lockstep = new Lockstep();
+        var lockstep = new Lockstep { IsAlone = true };
         var party = new RaceParty(Enumerable.Range(0, 3).Select(seat => new Racer(
             RaceParty.NameOf(seat),
             tourist.Start(options => RaceParty.Seat(options with { Lockstep = lockstep }, seat, seat == 0 ? link.Address : server)))));

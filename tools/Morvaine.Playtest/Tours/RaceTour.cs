@@ -8,7 +8,7 @@ public sealed class RaceTour : ITour
     public void Walk(Tourist tourist)
     {
         var server = tourist.StartServer();
-        var lockstep = new Lockstep();
+        var lockstep = new Lockstep { IsAlone = true };
         var party = new RaceParty(Enumerable.Range(0, Players).Select(seat => new Racer(
             RaceParty.NameOf(seat), tourist.Start(options => RaceParty.Seat(options with { Lockstep = lockstep }, seat, server)))));
         var own = party.Racers[0];

@@ -19,15 +19,16 @@ public sealed class FirstStartTests
         game.Host.Click("CONTINUE");
         game.ReachStartMenu();
 
-        // The very first run needs no network, and Escape closes its help without pausing.
+        // The very first run needs no network, waits while its help is read, and Escape closes the help without pausing.
         game.Host.IsNetworkReachable = false;
         game.Host.Press(Key.Enter);
         game.Host.Pass(0.6);
         Assert.True(game.Host.IsShowing("Help Run"));
+        Assert.Equal(0, Clock.Scale);
         game.Host.Press(Key.Escape);
         game.Host.Pass(0.6);
         Assert.False(game.Host.IsShowing("Help Run"));
-        Assert.Equal(Menus.PLAY_RUN, BackButtonController.Instance.CurrentMenu);
+        Assert.Equal((Menus.PLAY_RUN, 1f), (BackButtonController.Instance.CurrentMenu, Clock.Scale));
 
         game.Restart();
         game.Host.StepUntilAnswered(() => Scene.Index != (int)Scenes.SPLASH);
