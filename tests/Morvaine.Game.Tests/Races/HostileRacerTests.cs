@@ -150,7 +150,7 @@ public sealed class HostileRacerTests
         var home = robot.Node.Position;
         Assert.True(honest.Ask(() => Math.Min(eye.Node.Position.X, home.X)) > 60, $"{eye.Node.Position} {home}");
 
-        // The forger may ask for a reset again once the others have voted at the end of a leg, but the eye must patrol.
+        // The forger may ask for one reset, and another only once someone else has: the eye must patrol.
         var (frames, waiting) = (0, 0);
         bool IsKeptWaiting()
         {
@@ -176,6 +176,26 @@ public sealed class HostileRacerTests
                 forger.Host.Do(forge);
                 Assert.False(honest.Ask(isSpoilt), name);
             });
+    }
+
+    [Fact]
+    public void AGuestThatVotesAndAsksForResetsWithoutEndCannotHoldAnEyeAtItsEnd()
+    {
+        using var rig = new RaceRig(3, new() { Settings = new Dictionary<string, string?> { ["World:RaceEyeAreas"] = "1" } });
+        var party = rig.Party;
+        party.Gather(party.Hardest() with { obstacles = [true, false, false, false, false, false] });
+        party.AwaitStart();
+        var forger = new Cheater(party.Racers[^1], Cheat.Votes);
+        var barriers = new BarrierWatch(party.Racers.SkipLast(1));
+
+        // Each of the forger's resets throws away the votes at the ends, so one after each honest vote would hold them there.
+        party.Pass(15, () =>
+        {
+            forger.Frame();
+            barriers.Look();
+        });
+        Assert.True(barriers.LongestWait < 5, $"{barriers.LongestWaiter} waited {barriers.LongestWait:0.00} s");
+        Assert.True(barriers.Passed > 0, "No wait ended.");
     }
 
     [Theory]

@@ -19,10 +19,8 @@ public sealed partial class MPThing
     private float nextShotTime;
     private bool isWaitForReset;
 
-    // Who asked first for the last reset, in the order that every copy sees, and whether another player has voted at the
-    // end of a leg or a sweep since: only then may the same player ask first again.
+    // Who asked first for the last reset, in the order that every copy sees: only another player may ask first for the next.
     private Player? lastStarter;
-    private bool isStarterFree;
 
     public void SendTargetStatus(TargetStatus status)
     {
@@ -130,14 +128,15 @@ public sealed partial class MPThing
     }
 
     // A copy that missed the death, or follows another cube, joins in: otherwise the rest would wait for it for ever. Each
-    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row unless
-    // another has voted in between, so that none can keep an eye frozen.
+    // copy must decide alike, so only the order of the votes counts. No player may ask for two resets in a row: a reset
+    // throws away the votes at the end of a leg, and one asked for after the first of them would keep every copy at that
+    // end for ever. An honest player held back here sees the others' copies ask, or its chase end when the memory runs out.
     private void RT(Player sender)
     {
         if (IsHeldBack(sender))
             return;
         if (receivedRPCForReset.IsEmpty)
-            (lastStarter, isStarterFree) = (sender, false);
+            lastStarter = sender;
 
         receivedRPCForReset.Add(sender);
         SetWaitForReset();
@@ -146,7 +145,7 @@ public sealed partial class MPThing
 
     // Only while there is someone else to ask: the last player in the race must not be left with an eye that never resets.
     private bool IsHeldBack(Player player) =>
-        receivedRPCForReset.IsEmpty && player == lastStarter && !isStarterFree && TotalTrelks > 1;
+        receivedRPCForReset.IsEmpty && player == lastStarter && TotalTrelks > 1;
 
     private void ResetIfAllVoted()
     {

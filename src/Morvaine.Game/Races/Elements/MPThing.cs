@@ -148,7 +148,6 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
     private void CountVote(Player sender, Ballot ballot)
     {
         ballot.Add(sender);
-        isStarterFree |= sender != lastStarter;
 
         // The player whose cube is followed here is patrolling: the copies disagree, and only a reset unites them.
         if (IsChasing && !sender.IsLocal && IsTargetOf(sender))
