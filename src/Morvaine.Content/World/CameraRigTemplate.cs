@@ -10,7 +10,8 @@ public static class CameraRigTemplate
 
     // The cube keeps a tenth of the view's height from every edge. In the cave it flies left of the centre, where more of
     // the way shows, and the view widens, up to nearly twice, to bring in the next opening 12 units (under 2 s) ahead.
-    // An eye hangs either wholly under the HUD or wholly above the view; the view turns to it 8 units before it shows.
+    // An eye hangs either wholly under the HUD or wholly above the view; the view turns to it 8 units before it shows,
+    // and widens by 30%, so that the eye's head and the ground below the cube are both in sight.
     private static readonly CameraFraming Framing = new()
     {
         Margin = 0.1f,
@@ -23,6 +24,7 @@ public static class CameraRigTemplate
         EyeReach = ThingTemplate.Reach,
         EyeNotice = 8,
         EyeClearance = 0.3f,
+        EyeWidening = 1.3f,
     };
 
     private static readonly Vector3 StartPosition = new(-0.8f, 2, CameraTracker.cameraDepth);

@@ -30,6 +30,9 @@ public sealed record CameraFraming
     /// <summary>How far beyond the view's sides an eye is already framed for, so that it comes in where it should.</summary>
     public float EyeNotice { get; init; }
 
+    /// <summary>While an eye is near, the view widens by this factor, so that its rail and the ground below both show.</summary>
+    public float EyeWidening { get; init; } = 1;
+
     /// <summary>The room kept between an eye and the HUD above it, or the view's top edge below it.</summary>
     public float EyeClearance { get; init; }
 }

@@ -64,9 +64,25 @@ public sealed class CameraTracker : Singleton<CameraTracker>
             return;
         }
 
+        WidenNearEyes(cube.X);
+
         // The goal keeps clear of eyes some way off, so that the rig has eased there by the time that they come in.
         var goal = ClearOfHud(Above(target), cube, Framing.EyeNotice);
         Node.Position = ClearOfHud(KeptInView(Maths.Mix(Node.Position, goal, Clock.Delta * speed), cube), cube, 0);
+    }
+
+    // Raised to hang an eye under the HUD, a view of the player's zoom would leave the ground below the cube out of sight.
+    private void WidenNearEyes(float x)
+    {
+        if (Framing.EyeWidening == 1 || camera is null || CameraZoom.InstanceOrNull is not { } zoom)
+            return;
+        var reach = (camera.Aspect * zoom.Size * Framing.EyeWidening) + Framing.EyeReach.Z + Framing.EyeNotice;
+        var isNear = CreateData.Instance.THINGS.Any(thing => thing.IsAlive() && thing.IsRunning && Math.Abs(thing.Node.Position.X - x) <= reach);
+        var wanted = isNear ? Framing.EyeWidening : 1;
+        if (widening == wanted)
+            return;
+        widening = Maths.Approach(Maths.Mix(widening, wanted, Clock.Delta * Framing.WideningSpeed), wanted, 0.001f);
+        zoom.SetWidening(widening);
     }
 
     private Vector3 Above(Node node) => new(node.Position.X, node.Position.Y + height + heightOffset, cameraDepth);

@@ -33,6 +33,26 @@ public sealed class EyeFramingTests
         }
     }
 
+    // Raised to hang the eye under the HUD, the view would otherwise keep the ground below the cube out of sight.
+    [Fact]
+    public void TheViewWidensWhileAnEyeIsNearAndNarrowsOnceItHasGone()
+    {
+        using var run = new CubeRun();
+        run.Cube.Node.Position = new Vector3(-3, CubeRun.Floor + 0.5f, 0);
+        run.Host.Pass(2);
+        var zoom = CameraZoom.Instance.Size;
+        Assert.Equal(zoom, Camera.Main.Size, 3);
+
+        var eye = Hang(8);
+        run.Host.Pass(4);
+        Assert.True(Camera.Main.Size > zoom * 1.25f, $"size {Camera.Main.Size} at zoom {zoom} beside an eye");
+
+        CreateData.Instance.RemoveThing(eye);
+        eye.Node.Parent!.DestroyNow();
+        run.Host.Pass(6);
+        Assert.Equal(zoom, Camera.Main.Size, 3);
+    }
+
     private static void WalkUnder(CubeRun run, float zoom, float offset, float eyeHeight)
     {
         run.Host.Do(() =>
