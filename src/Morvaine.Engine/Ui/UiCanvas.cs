@@ -28,6 +28,9 @@ public sealed class UiCanvas : Component
 
     public event Action? Dismissed;
 
+    /// <summary>Was up but not yet to be reached when the last keys were handed out, and so is no longer opening.</summary>
+    internal bool HasWaited { get; set; }
+
     internal bool LiesBehind(UiCanvas other) => (Camera is null, Order).CompareTo((other.Camera is null, other.Order)) <= 0;
 
     internal void Dismiss() => Dismissed?.Invoke();

@@ -22,6 +22,7 @@ internal sealed class UiSystem
     public void Add(UiCanvas canvas)
     {
         Remove(canvas);
+        canvas.HasWaited = false;
         canvases.Insert(canvases.FindLastIndex(other => other.LiesBehind(canvas)) + 1, canvas);
     }
 
@@ -46,6 +47,8 @@ internal sealed class UiSystem
         }
 
         Fingers.Hover(input.Hover);
+        foreach (var canvas in canvases)
+            canvas.HasWaited = canvas.Node.Box.IsRaised && !canvas.Node.Box.IsReachable;
     }
 
     public void Arrange()
@@ -91,10 +94,16 @@ internal sealed class UiSystem
             Fingers.Handle(next, mouse);
     }
 
-    // A dialog that covers a screen also keeps the keys from it.
-    private UiCanvas? KeyTaker() =>
-        canvases.FindLast(static canvas => (canvas.TakesKeys || canvas.Node.Box.Blocks) && canvas.Node.Box.IsReachable)
-            is { TakesKeys: true } taker ? taker : null;
+    // A dialog that covers a screen also keeps the keys from it, and does so from the frame in which it opens, before it
+    // has faded in far enough to be laid out: a key pressed then must not work the screen beneath. That first frame only,
+    // so that a canvas that is up but stays unseen holds up no screen.
+    private static bool KeepsKeys(UiCanvas canvas) =>
+        (canvas.TakesKeys || canvas.Node.Box.Blocks) && (canvas.Node.Box.IsReachable || IsOpening(canvas));
+
+    private static bool IsOpening(UiCanvas canvas) =>
+        canvas.Node.Box.IsRaised && !canvas.Node.Box.IsReachable && !canvas.HasWaited;
+
+    private UiCanvas? KeyTaker() => canvases.FindLast(KeepsKeys) is { TakesKeys: true } taker ? taker : null;
 
     private void PressMainButton()
     {
@@ -105,7 +114,7 @@ internal sealed class UiSystem
             var canvas = canvases[i];
             var main = canvas.Node.AllBelow<Button>().FindLast(button => button.IsMain && CanClick(button.Node.Box));
             main?.Click();
-            if (main is not null || canvas == taker)
+            if (main is not null || canvas == taker || (IsOpening(canvas) && KeepsKeys(canvas)))
                 return;
         }
     }

@@ -72,6 +72,28 @@ public sealed class ControlTests : UiTest
         Assert.Equal(["Upper click", "Lower click"], heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADialogKeepsTheKeysFromTheFrameItOpensButNoLongerThanThatWhileUnseen(bool takesKeys)
+    {
+        Show(Listening("Lower", isMain: true).At(Anchor.Top));
+        var modal = Show(new UiCanvas { Order = 1, TakesKeys = takesKeys }, Listening("Upper", isMain: true)).Blocking().Hidden();
+        modal.Active = true;
+        modal.Box.Opacity = 0;
+        Host.Press(Key.Enter);
+        Assert.Empty(heard);
+
+        // Still not faded in, frames later: it is not opening but stuck, and must not stop the screen beneath.
+        Host.Press(Key.Enter);
+        Assert.Equal(["Lower click"], heard);
+
+        modal.Box.Opacity = 0.5f;
+        Host.Step();
+        Host.Press(Key.Enter);
+        Assert.Equal(["Lower click", "Upper click"], heard);
+    }
+
     [Fact]
     public void DraggingAListScrollsItWithoutClickingItsRows()
     {

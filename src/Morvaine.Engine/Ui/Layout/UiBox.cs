@@ -66,6 +66,9 @@ public sealed partial class UiBox : Component
     /// <summary>Showing, and in no box that has stopped answering.</summary>
     internal bool IsReachable => IsShowing && IsInteractive && (Parent?.IsReachable ?? true);
 
+    /// <summary>Up and answering, though it may not have begun to fade in, and so not yet have been laid out.</summary>
+    internal bool IsRaised => Node.IsActiveInScene && IsInteractive && (Parent?.IsRaised ?? true);
+
     internal UiBox? Parent { get; private set; }
 
     internal List<UiBox> Children { get; } = [];
