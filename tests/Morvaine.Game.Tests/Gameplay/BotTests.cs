@@ -26,12 +26,15 @@ public sealed class BotTests
         Assert.InRange(result.Deaths.Values.Sum(), 0, 3);
     }
 
+    // Mud wider than half the view, and robots that stand at its bottom edge while the cube is in the air.
     [Theory]
-    [InlineData(GameType.RUN, 300)]
-    [InlineData(GameType.TRELK_BIRD, 300)]
-    public void TheWorldCanBeCrossedWithOnlyWhatIsOnScreen(GameType mode, int metres)
+    [InlineData(GameType.RUN, null, 1, 300)]
+    [InlineData(GameType.RUN, GroundType.DARK_MUD, 6, 150)]
+    [InlineData(GameType.RUN, GroundType.ROBOT_THORN, 5, 150)]
+    [InlineData(GameType.TRELK_BIRD, null, 1, 300)]
+    public void TheWorldCanBeCrossedWithOnlyWhatIsOnScreen(GameType mode, GroundType? ground, int seed, int metres)
     {
-        using var game = Start();
+        using var game = Start(ground, seed: seed);
 
         var result = new Bot(game, mode, Sight.Screen).Play(metres);
 
@@ -72,10 +75,11 @@ public sealed class BotTests
         Assert.StartsWith("at 4.", bot.Play(100).Stuck);
     }
 
-    private static PlayedGame Start(GroundType? ground = null, int framesPerSecond = 60) => new(new PlayOptions
+    private static PlayedGame Start(GroundType? ground = null, int framesPerSecond = 60, int seed = 1) => new(new PlayOptions
     {
         Host = new HeadlessOptions
         {
+            Seed = seed,
             FramesPerSecond = framesPerSecond,
             Settings = new Dictionary<string, string?> { ["World:DisableEye"] = "true", ["World:Ground"] = ground?.ToString() },
         },

@@ -8,6 +8,9 @@ public sealed class Bot
     private const double SecondsAtEndPanel = 1.5;
     private const float CubeHalf = 0.5f;
 
+    // A cube that comes back a little further on after each death is still stuck.
+    private const float Headway = 1;
+
     private readonly PlayedGame game;
     private readonly GameType mode;
     private readonly Menus playing;
@@ -15,7 +18,8 @@ public sealed class Bot
     private readonly SortedDictionary<DeathType, int> deaths = [];
     private Vector3 place;
     private float best;
-    private int deathsSinceBest;
+    private int deathsSinceGain;
+    private float lastGain;
 
     // The same as the best, except in the cave, where each flight begins at nought.
     private float furthest;
@@ -44,7 +48,7 @@ public sealed class Bot
 
     private HeadlessHost Host => game.Host;
 
-    private bool IsStuck => deathsSinceBest >= MostDeathsInOnePlace || Clock.Time - timeOfFurthest >= MostSecondsInOnePlace;
+    private bool IsStuck => deathsSinceGain >= MostDeathsInOnePlace || Clock.Time - timeOfFurthest >= MostSecondsInOnePlace;
 
     /// <summary>Plays until a cube has come so far, or the bot is stuck.</summary>
     public BotResult Play(float metres)
@@ -63,10 +67,11 @@ public sealed class Bot
     {
         if (!Cube.IsDeath)
             place = Cube.Node.Position;
-        if (place.X > best)
-            (best, deathsSinceBest) = (place.X, 0);
-        if (place.X > furthest)
+        best = Math.Max(best, place.X);
+        if (place.X > furthest + Headway)
             (furthest, timeOfFurthest) = (place.X, Clock.Time);
+        if (place.X > lastGain + Headway)
+            (lastGain, deathsSinceGain) = (place.X, 0);
         Pilot.Steer(Cube);
         Host.Step();
         if (Cube.IsDeath)
@@ -104,7 +109,7 @@ public sealed class Bot
     {
         var cause = Cube.CauseOfDeath;
         deaths[cause] = deaths.GetValueOrDefault(cause) + 1;
-        deathsSinceBest++;
+        deathsSinceGain++;
         Diary?.Invoke($"{cause} {Whereabouts()}");
         Pilot.LetGo();
         Host.Pass(SecondsAtEndPanel);

@@ -18,8 +18,8 @@ internal sealed class CubeModel(Forecast world)
 
     // A cube that comes down on no more than this slips off.
     private const float CutCorner = 0.1f;
-    private const float RobotRadius = 0.53f;
     private const float RobotRailMargin = 1;
+    private const float BrittleInset = 0.08f;
 
     public Caution Caution { get; set; }
 
@@ -71,13 +71,14 @@ internal sealed class CubeModel(Forecast world)
         return CubeState.InAir;
     }
 
-    // A ferry moves by frames, not by steps, so its edge is less sure.
+    // A ferry moves by frames, not by steps, so its edge is less sure. A brittle platform feels the cube a little
+    // short of its ends, and breaks as if the cube had left it.
     private bool IsOnEdge(in CubeState cube, float width)
     {
         if (!cube.IsGrounded)
             return false;
         var floor = world.Floors[cube.Floor];
-        var margin = floor.Ferry is null ? Caution.Edge : Caution.Edge * 2.5f;
+        var margin = floor.Ferry is not null ? Caution.Edge * 2.5f : floor.IsBrittle ? Caution.Edge + BrittleInset : Caution.Edge;
         return !floor.After(cube.Step * world.StepLength).Spans(cube.X, Half - width - margin);
     }
 
@@ -168,7 +169,7 @@ internal sealed class CubeModel(Forecast world)
         if (cube.RobotX == left || cube.RobotX == right)
             cube.RobotHeading = 0;
 
-        var reach = Half + RobotRadius + Caution.Distance;
+        var reach = Half + Robot.Radius + Caution.Distance;
         return Math.Abs(cube.X - cube.RobotX) > reach + (robot.Speed * Caution.Seconds) || cube.Y - robot.Position.Y > reach;
     }
 }

@@ -48,7 +48,8 @@ internal sealed class Forecast
     {
         Cut(Waters, view, water => water, (_, cut) => cut);
         Cut(Dangers, view, danger => danger.Area, (danger, cut) => danger with { Area = cut });
-        if (Robot is { } robot && !view.Touches(robot.Position.X, robot.Position.Y, 0))
+        // Half a wheel at the view's edge is a robot in sight.
+        if (Robot is { } robot && !view.Touches(robot.Position.X, robot.Position.Y, Robot.Radius))
             Robot = null;
     }
 

@@ -3,6 +3,9 @@ namespace Morvaine.Playtest;
 /// <summary>A thorn robot on its ground. Its heading is 0 while it stands.</summary>
 internal sealed record Robot(Area Ground, Vector2 Position, int Heading, float Speed)
 {
+    /// <summary>Its wheel's, which is all of it that kills.</summary>
+    public const float Radius = 0.53f;
+
     /// <summary>It pauses after each charge, as a race's does, whoever is on its ground.</summary>
     public bool RestsAtEnds { get; init; }
 

@@ -11,9 +11,6 @@ internal sealed class Survey(Sight sight)
 
     private const double FloorMemory = 1.5;
 
-    // How far outside the view an obstacle's centre may lie while some of it shows.
-    private const float Glimpse = 3;
-
     private readonly Dictionary<Component, Lookout> lookouts = [];
     private readonly List<Solid> grounds = [];
     private readonly Dictionary<Solid, (Area Area, double Time)> floorsSeen = [];
@@ -47,7 +44,7 @@ internal sealed class Survey(Sight sight)
         foreach (var (obstacle, lookout) in lookouts)
         {
             // A rhythm is learnt only by watching it.
-            if (!obstacle.IsRunning || !Seen.Touches(obstacle.Node.Position.X, obstacle.Node.Position.Y, Glimpse))
+            if (!obstacle.IsRunning || !lookout.Shows(Seen, obstacle.Node.Position))
                 continue;
             lookout.Watch();
             lookout.Describe(forecast);
