@@ -9,6 +9,7 @@ public sealed class Pilot
     private const float Lookahead = 14;
     private const int StepsLeftToReplan = 20;
     private const int StepsToWait = 15;
+    private const int WaitsBeforeDaring = 4;
     private const float GoalInsideView = 1.5f;
 
     // How far short of the view's edge a venture ends, so that it is planned with some of what lies beyond it in sight.
@@ -34,6 +35,7 @@ public sealed class Pilot
     private float reach = Lookahead;
     private Caution caution = Wary;
     private int heading;
+    private int waits;
 
     public Pilot(HeadlessHost host, Sight sight = Sight.Full)
         : this(host.Runtime, host.FrameLength, sight)
@@ -133,11 +135,19 @@ public sealed class Pilot
         planned = world.Time;
         reachesGoal = Search(caution) || Search(Bold);
 
-        // With no rest in sight, a person goes on to see more: to the view's edge, alive.
-        isVenturing = !reachesGoal && sight == Sight.Screen
-            && planner.Search(survey.Seen.Right - GoalInsideView - Venture, plan, isAnyEnd: true);
+        isVenturing = !reachesGoal && sight == Sight.Screen && Dare();
+        waits = reachesGoal || isVenturing ? 0 : waits + 1;
         if (!reachesGoal && !isVenturing)
             plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
+    }
+
+    // With no rest in sight, a person goes on to see more: to the view's edge, alive. Onto a robot's ground only on a
+    // way that gets past the robot, since it comes back; unless standing still has brought no more of it into view.
+    private bool Dare()
+    {
+        var goal = survey.Seen.Right - GoalInsideView - Venture;
+        return planner.Search(goal, plan, Ending.ClearOfRobot)
+            || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && planner.Search(goal, plan, Ending.Alive));
     }
 
     private bool Search(Caution care)

@@ -56,8 +56,12 @@ internal sealed class CubeModel(Forecast world)
                 return false;
         }
 
-        return world.Robot?.Ground.Spans(cube.X, Half) != true;
+        // The robot's rail stops a unit short of its ground's ends, so a cube it does not feel is out of its way.
+        return !IsNoticed(cube);
     }
+
+    /// <summary>Whether the robot ahead feels the cube on its ground.</summary>
+    public bool IsNoticed(in CubeState cube) => world.Robot?.Notices(cube.X) == true;
 
     /// <summary>The floor that carries a cube at this place now.</summary>
     public int FloorUnder(float x, float y)

@@ -22,9 +22,9 @@ internal sealed class Planner(Forecast world, CubeModel model)
     private readonly HashSet<long> seen = [];
 
     /// <summary>Fills <paramref name="plan"/> with the keys of each step.</summary>
-    /// <param name="isAnyEnd">A cube that is alive at the goal, and flying or on its feet, has reached it, at rest or not.</param>
+    /// <param name="ending">Where a cube at the goal has reached it.</param>
     /// <returns>False if the goal is out of reach. The plan then leads to a place to wait, or else lives longest.</returns>
-    public bool Search(float goal, List<Keys> plan, bool isAnyEnd = false)
+    public bool Search(float goal, List<Keys> plan, Ending ending = Ending.AtRest)
     {
         futures.Clear();
         open.Clear();
@@ -36,7 +36,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         {
             var cube = futures[index].Cube;
             var isAtRest = index > 0 && model.IsAtRest(cube);
-            if ((isAtRest || (isAnyEnd && index > 0 && (world.CanFly || cube.IsGrounded))) && cube.X >= goal)
+            if ((isAtRest || (index > 0 && Ends(cube, ending))) && cube.X >= goal)
             {
                 Trace(index, plan);
                 return true;
@@ -51,6 +51,13 @@ internal sealed class Planner(Forecast world, CubeModel model)
         Trace(best, plan);
         return false;
     }
+
+    private bool Ends(in CubeState cube, Ending ending) => ending switch
+    {
+        Ending.Alive => world.CanFly || cube.IsGrounded,
+        Ending.ClearOfRobot => (world.CanFly || cube.IsGrounded) && (!model.IsNoticed(cube) || (cube.RobotX < cube.X && cube.RobotHeading < 0)),
+        _ => false,
+    };
 
     // Futures that are nearly alike are tried once. On the ground every step counts: that is where a dash is timed.
     private static long Likeness(in CubeState cube, in CubeState start)
