@@ -11,7 +11,8 @@ public static class CameraRigTemplate
     // The cube keeps a tenth of the view's height from every edge. In the cave it flies left of the centre, where more of
     // the way shows, and the view widens, up to nearly twice, to bring in the next opening 12 units (under 2 s) ahead.
     // An eye hangs either wholly under the HUD or wholly above the view; the view turns to it 8 units before it shows,
-    // and widens by 30%, so that the eye's head and the ground below the cube are both in sight.
+    // and widens by 30%, so that the eye's head and the ground below the cube are both in sight; rather than hide a step
+    // down 5 units below the cube, the view hangs the eye above its top edge.
     private static readonly CameraFraming Framing = new()
     {
         Margin = 0.1f,
@@ -25,6 +26,7 @@ public static class CameraRigTemplate
         EyeNotice = 8,
         EyeClearance = 0.3f,
         EyeWidening = 1.3f,
+        GroundShown = 5,
     };
 
     private static readonly Vector3 StartPosition = new(-0.8f, 2, CameraTracker.cameraDepth);

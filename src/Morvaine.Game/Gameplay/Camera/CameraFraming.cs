@@ -35,4 +35,7 @@ public sealed record CameraFraming
 
     /// <summary>The room kept between an eye and the HUD above it, or the view's top edge below it.</summary>
     public float EyeClearance { get; init; }
+
+    /// <summary>How far below the cube a view that rises for an eye still shows, so that a step down stays in sight.</summary>
+    public float GroundShown { get; init; }
 }

@@ -144,6 +144,7 @@ public sealed class CameraTracker : Singleton<CameraTracker>
             return place;
         var (size, reach) = (camera.Size, Framing.EyeReach);
         var (band, halfWidth, room) = (hud.TopCover() * 2 * size, camera.Aspect * size, Room().Y);
+        var rise = Math.Min(room, size - Framing.GroundShown);
         foreach (var thing in CreateData.Instance.THINGS)
         {
             if (!thing.IsAlive() || !thing.IsRunning)
@@ -155,7 +156,7 @@ public sealed class CameraTracker : Singleton<CameraTracker>
             var over = eye.Y - reach.Y - Framing.EyeClearance - size;
             if (place.Y <= over || place.Y >= under)
                 continue;
-            if (under <= cube.Y + room)
+            if (under <= cube.Y + rise)
                 place.Y = under;
             else if (over >= cube.Y - room)
                 place.Y = over;
