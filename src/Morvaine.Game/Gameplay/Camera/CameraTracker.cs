@@ -135,8 +135,9 @@ public sealed class CameraTracker : Singleton<CameraTracker>
     }
 
     /// <summary>
-    /// Raises the view until each eye near it hangs below the HUD, or, where that would lose the cube, lowers it until
-    /// the eye is above the top edge: an eye's rail never runs under the pause button or the meter.
+    /// Raises the view until each eye near it hangs below the HUD, or, where that would hide the ground a step below the
+    /// cube or lose the cube, lowers it until the eye is above the top edge, if that keeps the cube: an eye's rail never
+    /// runs under the pause button or the meter.
     /// </summary>
     private Vector3 ClearOfHud(Vector3 place, Vector3 cube, float notice)
     {
@@ -160,6 +161,8 @@ public sealed class CameraTracker : Singleton<CameraTracker>
                 place.Y = under;
             else if (over >= cube.Y - room)
                 place.Y = over;
+            else if (under <= cube.Y + room)
+                place.Y = under;
         }
 
         return place;
