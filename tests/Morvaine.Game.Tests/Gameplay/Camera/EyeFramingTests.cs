@@ -13,6 +13,10 @@ public sealed class EyeFramingTests
     private const float RailTop = 0.78f;
     private const float LampFoot = -0.44f;
 
+    // How far below the cube's centre a step down must still show, where a view at its usual height above the cube does.
+    private const float StepShown = 5;
+    private const float UsualHeight = 2.2f;
+
     private static readonly string[] HudElements = ["Pause", "Meter"];
 
     [Theory]
@@ -30,6 +34,30 @@ public sealed class EyeFramingTests
                 foreach (var eyeHeight in new[] { 8, 9 })
                     WalkUnder(run, zoom, offset, eyeHeight);
             }
+        }
+    }
+
+    // A view risen that far would hide a step down ahead of the cube, so the eye hangs above the top edge instead.
+    [Theory]
+    [InlineData(GameConstants.CAMERA_ZOOM_DEFAULT, 8)]
+    [InlineData(GameConstants.CAMERA_ZOOM_DEFAULT, 9)]
+    [InlineData(GameConstants.CAMERA_ZOOM_MAX, 9)]
+    public void AViewThatClearsTheHudOfAnEyeStillShowsAStepDownBelowTheCube(float zoom, float eyeHeight)
+    {
+        using var run = new CubeRun();
+        run.Host.Do(() => CameraZoom.Instance.SetCameraZoom(zoom));
+        run.Cube.Node.Position = new Vector3(-30, CubeRun.Floor + 0.5f, 0);
+        run.Host.Pass(2);
+        var eye = Hang(eyeHeight);
+
+        run.Host.Hold(Key.Right);
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            run.Host.Step();
+            var (view, cube) = (Camera.Main.View, run.Cube.Node.Position.Y);
+            var isEyeAbove = eye.Node.Position.Y + LampFoot >= view.Max.Y - 0.01f;
+            var shown = Math.Min(StepShown, Camera.Main.Size - UsualHeight) - 0.05f;
+            Assert.True(isEyeAbove || cube - view.Min.Y >= shown, $"frame {frame}: view from {view.Min.Y} with the cube at {cube}");
         }
     }
 
