@@ -48,9 +48,9 @@ internal sealed class Forecast
     {
         Cut(Waters, view, water => water, (_, cut) => cut);
         Cut(Dangers, view, danger => danger.Area, (danger, cut) => danger with { Area = cut });
-        // Half a wheel at the view's edge is a robot in sight.
-        if (Robot is { } robot && !view.Touches(robot.Position.X, robot.Position.Y, Robot.Radius))
-            Robot = null;
+
+        // A bullet that shows is known whole, and where it flies.
+        Cut(Shots, view, shot => shot.Area, (shot, _) => shot);
     }
 
     /// <summary>A bullet, which flies until it meets the ground.</summary>

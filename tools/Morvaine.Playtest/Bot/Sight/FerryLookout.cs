@@ -7,6 +7,8 @@ internal sealed class FerryLookout(MovingPlatform platform) : Lookout
     private readonly Area pit = Area.Of(platform.Node.GetAbove<PitCreator>().groundCoreCenter.GetBelow<Solid>());
     private readonly Pace pace = new(platform.Node);
 
+    public override bool Shows(Area view) => Area.Of(deck).Within(view) is not null;
+
     public override void Watch() => pace.Watch();
 
     public override void Describe(Forecast forecast) =>

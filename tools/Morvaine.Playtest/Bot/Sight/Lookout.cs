@@ -8,9 +8,6 @@ internal abstract class Lookout
 
     public const float Sky = 100;
 
-    // How far outside the view an obstacle's centre may lie while some of it shows.
-    private const float Glimpse = 3;
-
     /// <returns>Null for a component that is no obstacle, only part of one, or not yet set up.</returns>
     public static Lookout? For(Component obstacle) => obstacle switch
     {
@@ -33,8 +30,8 @@ internal abstract class Lookout
 
     public abstract void Describe(Forecast forecast);
 
-    /// <summary>Whether some of it shows in <paramref name="view"/>. A wide obstacle knows its own extent.</summary>
-    public virtual bool Shows(Area view, Vector3 centre) => view.Touches(centre.X, centre.Y, Glimpse);
+    /// <summary>Whether some of it shows in <paramref name="view"/>, by its own extent: only then is it watched.</summary>
+    public abstract bool Shows(Area view);
 
     private static bool IsHead(StakeGenerator strip) =>
         strip.Node.FindAbove<DeathCoulumn>() is not null || strip.Node.FindAbove<CaveTrap>() is not null;

@@ -7,6 +7,9 @@ internal sealed class RobotLookout(RobotThornBase robot) : Lookout
     private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().groundCore.Get<Solid>());
     private readonly Pace pace = new(robot.Node);
 
+    // Half a wheel at the view's edge is a robot in sight.
+    public override bool Shows(Area view) => view.Touches(robot.Node.Position.X, robot.Node.Position.Y, Robot.Radius);
+
     public override void Watch() => pace.Watch();
 
     public override void Describe(Forecast forecast)

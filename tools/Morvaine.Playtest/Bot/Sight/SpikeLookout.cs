@@ -8,7 +8,7 @@ internal sealed class SpikeLookout(StakeGenerator strip) : Lookout
     private readonly Volume spike = strip.Node.GetBelow<DeathTouch>().Node.Get<Volume>();
     private readonly Area spikes = Area.OfSpikes(strip).Shifted(0, -strip.Node.Position.Y);
 
-    public override bool Shows(Area view, Vector3 centre) => Reach().Within(view) is not null;
+    public override bool Shows(Area view) => Reach().Within(view) is not null;
 
     public override void Watch() => rhythm?.Watch(spike.Enabled);
 

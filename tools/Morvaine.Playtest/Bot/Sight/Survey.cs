@@ -44,7 +44,7 @@ internal sealed class Survey(Sight sight)
         foreach (var (obstacle, lookout) in lookouts)
         {
             // A rhythm is learnt only by watching it.
-            if (!obstacle.IsRunning || !lookout.Shows(Seen, obstacle.Node.Position))
+            if (!obstacle.IsRunning || !lookout.Shows(Seen))
                 continue;
             lookout.Watch();
             lookout.Describe(forecast);

@@ -19,6 +19,8 @@ internal sealed class ThrowerLookout : Lookout
         shaft = new Area(x - HalfBox, ground, x + HalfBox, ground + Sky);
     }
 
+    public override bool Shows(Area view) => shaft.Within(view) is not null;
+
     public override void Watch()
     {
         var isBoxLow = false;

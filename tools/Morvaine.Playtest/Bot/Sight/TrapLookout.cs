@@ -8,6 +8,9 @@ internal sealed class TrapLookout(CaveTrap trap) : Lookout
     private float top = trap.targetPoint.Y;
     private float bottom = trap.targetPoint.Y;
 
+    // Its jaws reach from the roof and from the ground.
+    public override bool Shows(Area view) => (teeth with { Bottom = bottom - Sky, Top = top + Sky }).Within(view) is not null;
+
     public override void Watch()
     {
         var upperJaw = trap.stakeGeneratorTop.Node.Position.Y;
