@@ -51,6 +51,10 @@ internal sealed class Forecast
 
         // A bullet that shows is known whole, and where it flies.
         Cut(Shots, view, shot => shot.Area, (shot, _) => shot);
+
+        // Where its ground ends out of sight, so does the robot's charge, as far as anyone can tell.
+        if (Robot is { } robot && robot.Ground.Within(view) is { } seen)
+            Robot = robot with { Ground = seen };
     }
 
     /// <summary>A bullet, which flies until it meets the ground.</summary>
