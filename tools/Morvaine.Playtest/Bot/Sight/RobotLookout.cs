@@ -4,9 +4,6 @@ namespace Morvaine.Playtest;
 
 internal sealed class RobotLookout(RobotThornBase robot) : Lookout
 {
-    // Until it has been seen to move, a robot is taken to be as fast as the fastest.
-    private const float FastestSpeed = 15;
-
     private readonly Area ground = Area.Of(robot.Node.GetAbove<FlatAreaCreator>().groundCore.Get<Solid>());
     private readonly Pace pace = new(robot.Node);
 
@@ -19,7 +16,7 @@ internal sealed class RobotLookout(RobotThornBase robot) : Lookout
     {
         if (ground.Right < forecast.Start.X - 1 || forecast.Robot?.Ground.Left < ground.Left)
             return;
-        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, pace.Speed > 0 ? pace.Speed : FastestSpeed)
+        forecast.Robot = new Robot(ground, robot.Node.Position.XY(), pace.IsMoving ? pace.Heading : 0, robot.moveSpeed)
         {
             RestsAtEnds = robot is MPRobotThorn,
         };
