@@ -32,7 +32,7 @@ public sealed class EyeFramingTests
             foreach (var offset in new[] { GameConstants.CAMERA_HEIGHT_OFFSET_MIN, 0, GameConstants.CAMERA_HEIGHT_OFFSET_MAX })
             {
                 foreach (var eyeHeight in new[] { 8, 9 })
-                    WalkUnder(run, zoom, offset, eyeHeight);
+                    WalkUnder(run, zoom, offset, eyeHeight, (eye, _) => AssertRailClearOfHud(eye, $"at zoom {zoom}, offset {offset}, height {eyeHeight}"));
             }
         }
     }
@@ -45,20 +45,13 @@ public sealed class EyeFramingTests
     public void AViewThatClearsTheHudOfAnEyeStillShowsAStepDownBelowTheCube(float zoom, float eyeHeight)
     {
         using var run = new CubeRun();
-        run.Host.Do(() => CameraZoom.Instance.SetCameraZoom(zoom));
-        run.Cube.Node.Position = new Vector3(-30, CubeRun.Floor + 0.5f, 0);
-        run.Host.Pass(2);
-        var eye = Hang(eyeHeight);
-
-        run.Host.Hold(Key.Right);
-        for (var frame = 0; frame < 6 * 60; frame++)
+        WalkUnder(run, zoom, 0, eyeHeight, (eye, frame) =>
         {
-            run.Host.Step();
             var (view, cube) = (Camera.Main.View, run.Cube.Node.Position.Y);
             var isEyeAbove = eye.Node.Position.Y + LampFoot >= view.Max.Y - 0.01f;
             var shown = Math.Min(StepShown, Camera.Main.Size - UsualHeight) - 0.05f;
             Assert.True(isEyeAbove || cube - view.Min.Y >= shown, $"frame {frame}: view from {view.Min.Y} with the cube at {cube}");
-        }
+        });
     }
 
     // Raised to hang the eye under the HUD, the view would otherwise keep the ground below the cube out of sight.
@@ -81,7 +74,7 @@ public sealed class EyeFramingTests
         Assert.Equal(zoom, Camera.Main.Size, 3);
     }
 
-    private static void WalkUnder(CubeRun run, float zoom, float offset, float eyeHeight)
+    private static void WalkUnder(CubeRun run, float zoom, float offset, float eyeHeight, Action<Thing, int> eachFrame)
     {
         run.Host.Do(() =>
         {
@@ -96,18 +89,23 @@ public sealed class EyeFramingTests
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             run.Host.Step();
-            var rail = OnScreen(eye.Node.Position);
-            foreach (var name in HudElements)
-            {
-                var element = Scene.FindNamed(name)!.Box.ScreenRect;
-                Assert.False(rail.Overlaps(element), $"at zoom {zoom}, offset {offset}, height {eyeHeight}: rail {rail} under {name} {element}");
-            }
+            eachFrame(eye, frame);
         }
 
         run.Host.Release(Key.Right);
         Assert.False(run.Cube.IsDeath);
         CreateData.Instance.RemoveThing(eye);
         eye.Node.Parent!.DestroyNow();
+    }
+
+    private static void AssertRailClearOfHud(Thing eye, string where)
+    {
+        var rail = OnScreen(eye.Node.Position);
+        foreach (var name in HudElements)
+        {
+            var element = Scene.FindNamed(name)!.Box.ScreenRect;
+            Assert.False(rail.Overlaps(element), $"{where}: rail {rail} under {name} {element}");
+        }
     }
 
     private static Rect OnScreen(Vector3 eye)
