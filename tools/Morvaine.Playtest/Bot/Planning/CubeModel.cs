@@ -21,6 +21,9 @@ internal sealed class CubeModel(Forecast world)
     private const float RobotRailMargin = 1;
     private const float BrittleInset = 0.08f;
 
+    // A plan comes to an end a step or so from where it was planned to, which must not be where a robot feels the cube.
+    public const float NoticeMargin = 0.3f;
+
     public Caution Caution { get; set; }
 
     /// <returns>Whether the cube lives through the step, with all the caution that is asked.</returns>
@@ -57,11 +60,12 @@ internal sealed class CubeModel(Forecast world)
         }
 
         // The robot's rail stops a unit short of its ground's ends, so a cube it does not feel is out of its way.
-        return !IsNoticed(cube);
+        return !IsNoticed(cube, NoticeMargin);
     }
 
     /// <summary>Whether the robot ahead feels the cube on its ground.</summary>
-    public bool IsNoticed(in CubeState cube) => world.Robot?.Notices(cube.X) == true;
+    /// <param name="margin">How much further out the robot's feeling is taken to reach.</param>
+    public bool IsNoticed(in CubeState cube, float margin = 0) => world.Robot?.Notices(cube.X, margin) == true;
 
     /// <summary>The floor that carries a cube at this place now.</summary>
     public int FloorUnder(float x, float y)

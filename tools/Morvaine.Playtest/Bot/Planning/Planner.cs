@@ -55,7 +55,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
     private bool Ends(in CubeState cube, Ending ending) => ending switch
     {
         Ending.Alive => world.CanFly || cube.IsGrounded,
-        Ending.ClearOfRobot => (world.CanFly || cube.IsGrounded) && (!model.IsNoticed(cube) || (cube.RobotX < cube.X && cube.RobotHeading < 0)),
+        Ending.ClearOfRobot => (world.CanFly || cube.IsGrounded) && (!model.IsNoticed(cube, CubeModel.NoticeMargin) || (cube.RobotX < cube.X && cube.RobotHeading < 0)),
         _ => false,
     };
 

@@ -10,5 +10,5 @@ internal sealed record Robot(Area Ground, Vector2 Position, int Heading, float S
     public bool RestsAtEnds { get; init; }
 
     /// <summary>It feels the cube's feet on all of its ground but the very ends.</summary>
-    public bool Notices(float x) => Ground.Spans(x, 0.48f - (Ground.Width * 0.025f));
+    public bool Notices(float x, float margin = 0) => Ground.Spans(x, 0.48f - (Ground.Width * 0.025f) + margin);
 }
