@@ -10,10 +10,11 @@ public sealed class Pilot
     private const int StepsLeftToReplan = 20;
     private const int StepsToWait = 15;
     private const int WaitsBeforeDaring = 4;
+    private const double SecondsBeforeLeaping = 5;
     private const float GoalInsideView = 1.5f;
 
     // How far short of the view's edge a venture ends, so that it is planned with some of what lies beyond it in sight.
-    private const float Venture = 5;
+    private const float VentureLength = 5;
 
     private static readonly Caution Bare = new(0, 0, 0);
     private static readonly Caution Wary = new(0.15f, 0.04f, 0.1f);
@@ -36,6 +37,7 @@ public sealed class Pilot
     private Caution caution = Wary;
     private int heading;
     private int waits;
+    private double lastWay;
 
     public Pilot(HeadlessHost host, Sight sight = Sight.Full)
         : this(host.Runtime, host.FrameLength, sight)
@@ -92,7 +94,7 @@ public sealed class Pilot
     // A new cube plays a little differently, so as not to repeat the last one's death step for step.
     private void TakeOver(TrelkBase cube)
     {
-        flown = cube;
+        (flown, lastWay) = (cube, Clock.Time);
         reach = Lookahead + (4 * whim.NextSingle()) - 2;
         caution = Wary with { Distance = Wary.Distance * (1 + whim.NextSingle()) };
         LetGo();
@@ -137,17 +139,28 @@ public sealed class Pilot
 
         isVenturing = !reachesGoal && sight == Sight.Screen && Dare();
         waits = reachesGoal || isVenturing ? 0 : waits + 1;
+        if (waits == 0)
+            lastWay = world.Time;
         if (!reachesGoal && !isVenturing)
             plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
     }
 
-    // With no rest in sight, a person goes on to see more: to the view's edge, alive. Onto a robot's ground only on a
-    // way that gets past the robot, since it comes back; unless standing still has brought no more of it into view.
+    // With no rest in sight, a person goes on to see more: to the view's edge, alive, and as warily as on any other way.
+    // Onto a robot's ground only on a way that gets past the robot, since it comes back; unless standing still has
+    // brought no more of it into view. Having stood long at a drop whose foot is out of sight, they jump down.
     private bool Dare()
     {
-        var goal = survey.Seen.Right - GoalInsideView - Venture;
-        return planner.Search(goal, plan, Ending.ClearOfRobot)
-            || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && planner.Search(goal, plan, Ending.Alive));
+        var goal = survey.Seen.Right - GoalInsideView - VentureLength;
+        return Venture(caution, goal, Ending.ClearOfRobot)
+            || Venture(Bold, goal, Ending.ClearOfRobot)
+            || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && Venture(Bold, goal, Ending.Alive))
+            || (world.Time - lastWay >= SecondsBeforeLeaping && Venture(Bold, world.Start.X, Ending.Leap));
+    }
+
+    private bool Venture(Caution care, float goal, Ending ending)
+    {
+        model.Caution = care;
+        return planner.Search(goal, plan, ending);
     }
 
     private bool Search(Caution care)

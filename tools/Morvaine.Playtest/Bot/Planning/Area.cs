@@ -3,6 +3,8 @@ namespace Morvaine.Playtest;
 /// <summary>An upright rectangle of the world, by its edges.</summary>
 internal readonly record struct Area(float Left, float Bottom, float Right, float Top)
 {
+    public static readonly Area Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
     public float Middle => (Left + Right) / 2;
 
     public float Width => Right - Left;

@@ -10,4 +10,7 @@ internal enum Ending
 
     /// <summary>Alive as for <see cref="Alive"/>, and off a robot's ground or past its robot while it goes away.</summary>
     ClearOfRobot,
+
+    /// <summary>Falling alive out of the bottom of the view, where the world has always gone on so far.</summary>
+    Leap,
 }

@@ -19,6 +19,9 @@ internal sealed class Forecast
 
     public CubeState Start { get; set; }
 
+    /// <summary>What is known of the world lies inside this.</summary>
+    public Area View { get; private set; } = Area.Everywhere;
+
     public bool CanFly { get; set; }
 
     /// <summary>The game's time at the last step.</summary>
@@ -41,11 +44,13 @@ internal sealed class Forecast
         Shots.Clear();
         Waters.Clear();
         Robot = null;
+        View = Area.Everywhere;
     }
 
     /// <summary>Forgets what lies outside <paramref name="view"/>, and keeps of the rest only the part inside it.</summary>
     public void CutTo(Area view)
     {
+        View = view;
         Cut(Waters, view, water => water, (_, cut) => cut);
         Cut(Dangers, view, danger => danger.Area, (danger, cut) => danger with { Area = cut });
 

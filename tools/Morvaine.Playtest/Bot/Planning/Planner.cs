@@ -56,6 +56,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
     {
         Ending.Alive => world.CanFly || cube.IsGrounded,
         Ending.ClearOfRobot => (world.CanFly || cube.IsGrounded) && (!model.IsNoticed(cube, CubeModel.NoticeMargin) || (cube.RobotX < cube.X && cube.RobotHeading < 0)),
+        Ending.Leap => !cube.IsGrounded && cube.Rise < 0 && cube.Y < world.View.Bottom,
         _ => false,
     };
 

@@ -24,7 +24,7 @@ internal sealed class Survey(Sight sight)
     {
         Seen = sight == Sight.Screen && Camera.MainOrNull is { View: var view }
             ? new Area(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y)
-            : new Area(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+            : Area.Everywhere;
 
         // Beats that went unseen would spoil the rhythms.
         if (Clock.Time - lastLook > SearchInterval)
