@@ -26,11 +26,14 @@ public sealed class BotTests
         Assert.InRange(result.Deaths.Values.Sum(), 0, 3);
     }
 
-    // Mud wider than half the view, and robots that stand at its bottom edge while the cube is in the air.
+    // Mud wider than half the view, robots that stand at its bottom edge while the cube is in the air, a robot that
+    // charges below the ledge that the cube stands on, and a drop whose foot is out of sight from its edge.
     [Theory]
     [InlineData(GameType.RUN, null, 1, 300)]
     [InlineData(GameType.RUN, GroundType.DARK_MUD, 6, 150)]
     [InlineData(GameType.RUN, GroundType.ROBOT_THORN, 5, 150)]
+    [InlineData(GameType.RUN, GroundType.ROBOT_THORN, 16, 60)]
+    [InlineData(GameType.RUN, GroundType.ROBOT_THORN, 35, 200)]
     [InlineData(GameType.TRELK_BIRD, null, 1, 300)]
     public void TheWorldCanBeCrossedWithOnlyWhatIsOnScreen(GameType mode, GroundType? ground, int seed, int metres)
     {

@@ -145,16 +145,17 @@ public sealed class Pilot
             plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
     }
 
-    // With no rest in sight, a person goes on to see more: to the view's edge, alive, and as warily as on any other way.
-    // Onto a robot's ground only on a way that gets past the robot, since it comes back; unless standing still has
-    // brought no more of it into view. Having stood long at a drop whose foot is out of sight, they jump down.
+    // With no rest in sight, a person goes on to see more: to the view's edge, alive. Onto a robot's ground only on a
+    // way that gets past the robot, since it comes back; unless standing still has brought no more of it into view.
+    // A walker goes as warily as on any other way, and, having stood long at a drop whose foot is out of sight, jumps
+    // down. A flyer can always flap back up, and goes boldly.
     private bool Dare()
     {
-        var goal = survey.Seen.Right - GoalInsideView - VentureLength;
-        return Venture(caution, goal, Ending.ClearOfRobot)
+        var (goal, walks) = (survey.Seen.Right - GoalInsideView - VentureLength, !world.CanFly);
+        return (walks && Venture(caution, goal, Ending.ClearOfRobot))
             || Venture(Bold, goal, Ending.ClearOfRobot)
             || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && Venture(Bold, goal, Ending.Alive))
-            || (world.Time - lastWay >= SecondsBeforeLeaping && Venture(Bold, world.Start.X, Ending.Leap));
+            || (walks && world.Time - lastWay >= SecondsBeforeLeaping && Venture(Bold, world.Start.X, Ending.Leap));
     }
 
     private bool Venture(Caution care, float goal, Ending ending)
