@@ -6,6 +6,9 @@ internal sealed record Robot(Area Ground, Vector2 Position, int Heading, float S
     /// <summary>Its wheel's, which is all of it that kills.</summary>
     public const float Radius = 0.53f;
 
+    /// <summary>The fastest that any robot is made.</summary>
+    public const float Fastest = 15;
+
     /// <summary>It pauses after each charge, as a race's does, whoever is on its ground.</summary>
     public bool RestsAtEnds { get; init; }
 

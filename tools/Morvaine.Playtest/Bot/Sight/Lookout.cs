@@ -9,7 +9,7 @@ internal abstract class Lookout
     public const float Sky = 100;
 
     /// <returns>Null for a component that is no obstacle, only part of one, or not yet set up.</returns>
-    public static Lookout? For(Component obstacle) => obstacle switch
+    public static Lookout? For(Component obstacle, Sight sight) => obstacle switch
     {
         DeathCoulumn column => new ColumnLookout(column),
         CaveTrap trap when trap.targetPoint != default => new TrapLookout(trap),
@@ -19,7 +19,7 @@ internal abstract class Lookout
         Water water => new WaterLookout(water),
         BoxThrow thrower => new ThrowerLookout(thrower),
         MovingPlatform platform => new FerryLookout(platform),
-        RobotThornBase robot => new RobotLookout(robot),
+        RobotThornBase robot => new RobotLookout(robot, sight),
         _ => null,
     };
 

@@ -98,7 +98,7 @@ internal sealed class Survey(Sight sight)
             }
             else if (view.Spans(component.Node.Position.X, 0) && !lookouts.ContainsKey(component))
             {
-                if (Lookout.For(component) is { } lookout)
+                if (Lookout.For(component, sight) is { } lookout)
                     lookouts[component] = lookout;
             }
         }
