@@ -57,9 +57,15 @@ internal sealed class Forecast
         // A bullet that shows is known whole, and where it flies.
         Cut(Shots, view, shot => shot.Area, (shot, _) => shot);
 
-        // Where its ground ends out of sight, so does the robot's charge, as far as anyone can tell.
+        // Where its ground ends out of sight, so does the robot's charge, as far as anyone can tell; and a ferry turns
+        // where its pit goes out of sight, or where its deck is if that is further.
         if (Robot is { } robot && robot.Ground.Within(view) is { } seen)
             Robot = robot with { Ground = seen };
+        for (var i = 0; i < Floors.Count; i++)
+        {
+            if (Floors[i] is { Ferry: { } ferry } floor && ferry.Pit.Within(view) is { } pit)
+                Floors[i] = floor with { Ferry = ferry with { Pit = Area.Union(pit, floor.Area) } };
+        }
     }
 
     /// <summary>A bullet, which flies until it meets the ground.</summary>
