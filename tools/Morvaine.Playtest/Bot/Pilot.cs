@@ -149,16 +149,19 @@ public sealed class Pilot
 
     // With no rest in sight, a person goes on to see more: to the view's edge, alive. Onto a robot's ground only on a
     // way that gets past the robot, since it comes back; unless standing still has brought no more of it into view.
-    // A walker goes as warily as on any other way, and, having stood long at a drop whose foot is out of sight, jumps
-    // down. A flyer can always flap back up, and goes boldly.
+    // A walker that has stood long at a drop whose foot is out of sight jumps down.
     private bool Dare()
     {
-        var (goal, walks) = (survey.Seen.Right - GoalInsideView - VentureInsideView, !world.CanFly);
-        return (walks && Venture(caution, goal, Ending.ClearOfRobot))
-            || Venture(Bold, goal, Ending.ClearOfRobot)
+        var goal = survey.Seen.Right - GoalInsideView - VentureInsideView;
+        return Venture(goal, Ending.ClearOfRobot)
             || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && Venture(Bold, goal, Ending.Alive))
-            || (walks && world.Time - wayFound >= SecondsBeforeLeaping && Venture(Bold, world.Start.X, Ending.Leap));
+            || (!world.CanFly && world.Time - wayFound >= SecondsBeforeLeaping && Venture(world.Start.X, Ending.Leap));
     }
+
+    // A walker goes as warily as on any other way: a bold way that passes a charging robot by a hair breaks a frame on,
+    // when the cube may already be falling onto it. A flyer can always flap back up, and goes boldly.
+    private bool Venture(float goal, Ending ending) =>
+        (!world.CanFly && Venture(caution, goal, ending)) || Venture(Bold, goal, ending);
 
     private bool Venture(Caution care, float goal, Ending ending)
     {
