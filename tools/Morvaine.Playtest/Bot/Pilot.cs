@@ -14,7 +14,7 @@ public sealed class Pilot
     private const float GoalInsideView = 1.5f;
 
     // How far short of the view's edge a venture ends, so that it is planned with some of what lies beyond it in sight.
-    private const float VentureLength = 5;
+    private const float VentureInsideView = 5;
 
     private static readonly Caution Bare = new(0, 0, 0);
     private static readonly Caution Wary = new(0.15f, 0.04f, 0.1f);
@@ -37,7 +37,9 @@ public sealed class Pilot
     private Caution caution = Wary;
     private int heading;
     private int waits;
-    private double lastWay;
+
+    // When a plan last led on, to leap only where standing has led nowhere for a while.
+    private double wayFound;
 
     public Pilot(HeadlessHost host, Sight sight = Sight.Full)
         : this(host.Runtime, host.FrameLength, sight)
@@ -94,7 +96,7 @@ public sealed class Pilot
     // A new cube plays a little differently, so as not to repeat the last one's death step for step.
     private void TakeOver(TrelkBase cube)
     {
-        (flown, lastWay) = (cube, Clock.Time);
+        (flown, wayFound) = (cube, Clock.Time);
         reach = Lookahead + (4 * whim.NextSingle()) - 2;
         caution = Wary with { Distance = Wary.Distance * (1 + whim.NextSingle()) };
         LetGo();
@@ -140,23 +142,26 @@ public sealed class Pilot
         isVenturing = !reachesGoal && sight == Sight.Screen && Dare();
         waits = reachesGoal || isVenturing ? 0 : waits + 1;
         if (waits == 0)
-            lastWay = world.Time;
+            wayFound = world.Time;
         if (!reachesGoal && !isVenturing)
             plan.AddRange(Enumerable.Repeat(default(Keys), StepsToWait));
     }
 
     // With no rest in sight, a person goes on to see more: to the view's edge, alive. Onto a robot's ground only on a
     // way that gets past the robot, since it comes back; unless standing still has brought no more of it into view.
-    // A walker goes as warily as on any other way, and, having stood long at a drop whose foot is out of sight, jumps
-    // down. A flyer can always flap back up, and goes boldly.
+    // A walker that has stood long at a drop whose foot is out of sight jumps down.
     private bool Dare()
     {
-        var (goal, walks) = (survey.Seen.Right - GoalInsideView - VentureLength, !world.CanFly);
-        return (walks && Venture(caution, goal, Ending.ClearOfRobot))
-            || Venture(Bold, goal, Ending.ClearOfRobot)
+        var goal = survey.Seen.Right - GoalInsideView - VentureInsideView;
+        return Venture(goal, Ending.ClearOfRobot)
             || ((waits >= WaitsBeforeDaring || model.IsNoticed(world.Start)) && Venture(Bold, goal, Ending.Alive))
-            || (walks && world.Time - lastWay >= SecondsBeforeLeaping && Venture(Bold, world.Start.X, Ending.Leap));
+            || (!world.CanFly && world.Time - wayFound >= SecondsBeforeLeaping && Venture(world.Start.X, Ending.Leap));
     }
+
+    // A walker goes as warily as on any other way: a bold way that passes a charging robot by a hair breaks a frame on,
+    // when the cube may already be falling onto it. A flyer can always flap back up, and goes boldly.
+    private bool Venture(float goal, Ending ending) =>
+        (!world.CanFly && Venture(caution, goal, ending)) || Venture(Bold, goal, ending);
 
     private bool Venture(Caution care, float goal, Ending ending)
     {

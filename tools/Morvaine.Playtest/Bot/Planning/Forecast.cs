@@ -19,7 +19,7 @@ internal sealed class Forecast
 
     public CubeState Start { get; set; }
 
-    /// <summary>What is known of the world lies inside this.</summary>
+    /// <summary>The view that the forecast was last cut to, or all the world.</summary>
     public Area View { get; private set; } = Area.Everywhere;
 
     public bool CanFly { get; set; }

@@ -36,7 +36,7 @@ internal sealed class Planner(Forecast world, CubeModel model)
         {
             var cube = futures[index].Cube;
             var isAtRest = index > 0 && model.IsAtRest(cube);
-            if ((isAtRest || (index > 0 && Ends(cube, ending))) && cube.X >= goal)
+            if (((isAtRest && ending != Ending.Leap) || (index > 0 && Ends(cube, ending))) && cube.X >= goal)
             {
                 Trace(index, plan);
                 return true;
