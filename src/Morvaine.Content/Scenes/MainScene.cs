@@ -21,13 +21,15 @@ public static class MainScene
             deathPlane,
             start,
             trelk,
-            CameraRigTemplate.Build(trelk, () => control.Game_Type == GameType.TRELK_BIRD),
+            CameraRigTemplate.Build(trelk, isInCave: () => control.Game_Type == GameType.TRELK_BIRD, hudBand: HudBand),
             new Node("Ground Creator", control.groundCreator, new BonusCreator()),
             cave,
             .. Screens(control),
             new Node("Game Control", control, new GameTest(), TrelkTemplate.StartControl()),
         ];
     }
+
+    private static float? HudBand() => PanelHUD.InstanceOrNull?.TopCover();
 
     private static GroundCreator Generator(Node groundEnd, Node deathPlane)
     {

@@ -1,14 +1,18 @@
 namespace Morvaine.Game;
 
-/// <summary>Sets the camera's size from the player's zoom, which the cave's framing may widen for a while.</summary>
+/// <summary>
+/// Sets the camera's size from the player's zoom: eased to it when a mode starts, after which the HUD shows its buttons, and
+/// at once from the pause's slider. A framing may widen the view beyond the zoom for a while: the cave's to bring in the
+/// next opening, the eyes' while one is near.
+/// </summary>
 public sealed class CameraZoom : Singleton<CameraZoom>
 {
     private Camera? camera;
     private float size;
     private float widening = 1;
 
-    /// <summary>The mode that asked for the last zoom.</summary>
-    public GameType gameType { get; private set; }
+    // The mode that asked for the last zoom, whose HUD shows its buttons once the zoom is there.
+    private GameType gameType;
 
     /// <summary>The last value given to <see cref="SetCameraZoom"/>.</summary>
     public float cameraZoomCurrent { get; private set; }

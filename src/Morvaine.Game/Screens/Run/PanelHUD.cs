@@ -7,8 +7,6 @@ public sealed class PanelHUD : Sole<PanelHUD>
     private static bool IsPanelUp => BackButtonController.Instance.CurrentMenu
         is Menus.PAUSE or Menus.DEATH_RUN or Menus.DEATH_10_X_CHALLENGE or Menus.DEATH_TRELK_BIRD;
 
-    private List<UiBox>? boxes;
-
     public void ShowPanelButtons(bool isShow)
     {
         PanelButtons.Instance.AdjustButtons();
@@ -19,21 +17,34 @@ public sealed class PanelHUD : Sole<PanelHUD>
 
     /// <summary>
     /// How far down from the top of the screen the HUD's elements in its upper half reach, as a share of the screen's
-    /// height: the pause button and the meter, but not the shade behind them nor a booster's passing message.
+    /// height: the pause button and the meter, but not the shade behind them nor a booster's passing message. The HUD's
+    /// tree is searched anew on each call, so that an element that is added, removed, shown or hidden counts as it is now.
     /// </summary>
     public float TopCover()
     {
-        var (screen, lowest) = (Screen.Size.Y, 0f);
-        foreach (var box in boxes ??= Node.AllBelow<UiBox>())
+        var screen = Screen.Size.Y;
+        return LowestCover(Node, screen / 2, 0) / Math.Max(screen, 1);
+    }
+
+    // How far down the elements at and below the node reach, of those that end above the given height.
+    private static float LowestCover(Node node, float limit, float lowest)
+    {
+        if (!node.IsActiveInScene)
+            return lowest;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            var node = box.Node;
-            if (!node.IsActiveInScene || node.Find<DarkBloom>() is not null || node.FindAbove<PanelMessage>() is not null
-                || (node.Find<Label>() is null && node.Find<Image>() is null))
-                continue;
-            if (box.ScreenRect.Max.Y < screen / 2)
+            if (components[i] is UiBox box && IsCover(node) && box.ScreenRect.Max.Y < limit)
                 lowest = Math.Max(lowest, box.ScreenRect.Max.Y);
         }
 
-        return lowest / Math.Max(screen, 1);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            lowest = LowestCover(children[i], limit, lowest);
+        return lowest;
     }
+
+    private static bool IsCover(Node node) =>
+        node.Find<DarkBloom>() is null && node.FindAbove<PanelMessage>() is null
+        && (node.Find<Label>() is not null || node.Find<Image>() is not null);
 }

@@ -23,14 +23,42 @@ public sealed class CaveFramingTests
 
         game.Host.Release(Key.Right);
         var top = cube.Node.Position.Y;
-        for (var frame = 0; frame < 600 && !cube.IsDeath; frame++)
+        var lowest = top;
+        for (var frame = 0; frame < 600; frame++)
         {
             game.Host.Step();
-            if (!cube.IsDeath)
-                Assert.True(IsWhollyInView(cube.Node.Position), $"cube {cube.Node.Position}, view {Camera.Main.View}");
+            if (cube.IsDeath)
+                break;
+            Assert.True(IsWhollyInView(cube.Node.Position), $"cube {cube.Node.Position}, view {Camera.Main.View}");
+            lowest = Math.Min(lowest, cube.Node.Position.Y);
         }
 
-        Assert.True(cube.IsDeath || cube.Node.Position.Y < top - 3, "the cube did not fall");
+        // What was seen must be a fall, not a cube that died at once.
+        Assert.True(lowest < top - 3, $"the cube fell only {top - lowest} units alive");
+    }
+
+    [Theory]
+    [InlineData(1, Sight.Full)]
+    [InlineData(4, Sight.Full)]
+    [InlineData(6, Sight.Screen)]
+    public void TheCubeFliesLeftOfTheCentreWithTheWayAheadOnItsRight(int seed, Sight sight)
+    {
+        using var game = new PlayedGame(new PlayOptions { Host = new HeadlessOptions { Seed = seed } });
+        var bot = new Bot(game, GameType.TRELK_BIRD, sight);
+        var flown = 0;
+
+        // The first seconds are the opening: the follow starts after a delay, from where the rig stood.
+        for (var frame = -3 * 60; frame < 40 * 60; frame++)
+        {
+            bot.PlayFrame();
+            if (frame < 0 || bot.Cube.IsDeath)
+                continue;
+            var shown = Camera.Main.ToViewport(bot.Cube.Node.Position);
+            Assert.True(shown.X < 0.5f, $"frame {frame}: the cube at {shown.X:0.000} of the view's width");
+            flown++;
+        }
+
+        Assert.True(flown > 30 * 60, $"the cube flew for only {flown} frames");
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Morvaine.Content;
 using Morvaine.Engine;
 using Morvaine.Playtest;
+using Zor.SaveSystem;
 
 namespace Morvaine.Game.Tests;
 
@@ -30,6 +31,20 @@ public sealed class WaterAndGunTests
         host.Press(Key.Space);
         host.StepUntil(() => cube.Position.X > pool.Max.X + 0.5f, seconds: 1);
         Assert.Equal((0, 7), (body.Drag, body.Velocity.X));
+    }
+
+    // Slow motion halves the world's clock and doubles the cube's own pace, so that the cube handles as it does without it:
+    // in the water it swims as slowly as ever in real time, while the world about it still runs at half speed.
+    [Fact]
+    public void ACubeInSlowMotionSwimsAsItDoesWithoutWhileTheWorldStaysSlow()
+    {
+        var (plain, plainClock) = Swim(isSlowMotion: false);
+        var (slow, slowClock) = Swim(isSlowMotion: true);
+
+        Assert.Equal((1, 0.02f), plainClock);
+        Assert.Equal((0.5f, 0.01f), slowClock);
+        Assert.InRange(plain, 0.5f * GameConstants.TRELK_SPEED, 0.8f * GameConstants.TRELK_SPEED);
+        Assert.InRange(slow, plain * 0.95f, plain * 1.1f);
     }
 
     [Fact]
@@ -105,5 +120,30 @@ public sealed class WaterAndGunTests
 
         Assert.Equal((true, DeathType.BULLET_CUBE), (cube.IsDeath, cube.CauseOfDeath));
         Assert.True(bullet.IsAlive());
+    }
+
+    /// <summary>How fast the cube swims across a pool, in metres per real second, and the world's clock as it swims.</summary>
+    private static (float Speed, (float Scale, float Step) Clock) Swim(bool isSlowMotion)
+    {
+        var settings = new Dictionary<string, string?> { ["World:Ground"] = "WATER", ["World:DisableEye"] = "true" };
+        using var game = new PlayedGame(new PlayOptions { Host = new() { Settings = settings } });
+        game.Play(GameType.RUN);
+        var (host, pool, cube) = (game.Host, Scene.Get<Water>().boxColliderWater.Bounds, Scene.Get<Trelk>().Node);
+        if (isSlowMotion)
+        {
+            PlayerDataControl.Instance.SlowMoUpgradeLevel = 5;
+            host.Do(() => PanelBoosterGame.Instance.UseBooster(BoosterTypes.SLOW_MO));
+            host.StepUntil(() => Clock.Scale < 1, seconds: 1);
+        }
+
+        cube.Position = new Vector3(pool.Min.X + 1.5f, pool.Max.Y + 1, 0);
+        host.StepUntil(() => cube.Get<Body>().Drag > 0, seconds: 1);
+        host.Pass(2);
+        host.Hold(Key.Right);
+        host.Pass(0.5);
+        var (x, time) = (cube.Position.X, Clock.RealTime);
+        host.Pass(1);
+        Assert.True(cube.Get<Body>().Drag > 0, "the cube left the water");
+        return ((float)((cube.Position.X - x) / (Clock.RealTime - time)), (Clock.Scale, Clock.StepLength));
     }
 }
