@@ -212,7 +212,7 @@ public sealed class HostileRacerTests
 
         party.StepUntil("the leaver to go", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
         party.Pass(0.1);
-        Assert.Equal((1, 1), honest.Ask(() => (Scene.All<MPTrelk>().Count, Scene.All<RaceBar>().Count)));
+        Assert.Equal((1, 2), honest.Ask(() => (Scene.All<MPTrelk>().Count, Scene.All<RaceBar>().Count)));
         honest.CarryOverTheLine();
         party.AwaitResult();
         Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
