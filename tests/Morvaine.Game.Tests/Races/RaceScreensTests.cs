@@ -98,6 +98,31 @@ public sealed class RaceScreensTests
     }
 
     [Fact]
+    public void APlayerCountedOutForAWinNobodyBelievesKeepsItsBarWhereItWas()
+    {
+        using var rig = new RaceRig(2);
+        var party = Start(rig);
+        var (honest, claimant) = (party.Racers[0], party.Racers[1]);
+        party.Pass(3.2);
+        var finish = claimant.Ask(() => NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)!);
+        claimant.Host.Do(() => finish.Send(RaceCalls.RaceComplete, new RaceResult
+        {
+            WINNER_VIEW_ID = claimant.Cube.ViewID,
+            VIEW_IDs = [claimant.Cube.ViewID, -1, -1, -1],
+        }));
+        party.StepUntil("the claimant to be counted out", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
+        var kept = honest.Ask(() => BarOf(claimant)?.Value);
+
+        // Its cube still runs, and is followed.
+        var at = claimant.Ask(() => claimant.Cube.Node.Position);
+        claimant.CarryTo(at + new Vector3(20, 5, 0));
+        party.Pass(4);
+        Assert.True(honest.Ask(() => Scene.All<MPTrelk>().Max(cube => cube.Node.Position.X)) > at.X + 15);
+        Assert.Equal(kept, honest.Ask(() => BarOf(claimant)?.Value));
+        Assert.NotNull(kept);
+    }
+
+    [Fact]
     public void APlayerWhoLosesTheConnectionIsToldAndCanGoHome()
     {
         using var rig = new RaceRig(2);
