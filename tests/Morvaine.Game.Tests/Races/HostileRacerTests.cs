@@ -41,6 +41,40 @@ public sealed class HostileRacerTests
         ["a call of another object"] = () => Finish.Send(RaceCalls.SH),
     };
 
+    // Each call of the race, sent by the last player on the cube of the second, as a changed game can: the service relays a
+    // call on any object id. Calls that only an object's owner may make are sent under the same name, as anyone's.
+    private static readonly Dictionary<string, Action<NetworkedObject>> CallsOnAnothersCube = new()
+    {
+        ["SetAreaReady"] = cube => cube.Send(RaceCalls.SetAreaReady, Rooms.Room!.LocalPlayer, true),
+        ["StartRace"] = cube => cube.Send(RaceCalls.StartRace),
+        ["RaceComplete"] = cube => cube.Send(RaceCalls.RaceComplete, Win(Own)),
+        ["Restart"] = cube => cube.Send(RaceCalls.Restart, Own.Id),
+        ["SetName"] = cube =>
+            cube.Send(new RemoteCall<int, string>("SetName", Delivery.Others, AnyInt, AnyText), cube.Id, "Thief"),
+        ["Turn"] = cube =>
+            cube.Send(new RemoteCall<Directions>("Turn", Delivery.Others, Wire.Choice<Directions>()), Directions.LEFT),
+        ["Death"] = cube =>
+            cube.Send(new RemoteCall<int, Vector3>("Death", Delivery.Others, AnyInt, Wire.Position), cube.Id, Vector3.Zero),
+        ["SetTarget"] = cube => cube.Send(RaceCalls.SetTarget, cube.Node.Position.X),
+        ["MD"] = cube => cube.Send(RaceCalls.MD, 0, false),
+        ["SD"] = cube => cube.Send(RaceCalls.SD, 0, false),
+        ["TS"] = cube => cube.Send(RaceCalls.TS, Own.Id, TargetStatus.AVAILABLE),
+        ["SH"] = cube => cube.Send(RaceCalls.SH),
+        ["RT"] = cube => cube.Send(RaceCalls.RT),
+        ["DC"] = cube => cube.Send(RaceCalls.DC),
+        ["MC"] = cube => cube.Send(RaceCalls.MC),
+    };
+
+    // The calls that name a cube, naming the second player's from the object that they are made on.
+    private static readonly Dictionary<string, Action<NetworkedObject>> CallsNamingAnothersCube = new()
+    {
+        ["RaceComplete won by it"] = cube => Finish.Send(RaceCalls.RaceComplete, Win(cube)),
+        ["Restart for it"] = cube => View.Send(RaceCalls.Restart, cube.Id),
+        ["SetName for it"] = cube => Own.Send(RaceCalls.SetName, cube.Id, "Thief"),
+        ["Death of it"] = cube => Own.Send(RaceCalls.Death, cube.Id, Vector3.Zero),
+        ["TS that the eye sees it"] = cube => Eye.Send(RaceCalls.TS, cube.Id, TargetStatus.AVAILABLE),
+    };
+
     private static readonly Dictionary<string, Action<Racer>> Leavings = new()
     {
         ["its frames stop"] = _ => { },
@@ -61,6 +95,8 @@ public sealed class HostileRacerTests
     private static NetworkedObject Own => CreateData.Instance.ALL_TRELKS[0].Node.Get<NetworkedObject>();
 
     private static NetworkedObject Other => CreateData.Instance.ALL_TRELKS[1].Node.Get<NetworkedObject>();
+
+    private static NetworkedObject View => NetworkedObject.Find(PanelRaceComplete.ViewId)!;
 
     [Theory]
     [MemberData(nameof(BadStartNames))]
@@ -198,6 +234,46 @@ public sealed class HostileRacerTests
         Assert.True(barriers.Passed > 0, "No wait ended.");
     }
 
+    [Fact]
+    public void EveryGameIgnoresEachCallOnACubeThatItsSenderDoesNotOwn()
+    {
+        var catalogue = typeof(RaceCalls).GetFields().Select(field => field.GetValue(null)).OfType<MessageKind>();
+        Assert.Equal(
+            catalogue.Where(kind => kind.Name != $"event {RaceCalls.CreateArea.Code}").Select(kind => kind.Name).Order(),
+            CallsOnAnothersCube.Keys.Order());
+
+        using var rig = new RaceRig(3, new() { Settings = new Dictionary<string, string?> { ["World:RaceEyeAreas"] = "1" } });
+        var (party, owner, forger) = (rig.Party, rig.Party.Racers[1], rig.Party.Racers[2]);
+        party.Gather(party.Hardest());
+        party.AwaitStart();
+        var honest = party.Racers.SkipLast(1).ToList();
+        var name = owner.Ask(() => owner.Cube.NickName);
+        var cube = forger.Ask(() => CopyOf(2).Node.Get<NetworkedObject>());
+        var forgers = honest.ToDictionary(racer => racer, racer => racer.Ask(() => Rooms.Room!.Players.Single(IsForger)));
+        var rows = CallsOnAnothersCube.Select(row => ($"{row.Key} on it", row.Value))
+            .Concat(CallsNamingAnothersCube.Select(row => (row.Key, row.Value)));
+        foreach (var (what, call) in rows)
+        {
+            // A call for the master alone reaches no other game.
+            var receivers = what == "SetAreaReady on it" ? honest.Take(1).ToList() : honest;
+            var refused = receivers.ConvertAll(racer => forgers[racer].RefusedMessages);
+            forger.Host.Do(() => call(cube));
+            party.StepUntil(
+                $"every game to refuse {what}",
+                () => receivers.Select(racer => forgers[racer].RefusedMessages).SequenceEqual(refused.Select(count => count + 1)));
+        }
+
+        party.Pass(1);
+        foreach (var racer in honest)
+        {
+            Assert.Null(racer.Result);
+            var copy = racer.Ask(() => CopyOf(2));
+            Assert.Equal((name, false, 3), racer.Ask(() => (copy.NickName, copy.IsDeath, CreateData.Instance.TOTAL_TRELKS)));
+        }
+
+        static bool IsForger(Player player) => player.Number == 3;
+    }
+
     [Theory]
     [MemberData(nameof(LeavingNames))]
     public void APlayerWhoFallsSilentIsLetGoAndTheRaceGoesOn(string how)
@@ -212,7 +288,7 @@ public sealed class HostileRacerTests
 
         party.StepUntil("the leaver to go", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
         party.Pass(0.1);
-        Assert.Equal((1, 1), honest.Ask(() => (Scene.All<MPTrelk>().Count, Scene.All<RaceBar>().Count)));
+        Assert.Equal((1, 2), honest.Ask(() => (Scene.All<MPTrelk>().Count, Scene.All<RaceBar>().Count)));
         honest.CarryOverTheLine();
         party.AwaitResult();
         Assert.Equal(RaceParty.StartingPoints + 800, honest.CubePoints);
@@ -258,6 +334,9 @@ public sealed class HostileRacerTests
         Assert.Null(guest.Ask(() => Rooms.Room));
         Assert.Equal(points, party.Racers.ConvertAll(racer => racer.CubePoints));
     }
+
+    /// <summary>The cube of the player with this number, in the current game.</summary>
+    private static MPTrelk CopyOf(int number) => CreateData.Instance.ALL_TRELKS.Find(trelk => trelk.Owner!.Number == number)!;
 
     private static T Furthest<T>() where T : Component => Scene.All<T>().MaxBy(part => part.Node.Position.X)!;
 

@@ -64,6 +64,65 @@ public sealed class RaceScreensTests
     }
 
     [Fact]
+    public void ALeaversBarKeepsItsLastValueAndItsPlaceInTheResult()
+    {
+        using var rig = new RaceRig(3);
+        var party = Start(rig);
+        var (last, leaver, first) = (party.Racers[0], party.Racers[1], party.Racers[2]);
+        party.Pass(3.2);
+        var finish = first.Control.groundCreator.Finish!.Node.Position;
+        leaver.CarryTo(new Vector3(finish.X * 0.4f, finish.Y + 20, 0));
+        party.StepUntil("the leaver's bar", () => last.Ask(() => BarOf(leaver)!.Value > 0.35f));
+        party.Pass(1);
+
+        // Its game is gone, connection and all.
+        party.Release(leaver);
+        leaver.Link!.Cut();
+        var stayers = party.Racers;
+        party.StepUntil(
+            "the leaver to go", () => stayers.TrueForAll(racer => racer.Ask(() => CreateData.Instance.TOTAL_TRELKS == 2)));
+        var kept = stayers.ConvertAll(racer => racer.Ask(() => BarOf(leaver)?.Value));
+        party.Pass(2);
+        Assert.Equal(kept, stayers.ConvertAll(racer => racer.Ask(() => BarOf(leaver)?.Value)));
+        Assert.All(kept, value => Assert.InRange(value ?? -1, 0.35f, 0.45f));
+        Assert.All(stayers, racer => Assert.Equal(3, racer.Ask(() => Scene.All<RaceBar>().Count(bar => bar.Node.Box.IsShowing))));
+
+        // The stayer left at the start is ranked below it.
+        Win(party, first);
+        foreach (var racer in stayers)
+        {
+            var places = racer.Ask(() => PanelRaceComplete.Instance.Ranks.Where(rank => rank.Name.Node.Box.IsShowing).ToList());
+            Assert.Equal([first.Name, leaver.Name, last.Name], places.Select(rank => rank.Name.Text));
+            Assert.Equal(["1", "2", "3"], places.Select(rank => rank.Number.Text));
+        }
+    }
+
+    [Fact]
+    public void APlayerCountedOutForAWinNobodyBelievesKeepsItsBarWhereItWas()
+    {
+        using var rig = new RaceRig(2);
+        var party = Start(rig);
+        var (honest, claimant) = (party.Racers[0], party.Racers[1]);
+        party.Pass(3.2);
+        var finish = claimant.Ask(() => NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)!);
+        claimant.Host.Do(() => finish.Send(RaceCalls.RaceComplete, new RaceResult
+        {
+            WINNER_VIEW_ID = claimant.Cube.ViewID,
+            VIEW_IDs = [claimant.Cube.ViewID, -1, -1, -1],
+        }));
+        party.StepUntil("the claimant to be counted out", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
+        var kept = honest.Ask(() => BarOf(claimant)?.Value);
+
+        // Its cube still runs, and is followed.
+        var at = claimant.Ask(() => claimant.Cube.Node.Position);
+        claimant.CarryTo(at + new Vector3(20, 5, 0));
+        party.Pass(4);
+        Assert.True(honest.Ask(() => Scene.All<MPTrelk>().Max(cube => cube.Node.Position.X)) > at.X + 15);
+        Assert.Equal(kept, honest.Ask(() => BarOf(claimant)?.Value));
+        Assert.NotNull(kept);
+    }
+
+    [Fact]
     public void APlayerWhoLosesTheConnectionIsToldAndCanGoHome()
     {
         using var rig = new RaceRig(2);
@@ -84,6 +143,9 @@ public sealed class RaceScreensTests
         rig.Party.AwaitStart();
         return rig.Party;
     }
+
+    /// <summary>The bar that bears the racer's name, in the current game.</summary>
+    private static RaceBar? BarOf(Racer racer) => Scene.All<RaceBar>().Find(bar => bar.Name.Text == racer.Name);
 
     private static void Win(RaceParty party, Racer winner)
     {

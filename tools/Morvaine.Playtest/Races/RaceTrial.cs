@@ -23,6 +23,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private readonly int price = MPConstants.RACE_PRICES[settings.priceIndex];
     private Cheater? cheater;
     private double? letGoSeconds;
+    private bool? leaverBarKept;
 
     public Dropout Drop { get; init; }
 
@@ -102,7 +103,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         Require(barriers.Passed > 0, "No barrier was ever passed.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
         var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
-        return new Outcome(winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds);
+        return new Outcome(
+            winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds, leaverBarKept);
     }
 
     private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
@@ -179,11 +181,19 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         letGoSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
         Require(letGoSeconds <= LetGoLimit, $"{racer.Name} was let go after {letGoSeconds} s.");
 
+        var lastValues = party.Racers.ConvertAll(other => LeaversBar(other, racer));
+        party.Pass(1, frame);
+        leaverBarKept = party.Racers.Select(other => LeaversBar(other, racer)).SequenceEqual(lastValues)
+            && lastValues.TrueForAll(value => value > 0);
+        Require(leaverBarKept == true, $"{racer.Name}'s bar was not kept: {string.Join(", ", lastValues)}.");
+
         bool HasLetGo(Racer other) => other.Ask(() =>
-            NetworkedObject.Find(cube) is null
-            && CreateData.Instance.ALL_TRELKS.TrueForAll(trelk => trelk.ViewID != cube)
-            && Scene.All<RaceBar>().Count == CreateData.Instance.ALL_TRELKS.Count);
+            NetworkedObject.Find(cube) is null && CreateData.Instance.ALL_TRELKS.TrueForAll(trelk => trelk.ViewID != cube));
     }
+
+    /// <summary>The value of the leaver's bar in the other's game; null when it has none.</summary>
+    private static float? LeaversBar(Racer other, Racer leaver) => other.Ask(() =>
+        Scene.All<RaceBar>().Find(bar => leaver.Name.StartsWith(bar.Name.Text.TrimEnd('.'), StringComparison.Ordinal))?.Value);
 
     private Racer CheckResult()
     {
@@ -224,7 +234,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 
     /// <param name="CarriedFrom">Where the leader was when the time ran out; null for a race that was run to its end.</param>
     /// <param name="LetGoSeconds">In real time, from a stall or a quit until every other game had let the player go.</param>
+    /// <param name="LeaverBarKept">Every other game still showed the bar of the player let go, at its last value.</param>
     public sealed record Outcome(
         string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait,
-        double? LetGoSeconds);
+        double? LetGoSeconds, bool? LeaverBarKept);
 }

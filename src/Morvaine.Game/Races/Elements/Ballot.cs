@@ -1,15 +1,16 @@
 namespace Multiplayer;
 
 /// <summary>
-/// The votes for one phase after another. They are counted for each player, so a vote that comes early is kept for its
-/// phase, and one player's votes cannot stand in for another's.
+/// The votes for one phase after another. They are counted for each voter, a player in a race, so a vote that comes
+/// early is kept for its phase, and one voter's votes cannot stand in for another's.
 /// </summary>
-public sealed class Ballot
+public sealed class Ballot<TVoter>
+    where TVoter : notnull
 {
-    private readonly Dictionary<Player, int> votesCast = [];
+    private readonly Dictionary<TVoter, int> votesCast = [];
 
     // Players out of the race. One counted out for a claim nobody believed may still be in the room, and vote on.
-    private readonly HashSet<Player> excused = [];
+    private readonly HashSet<TVoter> excused = [];
 
     /// <summary>How many phases have had all their votes.</summary>
     public int Passed { get; private set; }
@@ -18,7 +19,7 @@ public sealed class Ballot
     /// Counts a vote. An honest player is at most one phase ahead of this copy: it cannot end a phase without this
     /// copy's vote for it. Anything beyond that is a repeat, and is dropped.
     /// </summary>
-    public void Add(Player voter)
+    public void Add(TVoter voter)
     {
         if (excused.Contains(voter))
             return;
@@ -30,7 +31,7 @@ public sealed class Ballot
     public bool IsEmpty => votesCast.Count == 0;
 
     /// <summary>Counts the player's votes no more, for any phase.</summary>
-    public void Forget(Player voter)
+    public void Forget(TVoter voter)
     {
         votesCast.Remove(voter);
         excused.Add(voter);

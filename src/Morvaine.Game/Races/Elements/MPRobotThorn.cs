@@ -1,13 +1,22 @@
 namespace Multiplayer;
 
-/// <summary>The thorn robot of a race. Every player's cube that enters its area queues one charge on every copy.</summary>
+/// <summary>The thorn robot of a race. Each time a player's cube enters its area, it queues one charge on every copy.</summary>
 public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(electricEffect)
 {
-    /// <summary>More than honest players can queue; a flood must not keep the robot charging for the whole race.</summary>
-    private const int MostTargets = 16;
+    /// <summary>
+    /// How many of one player's targets may wait at once, on this copy. A jump inside the area does not take the cube out
+    /// of the area's trigger, which reaches far above the ground; it comes back in only across an end, at best every third
+    /// of a second, stepping out and in at running speed. Each entry sends the robot to the end on the cube's side, and a
+    /// target there is served after a pause of at least 0.5 s, so a cube that stays there alive gains on the robot by under
+    /// two targets a second: eight is five seconds of that at the robot's end, which no racer does.
+    /// </summary>
+    public const int MostWaitingPerPlayer = 8;
 
-    // In units: how far a rival's copy may trail the place where its owner saw it enter.
-    private const float Reach = 8;
+    /// <summary>
+    /// In units: how far from its last position report a cube may have entered the area, and how far outside the area that
+    /// report may be. Between the two it moves for a report's interval and a frame at most, about a unit at top speed.
+    /// </summary>
+    public const float Reach = 2;
 
     private readonly Queue<(Player Sender, float X)> targets = new();
     private NetworkedObject pw = null!;
@@ -28,17 +37,21 @@ public sealed class MPRobotThorn(Template electricEffect) : RobotThornBase(elect
         Run(Move());
     }
 
-    // Only a player whose cube is here may call the robot, and only once until that charge is served.
+    // Only a player whose cube is here may call the robot. Every copy must decide alike, so the cube is taken to be where
+    // its owner last reported it, which every game holds the same when the call comes, rather than where this game's copy
+    // of it has glided to by then.
     private void SetTarget(Player sender, float posX)
     {
-        if (targets.Count >= MostTargets || targets.Any(target => target.Sender == sender))
+        if (CreateData.Instance.ALL_TRELKS.Find(trelk => trelk.Owner == sender) is not { } cube
+            || cube.Node.Find<PositionSync>()?.LastRelayed is not { } reported
+            || !IsInArea(reported.X, Reach)
+            || Math.Abs(reported.X - posX) > Reach
+            || targets.Count(target => target.Sender == sender) >= MostWaitingPerPlayer)
+        {
             return;
-        if (CreateData.Instance.ALL_TRELKS.Find(trelk => trelk.Owner == sender) is not { } cube)
-            return;
+        }
 
-        var x = cube.Node.Position.X;
-        if (IsInArea(x, Reach) && Math.Abs(x - posX) <= Reach)
-            targets.Enqueue((sender, posX));
+        targets.Enqueue((sender, posX));
     }
 
     private IEnumerator<Wait> Move()

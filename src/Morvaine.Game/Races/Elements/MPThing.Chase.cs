@@ -11,7 +11,7 @@ public sealed partial class MPThing
     // In units beyond the sight's range from the rail, which is the same in every game: a copy of a cube trails its owner.
     private const float SightReach = 8;
 
-    private readonly Ballot receivedRPCForReset = new();
+    private readonly Ballot<Player> receivedRPCForReset = new();
     private MPTrelk? targetTrelk;
     private TargetStatus currentTargetStatus;
     private bool isThingRemember;

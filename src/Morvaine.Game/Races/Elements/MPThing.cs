@@ -6,8 +6,8 @@ namespace Multiplayer;
 /// </summary>
 public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
 {
-    private readonly Ballot receivedRPCForMove = new();
-    private readonly Ballot receivedRPCForSearch = new();
+    private readonly Ballot<Player> receivedRPCForMove = new();
+    private readonly Ballot<Player> receivedRPCForSearch = new();
     private NetworkedObject pw = null!;
     private List<MPTrelk> allTrelks = [];
     private MoveDecide currentMoveDecide;
@@ -115,7 +115,7 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
     }
 
     /// <summary>Votes once for going on, and says whether everyone has.</summary>
-    private bool Vote(RemoteCall<int, bool> call, int decide, ref bool isSent, Ballot ballot)
+    private bool Vote(RemoteCall<int, bool> call, int decide, ref bool isSent, Ballot<Player> ballot)
     {
         if (!isSent)
             pw.Send(call, decide, false);
@@ -145,7 +145,7 @@ public sealed partial class MPThing(ThingParts parts) : ThingCore(parts)
             RestartSearch((SearchDecide)decide);
     }
 
-    private void CountVote(Player sender, Ballot ballot)
+    private void CountVote(Player sender, Ballot<Player> ballot)
     {
         ballot.Add(sender);
 

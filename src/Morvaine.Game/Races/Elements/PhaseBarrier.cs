@@ -6,7 +6,7 @@ public sealed class PhaseBarrier
     private readonly ObstacleBase obstacle;
     private readonly NetworkedObject pw;
     private readonly RemoteCall vote;
-    private readonly Ballot ballot = new();
+    private readonly Ballot<Player> ballot = new();
 
     public PhaseBarrier(ObstacleBase obstacle, RemoteCall vote)
     {

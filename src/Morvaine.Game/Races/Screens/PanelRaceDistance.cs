@@ -8,6 +8,7 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
     private readonly List<RaceBar> sliderPlayers = [];
     private readonly List<MPTrelk> trelks = [];
     private readonly List<float> distances = [];
+    private readonly List<bool> hasLeft = [];
     private readonly RaceResult raceResult = new();
     private readonly Vector3 startPos = Vector3.Zero;
 
@@ -33,6 +34,7 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
         {
             trelks.Add(trelk);
             distances.Add(0);
+            hasLeft.Add(false);
             raceResult.VIEW_IDs[i] = trelk.ViewID;
             raceResult.RANK_NAMES[i] = trelk.NickName;
             sliderPlayers.Add(i == 0 ? OwnBar : OtherBarParent.Add(OtherBarTemplate()).Get<RaceBar>());
@@ -44,19 +46,13 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
         TextRaceDistance.Text = raceDistanceFromRCD + METER_SYMBOL;
     }
 
-    /// <summary>A player who has left the race is no longer shown or ranked.</summary>
+    /// <summary>
+    /// A player who has left the race, or been counted out of it, keeps its bar at its last value, and is ranked by it.
+    /// </summary>
     public void PlayerLeft(MPTrelk leaver)
     {
-        var i = trelks.IndexOf(leaver);
-        if (i <= 0)
-            return;
-
-        trelks.RemoveAt(i);
-        distances.RemoveAt(i);
-        sliderPlayers[i].Node.Destroy();
-        sliderPlayers.RemoveAt(i);
-        raceResult.VIEW_IDs = [.. raceResult.VIEW_IDs.Where((_, place) => place != i), -1];
-        raceResult.RANK_NAMES = [.. raceResult.RANK_NAMES.Where((_, place) => place != i), ""];
+        if (trelks.IndexOf(leaver) is > 0 and var i)
+            hasLeft[i] = true;
     }
 
     public void SetRaceDistanceInGame(int distance) => raceDistace = distance;
@@ -94,7 +90,7 @@ public sealed class PanelRaceDistance : Sole<PanelRaceDistance>
         {
             for (var i = 0; i < trelks.Count; i++)
             {
-                if (!trelks[i].IsAlive())
+                if (hasLeft[i] || !trelks[i].IsAlive())
                     continue;
                 distances[i] = trelks[i].Node.Position.X - startPos.X;
                 SetSlider(i);

@@ -26,11 +26,19 @@ public sealed class PositionSync : Component
     /// <summary>Where the owner last said the object was, of the reports that were followed; null before the first.</summary>
     public Vector3? LastReported => glide.Latest;
 
+    /// <summary>
+    /// Where the owner last said the object was, as relayed: on the owner's copy the last report it sent, on the others
+    /// the last that came, followed or not. The owner's reports and calls reach every game in the order they were sent, so
+    /// a call from the owner finds this the same in every game; null before the first report.
+    /// </summary>
+    public Vector3? LastRelayed { get; private set; }
+
     /// <summary>How many reports moved further than the object could have gone.</summary>
     public int TooFar => glide.TooFar;
 
     internal void Receive(PeerMessage.Move move)
     {
+        LastRelayed = move.At.ToVector();
         var wasTooFar = glide.TooFar > 0;
         glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
         if (!wasTooFar && glide.TooFar > 0)
@@ -52,6 +60,8 @@ public sealed class PositionSync : Component
         if (now < nextReport || Rooms.Room is not { } room || networked.Owner != room.LocalPlayer)
             return;
         nextReport = Math.Max(nextReport + Interval, now + (Interval / 2));
-        Rooms.Session.Relay(Delivery.Others, new PeerMessage.Move(networked.Id, now, Node.Position.ToPlace()));
+        var report = new PeerMessage.Move(networked.Id, now, Node.Position.ToPlace());
+        Rooms.Session.Relay(Delivery.Others, report);
+        LastRelayed = report.At.ToVector();
     }
 }

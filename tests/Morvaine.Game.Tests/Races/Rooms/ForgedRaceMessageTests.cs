@@ -72,33 +72,6 @@ public sealed class ForgedRaceMessageTests : RoomGamesTest
     }
 
     [Fact]
-    public void AVoteCastAheadCountsForTheNextPhaseAtMost()
-    {
-        var room = Seat(Connect(), Connect());
-        var (eager, steady) = (room[0].Cubes[1].Owner!, room[0].Cubes[2].Owner!);
-        var ballot = new Ballot();
-        for (var i = 0; i < 5; i++)
-            ballot.Add(eager);
-
-        ballot.Add(steady);
-        Assert.True(ballot.TryPass(2));
-        ballot.Add(steady);
-        Assert.True(ballot.TryPass(2));
-        ballot.Add(steady);
-        Assert.False(ballot.TryPass(2), "The third phase waits for a vote of its own.");
-        ballot.Add(eager);
-        Assert.True(ballot.TryPass(2));
-
-        // A player counted out of the race, though still in the room, no longer stands in for one who is racing.
-        ballot.Forget(eager);
-        for (var i = 0; i < 5; i++)
-            ballot.Add(eager);
-        Assert.False(ballot.TryPass(1));
-        ballot.Add(steady);
-        Assert.True(ballot.TryPass(1));
-    }
-
-    [Fact]
     public void TheMastersMalformedTrackIsReported()
     {
         var room = Seat(Connect(), Connect());
