@@ -22,19 +22,22 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
     public RoomClient Admit(IPAddress? address, Action abort)
     {
         var client = new RoomClient(limits, AddressKey.Of(address), abort);
+        string? refusal;
         lock (gate)
         {
             var ofAddress = clientsByAddress.GetValueOrDefault(client.Address);
-            if (FindAdmissionRefusal(ofAddress) is { } refusal)
-            {
-                log.Refused(client.Address, refusal);
-                client.Drop();
-            }
-            else
+            refusal = FindAdmissionRefusal(ofAddress);
+            if (refusal is null)
             {
                 clients.Add(client);
                 clientsByAddress[client.Address] = ofAddress + 1;
             }
+        }
+
+        if (refusal is not null)
+        {
+            log.Refused(client.Address, refusal);
+            client.Drop();
         }
 
         return client;
@@ -46,16 +49,8 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
 
     public void Remove(RoomClient client)
     {
-        lock (gate)
-        {
-            if (client.IsBehind) log.Refused(client.Address, "a room client fell behind");
-            client.Drop();
-            if (!clients.Remove(client)) return;
-            if (--clientsByAddress[client.Address] == 0) clientsByAddress.Remove(client.Address);
-            if (client.Lobby is not { } lobby) return;
-            lobby.Withdraw(client);
-            if (--lobby.PlayersOnline == 0) lobbies.Remove(lobby.GameVersion);
-        }
+        lock (gate) RemoveHeld(client);
+        TellIfBehind(client);
     }
 
     /// <summary>Serves one request. A client that breaks the protocol is dropped, and its room sees it leave.</summary>
@@ -71,11 +66,9 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
                 Join(client, lobby, join);
                 break;
             default:
-                lock (gate)
-                {
-                    if (client.IsDropped || !TryServe(client, request)) Remove(client);
-                }
-
+                bool isServed;
+                lock (gate) isServed = !client.IsDropped && TryServe(client, request);
+                if (!isServed) Remove(client);
                 break;
         }
     }
@@ -86,11 +79,14 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
         using var stop = stoppingToken.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
+            List<RoomClient> gone;
             lock (gate)
             {
-                foreach (var client in clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind).ToList())
-                    Remove(client);
+                gone = [.. clients.Where(each => each.IsSilent || each.IsDropped || each.IsBehind)];
+                foreach (var client in gone) RemoveHeld(client);
             }
+
+            foreach (var client in gone) TellIfBehind(client);
         }
     }
 
@@ -99,6 +95,22 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log) : BackgroundS
         throttle.Dispose();
         guesses.Dispose();
         base.Dispose();
+    }
+
+    // Called with the lock held; what is said of it to the log waits until the lock is let go.
+    private void RemoveHeld(RoomClient client)
+    {
+        client.Drop();
+        if (!clients.Remove(client)) return;
+        if (--clientsByAddress[client.Address] == 0) clientsByAddress.Remove(client.Address);
+        if (client.Lobby is not { } lobby) return;
+        lobby.Withdraw(client);
+        if (--lobby.PlayersOnline == 0) lobbies.Remove(lobby.GameVersion);
+    }
+
+    private void TellIfBehind(RoomClient client)
+    {
+        if (client.IsBehind) log.Refused(client.Address, "a room client fell behind");
     }
 
     private bool TryServe(RoomClient client, RoomRequest? request)
