@@ -5,13 +5,11 @@ namespace Morvaine.Playtest;
 
 /// <summary>
 /// One room client of a household that makes rooms and leaves them as fast as the service lets it: each with a password and a
-/// listed property of the largest size, so that every watcher of the lobby hears as much of it as the service passes on.
+/// large listed property, so that every watcher of the lobby hears as much of it as the service passes on.
 /// A seated churner stays in its first room and asks for more, each of which the service refuses.
 /// </summary>
-internal sealed class Churner(Uri server, Household home, int number, bool isSeated) : IDisposable
+internal sealed class Churner(Uri server, Household home, int number, int listed, bool isSeated) : IDisposable
 {
-    private static readonly string Listed = new('x', 1000);
-
     private readonly RoomConnection connection = new(server, ChurnVerb.Version, TimeSpan.FromSeconds(10), home.Network());
     private int made;
     private int refused;
@@ -23,7 +21,7 @@ internal sealed class Churner(Uri server, Household home, int number, bool isSea
     /// <summary>Until the connection ends or the time is up.</summary>
     public async Task RunAsync(CancellationToken stop)
     {
-        var properties = new Dictionary<string, string> { ["RCD"] = Listed };
+        var properties = new Dictionary<string, string> { ["RCD"] = new('x', listed) };
         try
         {
             for (var round = 0; !stop.IsCancellationRequested; round++)

@@ -16,7 +16,7 @@ public sealed class ChurnVerb : IVerb
     private const int FirstChurningHousehold = 10;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
-    public string Usage => "churn [--server URL] [--addresses N] [--clients N] [--seconds S] [--seated]";
+    public string Usage => "churn [--server URL] [--addresses N] [--clients N] [--seconds S] [--listed N] [--seated]";
 
     public string Summary => "Churns rooms from many addresses (or asks for more from seated clients), and measures what a lobby watcher gets and a race's echo.";
 
@@ -24,19 +24,22 @@ public sealed class ChurnVerb : IVerb
     {
         var (addresses, clients, seconds) =
             (options.Number("addresses", 1), options.Number("clients", 16), options.Number("seconds", 10));
-        if (addresses is < 0 or > 200 || clients is < 1 or > 64 || seconds is < 1 or > 120)
-            throw new UsageException("It takes 0 to 200 addresses of 1 to 64 clients each, for 1 to 120 seconds.");
+        var listed = options.Number("listed", 1000);
+        if (addresses is < 0 or > 200 || clients is < 1 or > 64 || seconds is < 1 or > 120 || listed is < 0 or > 1024)
+            throw new UsageException(
+                "It takes 0 to 200 addresses of 1 to 64 clients each, for 1 to 120 seconds, listing 0 to 1024 characters.");
+        var siege = new Siege(addresses, clients, listed, options.Has("seated"));
 
         if (options.Text("server") is { } server)
         {
-            RunAsync(new Uri(server), new Siege(addresses, clients, options.Has("seated")), seconds, report).GetAwaiter().GetResult();
+            RunAsync(new Uri(server), siege, seconds, report).GetAwaiter().GetResult();
             return;
         }
 
         var folder = Directory.CreateTempSubdirectory("morvaine-churn-");
         try
         {
-            RunInProcessAsync(folder.FullName, new Siege(addresses, clients, options.Has("seated")), seconds, report).GetAwaiter().GetResult();
+            RunInProcessAsync(folder.FullName, siege, seconds, report).GetAwaiter().GetResult();
         }
         finally
         {
@@ -52,13 +55,13 @@ public sealed class ChurnVerb : IVerb
 
     private static async Task RunAsync(Uri server, Siege siege, int seconds, Report report)
     {
-        var (addresses, clients, isSeated) = siege;
+        var (addresses, clients, listed, isSeated) = siege;
         using var watcher = new LobbyWatcher(server, new Household(1));
         using var race = new EchoRace(server, firstHousehold: 2);
         await race.SeatAsync();
         var churners = Enumerable.Range(0, addresses)
             .SelectMany(address => Enumerable.Range(0, clients)
-                .Select(client => new Churner(server, new Household(FirstChurningHousehold + address), client, isSeated)))
+                .Select(client => new Churner(server, new Household(FirstChurningHousehold + address), client, listed, isSeated)))
             .ToList();
         using var stop = new CancellationTokenSource();
         var running = Task.WhenAll(
@@ -80,6 +83,7 @@ public sealed class ChurnVerb : IVerb
         var kilobytesPerSecond = Math.Round((bytesAfter - bytesBefore) / 1024.0 / seconds, 1);
         report["addresses"] = addresses;
         report["clients_per_address"] = clients;
+        report["listed_characters"] = listed;
         report["seated"] = isSeated;
         report["seconds"] = seconds;
         report["rooms_made_per_second"] = Math.Round((madeAfter - madeBefore) / (double)seconds, 1);
@@ -105,6 +109,7 @@ public sealed class ChurnVerb : IVerb
     private static double Percentile(List<double> sorted, double share) =>
         sorted.Count == 0 ? double.NaN : Math.Round(sorted[(int)((sorted.Count - 1) * share)], 2);
 
+    /// <param name="Listed">The length of the listed property of each room.</param>
     /// <param name="IsSeated">Whether each client stays in its first room and asks for another again and again.</param>
-    private readonly record struct Siege(int Addresses, int Clients, bool IsSeated);
+    private readonly record struct Siege(int Addresses, int Clients, int Listed, bool IsSeated);
 }
