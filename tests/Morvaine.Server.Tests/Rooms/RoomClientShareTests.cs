@@ -9,8 +9,8 @@ public sealed class RoomClientShareTests : RoomTest
     [Fact]
     public async Task AFullServiceLetsANewAddressInAtTheExpenseOfTheAddressThatHoldsTheMost()
     {
-        var host = (await SeatAsync(1))[0];
         var (older, newer) = (await ConnectAsync(), await ConnectAsync());
+        var host = (await SeatAsync(1))[0];
 
         // The newest of those that sit in no room goes first, and a seated player last.
         await ConnectAsync(household: 2);
