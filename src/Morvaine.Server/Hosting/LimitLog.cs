@@ -20,7 +20,7 @@ internal sealed class LimitLog(ServerOptions options)
             return;
 
         var key = (AddressKey.Of(address), limit);
-        if (IsFirstInAWhile(key, Environment.TickCount64))
+        if (IsFirstInAWhile(key, options.Clock.GetTimestamp()))
             log($"Refused {key.Item1}: {limit}");
     }
 
@@ -28,7 +28,7 @@ internal sealed class LimitLog(ServerOptions options)
     private bool IsFirstInAWhile((IPAddress, string) key, long now)
     {
         if (lastSaid.TryGetValue(key, out long last))
-            return now - last >= Quiet.TotalMilliseconds && lastSaid.TryUpdate(key, now, last);
+            return options.Clock.GetElapsedTime(last, now) >= Quiet && lastSaid.TryUpdate(key, now, last);
 
         // Many addresses at once are forgotten all together, which costs at most one more line from each.
         if (lastSaid.Count >= MaxRemembered)

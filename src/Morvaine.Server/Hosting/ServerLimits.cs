@@ -10,30 +10,30 @@ public sealed record ServerLimits
     private const int ReservedDescriptors = 256;
 
     /// <summary>Open connections in all. Never more than the descriptors that the process may hold allow.</summary>
-    public int Connections { get; set; } = 6000;
+    public int Connections { get; init; } = 6000;
 
     /// <summary>Open connections from one address. A player holds about four: calls, its socket and a room.</summary>
-    public int ConnectionsPerAddress { get; set; } = 64;
+    public int ConnectionsPerAddress { get; init; } = 64;
 
     /// <summary>WebSockets in all: the room clients and the sockets of sessions.</summary>
-    public int UpgradedConnections { get; set; } = 5400;
+    public int UpgradedConnections { get; init; } = 5400;
 
     /// <summary>How long a new connection may stay silent before its first request.</summary>
-    public TimeSpan FirstRequestWait { get; set; } = TimeSpan.FromSeconds(5);
+    public TimeSpan FirstRequestWait { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a request's headers may take to arrive.</summary>
-    public TimeSpan RequestHeadersWait { get; set; } = TimeSpan.FromSeconds(10);
+    public TimeSpan RequestHeadersWait { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>How long a connection may wait between two requests before it is closed.</summary>
-    public TimeSpan IdleWait { get; set; } = TimeSpan.FromSeconds(30);
+    public TimeSpan IdleWait { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Logins from one address: this many at once, and as many again each minute.</summary>
-    public int LoginsPerMinute { get; set; } = 20;
+    public int LoginsPerMinute { get; init; } = 20;
 
     /// <summary>New accounts from one address: this many at once, and as many again each hour.</summary>
-    public int NewAccountsPerHour { get; set; } = 20;
+    public int NewAccountsPerHour { get; init; } = 20;
 
-    public int SocketsPerSession { get; set; } = 4;
+    public int SocketsPerSession { get; init; } = 4;
 
     /// <summary>
     /// These limits within what the descriptors allow, so that the server refuses before it runs out of them. Upgraded
@@ -49,29 +49,5 @@ public sealed record ServerLimits
             Connections = connections,
             UpgradedConnections = Math.Min(UpgradedConnections, Math.Max(1, connections * 9 / 10)),
         };
-    }
-
-    /// <summary>Sets one limit by its name from the command line. Waits are in seconds.</summary>
-    /// <returns>False for an unknown name or a value that is not a positive whole number.</returns>
-    public bool TrySet(string name, string value)
-    {
-        if (!int.TryParse(value, out int number) || number < 1)
-            return false;
-
-        switch (name)
-        {
-            case nameof(Connections): Connections = number; break;
-            case nameof(ConnectionsPerAddress): ConnectionsPerAddress = number; break;
-            case nameof(UpgradedConnections): UpgradedConnections = number; break;
-            case nameof(FirstRequestWait): FirstRequestWait = TimeSpan.FromSeconds(number); break;
-            case nameof(RequestHeadersWait): RequestHeadersWait = TimeSpan.FromSeconds(number); break;
-            case nameof(IdleWait): IdleWait = TimeSpan.FromSeconds(number); break;
-            case nameof(LoginsPerMinute): LoginsPerMinute = number; break;
-            case nameof(NewAccountsPerHour): NewAccountsPerHour = number; break;
-            case nameof(SocketsPerSession): SocketsPerSession = number; break;
-            default: return false;
-        }
-
-        return true;
     }
 }

@@ -13,7 +13,15 @@ public sealed class Household(int number)
     public IPAddress Address { get; } = new([127, 0, (byte)(1 + (number / 256)), (byte)(number % 256)]);
 
     /// <summary>A way to the network whose connections come from this home's address.</summary>
-    public HttpMessageHandler Network() => new SocketsHttpHandler { ConnectCallback = ConnectAsync };
+    /// <param name="read">Told how many bytes each read from the network brought.</param>
+    public HttpMessageHandler Network(Action<int>? read = null) => new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var stream = await ConnectAsync(context, cancellation);
+            return read is null ? stream : new CountedStream(stream, read);
+        },
+    };
 
     private async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
