@@ -11,7 +11,9 @@ test_packages=(xvfb xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # A build keeps its MSBuild nodes and its compiler servers for the next one unless told otherwise, and they outlive the
-# command by many minutes; whatever the environment says, these commands start none.
+# command by many minutes; whatever the environment says, these commands start none. A compiler server would make a clean
+# build about three times as fast, but a command cannot stop its own alone: `dotnet build-server shutdown` stops every one that
+# the user's builds share, wherever they were started.
 export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompilation=false UseRazorBuildServer=false
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is missing: there is no 'dotnet' on the PATH." >&2; exit 1; }
 
