@@ -20,7 +20,10 @@ internal static class Program
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            string line = error.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(line);
+            if (error.IsShownInWindow)
+                Window.ShowRefusal(line);
             return CannotStart;
         }
     }

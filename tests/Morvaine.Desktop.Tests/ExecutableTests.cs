@@ -20,7 +20,14 @@ public sealed class ExecutableTests
         game.Await(() => display.Pixels().Distinct().Count() > 50);
         display.Send("mousemove 640 20 click 1 key Return keydown Right sleep 0.5 key space keyup Right");
         using (var second = ChildProcess.Game(display.Name, arguments))
+        {
+            // Said in a box as well, which SDL puts a third of the way down the screen, over the first game, until it is closed.
+            string first = display.WindowAt(640, 250);
+            second.Await(() => display.WindowAt(640, 250) != first);
+            Assert.Contains(second.Lines, line => line.Contains("Another Trelk Morvaine is using"));
+            display.Send($"windowfocus --sync {display.WindowAt(640, 250)} key Return");
             AssertRefused(second, "--data-dir");
+        }
 
         Assert.Equal(0, game.Terminate());
         var log = File.ReadAllText(data[LogFile.Name]);

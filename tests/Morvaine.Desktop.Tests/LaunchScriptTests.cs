@@ -7,14 +7,16 @@ namespace Morvaine.Desktop.Tests;
 public sealed class LaunchScriptTests : IDisposable
 {
     private const string Installed = "fontconfig fonts-inter fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 "
-        + "libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 libicu72 libssl3 xvfb xdotool";
+        + "libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 libicu72 libssl3 ca-certificates xvfb "
+        + "xdotool";
 
     // As ./test does it, with its strict settings.
-    private const string InstallAll =
-        "set -euo pipefail; source tools/prerequisites.sh; install_missing \"${game_packages[@]}\" \"${test_packages[@]}\"";
+    private const string InstallAll = "set -euo pipefail; source tools/prerequisites.sh; "
+        + "install_missing \"${sdk_packages[@]}\" \"${game_packages[@]}\" \"${test_packages[@]}\" || exit 1";
 
     private readonly TempFolder copy = new();
     private readonly string tools;
+    private int exitCode;
 
     public LaunchScriptTests()
     {
@@ -76,12 +78,42 @@ public sealed class LaunchScriptTests : IDisposable
         var calls = Run(InstallAll, out var said, ("INSTALLED", "fontconfig libgl1"));
 
         Assert.Contains("needs root or sudo", said);
-        Assert.Contains("Installing fonts-inter", said);
+        Assert.Contains("Installing libicu76 ", said);
         var install = Assert.Single(calls, call => call.Contains("install"));
-        Assert.Contains(" fonts-inter fonts-noto-core ", install);
-        Assert.Contains(" libasound2t64 libicu76 libssl3t64 xvfb xdotool", install);
+        Assert.Contains(" libicu76 libssl3t64 ca-certificates fonts-inter fonts-noto-core ", install);
+        Assert.Contains(" libasound2t64 xvfb xdotool", install);
         Assert.DoesNotContain(" fontconfig", install);
         Assert.Equal("sudo", calls[0]);
+    }
+
+    [LinuxTheory]
+    [InlineData("1000", "there is no sudo to install them. As root, run: apt-get update && apt-get install libicu76 ")]
+    [InlineData("0", "Could not install them. As root, run: apt-get update && apt-get install libicu76 ")]
+    public void APackageThatCannotBeInstalledEndsInOneLineThatSaysHow(string user, string last)
+    {
+        File.Delete(Path.Combine(tools, "sudo"));
+        StandIn("id", $"echo {user}");
+        StandIn("apt-get", """echo "apt-get $*" >> "$CALLS"; [ "$2" = update ] || [ "$1" = update ] """);
+
+        var calls = Run(InstallAll + "; echo carried on", out var said, ("INSTALLED", "fontconfig"));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(last, said.Split('\n')[^1]);
+        Assert.DoesNotContain("sudo:", said);
+        Assert.Equal(user == "0", calls.Any(call => call.Contains("install")));
+    }
+
+    [LinuxFact]
+    public void TheBuildsKeepNoServerForLaterWhateverTheEnvironment()
+    {
+        StandIn("dotnet", """
+            echo "dotnet $1 $MSBUILDDISABLENODEREUSE $DOTNET_CLI_USE_MSBUILD_SERVER $UseSharedCompilation" >> "$CALLS"
+            mkdir -p "$(dirname "$0")/../artifacts/bin/Morvaine.Desktop/release"
+            touch "$(dirname "$0")/../artifacts/bin/Morvaine.Desktop/release/Morvaine.Desktop.dll"
+            """);
+        var calls = Run(
+            "./play", out _, ("MSBUILDDISABLENODEREUSE", "0"), ("DOTNET_CLI_USE_MSBUILD_SERVER", "1"), ("UseSharedCompilation", "true"));
+        Assert.Equal("dotnet build 1 0 false", calls[0]);
     }
 
     [LinuxFact]
@@ -114,7 +146,7 @@ public sealed class LaunchScriptTests : IDisposable
             .. variables.Select(variable => $"{variable.Name}={variable.Value}"),
         ];
         using var script = new ChildProcess(null, "env", [.. environment, "bash", "-c", $"cd {copy.Path} && {command}"]);
-        script.AwaitExit();
+        exitCode = script.AwaitExit();
         said = string.Join('\n', script.Lines);
         return [.. File.ReadAllLines(calls)];
     }

@@ -40,6 +40,14 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.AwaitExit());
     }
 
+    /// <summary>The top window at a point: the pointer goes there to ask.</summary>
+    public string WindowAt(int x, int y)
+    {
+        using var tool = new ChildProcess(Name, "xdotool", "mousemove", $"{x}", $"{y}", "getmouselocation", "--shell");
+        Assert.Equal(0, tool.AwaitExit());
+        return tool.Lines.Single(line => line.StartsWith("WINDOW=", StringComparison.Ordinal))["WINDOW=".Length..];
+    }
+
     /// <summary>Makes windows that this process opens from now on appear here.</summary>
     public void UseInThisProcess()
     {

@@ -13,11 +13,17 @@ public static class DataFolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"Another Trelk Morvaine is using {folder}; pass --data-dir with another folder.");
+            throw new StartupException($"Another Trelk Morvaine is using {folder}; pass --data-dir with another folder.")
+            {
+                IsShownInWindow = true,
+            };
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            throw new StartupException($"Cannot keep data in {folder}; pass --data-dir with another folder. {error.Message}");
+            throw new StartupException($"Cannot keep data in {folder}; pass --data-dir with another folder. {error.Message}")
+            {
+                IsShownInWindow = true,
+            };
         }
     }
 }

@@ -6,7 +6,10 @@ namespace Morvaine.Desktop;
 /// <summary>The one window. The system measures it in its own units; everything that leaves this class is in pixels.</summary>
 internal sealed unsafe class Window : IDisposable
 {
+    public const string RefusalTitle = Title + " cannot start";
+
     private const string Title = "Trelk Morvaine";
+
     // At 85 % of the size that the screens are laid out for, the smallest letters of any screen, in any language, are still
     // about 9 pixels tall.
     private const int MinWidth = 1088;
@@ -82,6 +85,13 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    /// <summary>
+    /// Says why the game does not start in a box of its own, until the player closes it. SDL opens the box by itself, before
+    /// any window of the game's; without a display it shows nothing and returns at once.
+    /// </summary>
+    public static void ShowRefusal(string line) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, RefusalTitle, line, null);
 
     private static void StartVideo()
     {

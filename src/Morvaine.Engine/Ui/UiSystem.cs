@@ -46,6 +46,7 @@ internal sealed class UiSystem
             }
         }
 
+        Fingers.Settle();
         Fingers.Hover(input.Hover);
         foreach (var canvas in canvases)
             canvas.HasWaited = canvas.Node.Box.IsRaised && !canvas.Node.Box.IsReachable;

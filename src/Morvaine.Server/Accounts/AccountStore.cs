@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -9,6 +10,9 @@ namespace Morvaine.Server;
 public sealed class AccountStore(Database database, ServerOptions options)
 {
     private const int SessionsPerAccount = 8;
+
+    // The database's own version number, which SQLite keeps in the file: from this one on, every display name is clean.
+    private const int NamesAreCleanVersion = 1;
 
     public Account? Find(string userId) =>
         database.Query($"SELECT id, username, display_name FROM accounts WHERE id = {userId}", ReadAccount).SingleOrDefault();
@@ -27,6 +31,30 @@ public sealed class AccountStore(Database database, ServerOptions options)
             """);
         return account;
     }
+
+    /// <summary>
+    /// The first time that this version opens the database, cleans the display names that the version before the name rule
+    /// took and the rule refuses, by the rule that the game cleans its own record with (<see cref="AccountNames.Clean"/>).
+    /// </summary>
+    /// <returns>How many names were cleaned.</returns>
+    public int CleanNamesFromBeforeTheRule() => database.Transaction(() =>
+    {
+        if (database.Query($"PRAGMA user_version", row => row.GetInt32(0)).Single() >= NamesAreCleanVersion)
+            return 0;
+
+        var names = database.Query($"SELECT id, display_name FROM accounts WHERE display_name != ''", Read);
+        int cleaned = 0;
+        foreach (var (id, name) in names)
+        {
+            if (AccountNames.Clean(name) is var clean && clean != name)
+                cleaned += database.Execute($"UPDATE accounts SET display_name = {clean} WHERE id = {id}");
+        }
+
+        database.Execute(FormattableStringFactory.Create($"PRAGMA user_version = {NamesAreCleanVersion}"));
+        return cleaned;
+
+        static (string Id, string Name) Read(SqliteDataReader row) => (row.GetString(0), row.GetString(1));
+    });
 
     public void Rename(string userId, string displayName) =>
         database.Execute($"UPDATE accounts SET display_name = {displayName} WHERE id = {userId}");

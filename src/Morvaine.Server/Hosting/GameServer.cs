@@ -32,6 +32,7 @@ public sealed class GameServer : IAsyncDisposable
         var app = builder.Build();
         try
         {
+            CleanNames(app.Services);
             MapFeatures(app);
             await app.StartAsync();
             return new GameServer(app);
@@ -80,6 +81,15 @@ public sealed class GameServer : IAsyncDisposable
         services.AddRooms();
         services.AddSingleton<Database>().AddSingleton<AccountStore>().AddSingleton<LeaderboardStore>();
         services.AddSingleton<AccountAllowances>();
+    }
+
+    private static void CleanNames(IServiceProvider services)
+    {
+        int cleaned = services.GetRequiredService<AccountStore>().CleanNamesFromBeforeTheRule();
+        if (cleaned > 0)
+            services.GetRequiredService<ServerOptions>().Log?.Invoke(
+                $"{cleaned} display names held characters that hide, such as a zero-width space or a direction mark, which "
+                + "names may no longer hold; they were taken out, and the names read as they showed.");
     }
 
     private static void MapFeatures(WebApplication app)

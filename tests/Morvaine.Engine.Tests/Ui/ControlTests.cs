@@ -56,6 +56,26 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AFingerHeldBeforeAButtonAppearsUnderItPressesItWithoutClickingIt()
+    {
+        var menu = Show(Listening("Menu"));
+        var run = Show(Listening("Left").At(Anchor.TopLeft), Listening("Right")).Hidden();
+        Host.InputFeed.FingerDown(1, Screen.Size / 2);
+        Host.InputFeed.FingerDown(2, new Vector2(10));
+        Host.Step();
+
+        // The menu goes and the run's buttons come: under the finger that held the menu, and under the one that held nothing.
+        menu.Active = false;
+        run.Active = true;
+        Host.Pass(0.5);
+        Host.InputFeed.FingerUp(1, Screen.Size / 2);
+        Host.InputFeed.FingerUp(2, new Vector2(10));
+        Host.Pass(0.5);
+
+        Assert.Equal(["Menu down", "Menu up", "Left down", "Right down", "Right up", "Left up"], heard);
+    }
+
+    [Fact]
     public void EnterAndEscapeGoToTheTopmostScreenWhichMayKeepTheKeys()
     {
         Show(Listening("Lower", isMain: true).At(Anchor.Top));

@@ -30,10 +30,13 @@ public sealed class NoticeTests : IDisposable
         game.Host.Pass(1);
         Assert.False(game.Host.IsShowing(Card));
 
-        // Another damaged file in the same game is not told again; the settings' notice leaves by itself.
-        game.Host.Do(() => Array.ForEach([Notice.DamagedSave, Notice.DamagedSettings, Notice.DamagedSave], Notices.Post));
+        // Another damaged file in the same game is not told again; the settings' notice leaves by itself, then the name's.
+        game.Host.Do(() => Array.ForEach(
+            [Notice.DamagedSave, Notice.DamagedSettings, Notice.NameCleaned, Notice.DamagedSave], Notices.Post));
         game.Host.Pass(1);
         Assert.Contains(German(NoticeLayouts.DamagedSettings), game.Host.ShowingTexts());
+        game.Host.Pass(NoticeBoard.ShownSeconds);
+        Assert.Contains(German(NoticeLayouts.NameCleaned), game.Host.ShowingTexts());
         game.Host.Pass(NoticeBoard.ShownSeconds);
         Assert.False(game.Host.IsShowing(Card));
     }

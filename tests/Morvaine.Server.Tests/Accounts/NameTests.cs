@@ -50,5 +50,20 @@ public sealed class NameTests
         Assert.False(ShownText.IsName("Ann\uD800"));
     }
 
+    [Theory]
+    [InlineData("Ann\u200B\u200E", "Ann")]
+    [InlineData("\u202Egnp.exe", "gnp.exe")]
+    [InlineData("\u2066Ann\u2069 A\u00ADnn\U000E0041", "Ann Ann")]
+    [InlineData("Zoe\u0308\u2060 \u2764\uFE0F", "Zoe\u0308 \u2764\uFE0F")]
+    [InlineData("\u3164\u200B", "")]
+    [InlineData("\u0301\u200F", "")]
+    [InlineData("Ann", "Ann")]
+    public void ANameFromBeforeTheRuleReadsAsItShowedOrIsLeftToChoose(string stored, string clean)
+    {
+        Assert.Equal(clean, AccountNames.Clean(stored));
+        Assert.True(clean == "" || AccountNames.IsName(clean));
+        Assert.Equal("Ann\uFFFD", AccountNames.Clean("Ann\uD800"));
+    }
+
     private static RoomOptions Room(string name) => new(name, 4, new Dictionary<string, string>(), []);
 }

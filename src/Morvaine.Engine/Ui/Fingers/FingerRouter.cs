@@ -1,9 +1,16 @@
 namespace Morvaine.Engine;
 
-/// <summary>Turns each finger's events into presses, clicks and drags on the box that it went down on.</summary>
+/// <summary>
+/// Turns each finger's events into presses, clicks and drags on the box that it went down on. A finger held where nothing
+/// answers, or on a box that has gone, presses the box that comes under it, as the run's buttons come under a mouse that was
+/// held before they appeared; its lift then clicks nothing, since the press did not begin there.
+/// </summary>
 internal sealed class FingerRouter(UiSystem ui)
 {
     private readonly List<Grip> grips = [];
+
+    // Fingers that are down and hold no box, with where they are.
+    private readonly Dictionary<int, Vector2> loose = [];
 
     public int DragThreshold { get; set; } = 10;
 
@@ -22,16 +29,46 @@ internal sealed class FingerRouter(UiSystem ui)
             case InputEventKind.FingerMove when index >= 0:
                 Move(index, next.Point);
                 break;
+            case InputEventKind.FingerMove when loose.ContainsKey(next.FingerId):
+                loose[next.FingerId] = next.Point;
+                break;
             case InputEventKind.FingerUp when index >= 0:
                 Lift(index, next.Point);
                 break;
+            case InputEventKind.FingerUp:
+                loose.Remove(next.FingerId);
+                break;
             case InputEventKind.FocusLost:
+                loose.Clear();
                 while (grips.Count > 0)
                     Lift(0, null);
                 break;
             case InputEventKind.Wheel when mouse is { } pixel && ui.HitTest(pixel) is { IsReachable: true } box:
                 Nearest<ScrollView>(box)?.Turn(next.Point);
                 break;
+        }
+    }
+
+    /// <summary>After the frame's events: a finger lets go of a box that has gone, and presses one that came under it.</summary>
+    public void Settle()
+    {
+        for (var i = grips.Count - 1; i >= 0; i--)
+        {
+            var grip = grips[i];
+            if (grip.Box.IsReachable || grip.Dragged is not null)
+                continue;
+            grips.RemoveAt(i);
+            Release(grip.Box);
+            loose[grip.FingerId] = grip.At;
+        }
+
+        foreach (var (fingerId, pixel) in loose)
+        {
+            if (ui.HitTest(pixel) is not { IsReachable: true } box || IsHeld(box))
+                continue;
+            loose.Remove(fingerId);
+            grips.Add(new Grip(fingerId, box, pixel, pixel, IsLate: true));
+            Tell<IPressable>(box, pixel, static (handler, at) => handler.OnPress(at));
         }
     }
 
@@ -65,8 +102,12 @@ internal sealed class FingerRouter(UiSystem ui)
         if (ui.Focused is { } field && field.Node != box?.Node)
             field.Blur();
         if (box is not { IsReachable: true } || IsHeld(box))
+        {
+            loose[fingerId] = pixel;
             return;
-        grips.Add(new Grip(fingerId, box, pixel));
+        }
+
+        grips.Add(new Grip(fingerId, box, pixel, pixel));
         Tell<IPressable>(box, pixel, static (handler, at) => handler.OnPress(at));
     }
 
@@ -83,7 +124,7 @@ internal sealed class FingerRouter(UiSystem ui)
 
     private void Move(int index, Vector2 pixel)
     {
-        var grip = grips[index];
+        var grip = grips[index] = grips[index] with { At = pixel };
         if (grip.Dragged is null && Vector2.Distance(pixel, grip.Start) > DragThreshold
             && Nearest<IDraggable>(grip.Box) is Component { IsRunning: true } dragged)
         {
@@ -106,11 +147,14 @@ internal sealed class FingerRouter(UiSystem ui)
             Release(grip.Box);
         if (grip.Dragged.IsAlive())
             ((IDraggable)grip.Dragged).OnDrop();
-        else if (pixel is { } at && ui.HitTest(at) == grip.Box && grip.Box.IsReachable)
+        else if (pixel is { } at && !grip.IsLate && ui.HitTest(at) == grip.Box && grip.Box.IsReachable)
             Tell<IClickable>(grip.Box, at, static (handler, where) => handler.OnClick(where));
     }
 
-    private readonly record struct Grip(int FingerId, UiBox Box, Vector2 Start, Component? Dragged = null)
+    /// <param name="At">Where the finger was last.</param>
+    /// <param name="IsLate">The finger was down before the box came under it.</param>
+    private readonly record struct Grip(
+        int FingerId, UiBox Box, Vector2 Start, Vector2 At, Component? Dragged = null, bool IsLate = false)
     {
         public bool IsPressing => Dragged is null || Dragged.Node == Box.Node;
     }

@@ -126,16 +126,22 @@ public sealed partial class NakamaController : Sole<NakamaController>
         }
     }
 
-    /// <summary>A new account takes the local name; an account that has one imposes it.</summary>
+    /// <summary>
+    /// A new account takes the local name; an account that has one imposes it. A name from before the name rule, which a
+    /// server of the version before this one still holds, is cleaned as the game cleans its own record, and goes back clean.
+    /// </summary>
     public async Task CheckUserDisplayName()
     {
         if (session is null || apiAccount is null)
             return;
 
-        if (apiAccount.DisplayName.Length == 0)
+        string name = AccountNames.Clean(apiAccount.DisplayName);
+        if (name != apiAccount.DisplayName)
+            Notices.Post(Notice.NameCleaned);
+        if (name.Length == 0)
             await ChangeDisplayName(Cache.Username);
         else
-            Cache.SetUsername(null, apiAccount.DisplayName, isUserNameUpdate: true, isMultiplayerUpdate: true);
+            Cache.SetUsername(null, name, isUserNameUpdate: true, isMultiplayerUpdate: true);
     }
 
     public async Task<bool> ChangeDisplayName(string newName)

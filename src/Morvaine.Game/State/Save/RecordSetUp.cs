@@ -1,3 +1,5 @@
+using Morvaine.Protocol;
+
 namespace SimpleSaveLoad;
 
 /// <summary>At start-up, makes the records that are missing and repairs the others.</summary>
@@ -15,7 +17,8 @@ internal sealed class RecordSetUp(SaveLoad store, bool isReset)
         Prepare(FileNames.PLAYER_DATA_NAME, create: () => new PlayerData { RUN_COUNT = 0, CUBE_POINTS = 0, RANK_ICON_INDEX = 0 });
         Prepare(FileNames.STATS_DATA_NAME, Repair, NewStats);
         var profile = Prepare<MultiplayerData>(FileNames.MULTIPLAYER_DATA_NAME, Repair);
-        Prepare(FileNames.LEADERBOARD_DATA_NAME, Repair, () => new LeaderboardData { USERNAME = profile.NICK_NAME });
+        var name = profile.NICK_NAME;
+        Prepare(FileNames.LEADERBOARD_DATA_NAME, data => Repair(data, name), () => new LeaderboardData { USERNAME = name });
         Prepare<BestDistancesData>(FileNames.BEST_DISTANCES_DATA_NAME, Repair);
         Prepare<DefaultData>(FileNames.DEFAULT_DATA_NAME, Repair);
         Prepare<ScreenShowData>(FileNames.SCREEN_SHOW_DATA_NAME);
@@ -60,7 +63,8 @@ internal sealed class RecordSetUp(SaveLoad store, bool isReset)
     private static void Repair(MultiplayerData data)
     {
         Unset.Fill(ref data.TOTAL_WIN_GAME, 0);
-        if (data.NICK_NAME == MPConstants.LOCKED_MULTIPLAYER_NICK_NAME)
+        data.NICK_NAME = Cleaned(data.NICK_NAME);
+        if (data.NICK_NAME is "" or MPConstants.LOCKED_MULTIPLAYER_NICK_NAME)
             data.NICK_NAME = $"Guest_{RND.GetInt(0, 9999):D4}";
 
         var kinds = Enum.GetNames<ObstacleTypes>().Length;
@@ -76,12 +80,15 @@ internal sealed class RecordSetUp(SaveLoad store, bool isReset)
         Confine(ref race.playersIndex, MPConstants.PLAYERS.Length - 1);
     }
 
-    private static void Repair(LeaderboardData data)
+    /// <param name="nickName">The race nickname, already cleaned: the name kept equal to this one.</param>
+    private static void Repair(LeaderboardData data, string nickName)
     {
         Unset.Fill(ref data.USER_DISTANCE, 0);
         Unset.Fill(ref data.USER_RANK, 0);
         if (data.USERNAME == "")
             data.USERNAME = MPConstants.LOCKED_MULTIPLAYER_NICK_NAME;
+        else if (Cleaned(data.USERNAME) is var name && name != data.USERNAME)
+            data.USERNAME = name == "" ? nickName : name;
         if (data.TOP_LIST_NAMES.Count != data.TOP_LIST_DISTANCES.Count)
             (data.TOP_LIST_NAMES, data.TOP_LIST_DISTANCES) = ([], []);
     }
@@ -103,6 +110,15 @@ internal sealed class RecordSetUp(SaveLoad store, bool isReset)
         {
             data.CAMERA_HEIGHT_OFFSET = 0;
         }
+    }
+
+    /// <summary>A name from before the name rule, as the server cleans its own copy; the player is told once.</summary>
+    private static string Cleaned(string name)
+    {
+        string clean = AccountNames.Clean(name);
+        if (clean != name)
+            Notices.Post(Notice.NameCleaned);
+        return clean;
     }
 
     private static void Confine(ref int index, int highest) => index = Math.Clamp(index, 0, highest);

@@ -223,6 +223,54 @@ public sealed class GameServerClientTests : ServerGamesTest
         Assert.Equal(1, Calls(network).Count(call => call == "POST login"));
     }
 
+    /// <param name="serverCleans">False for a server of the version before, which refuses such a name but keeps it.</param>
+    [Theory]
+    [InlineData("Ann\u200B\u200E", "Ann", true)]
+    [InlineData("Ann\u200B\u200E", "Ann", false)]
+    [InlineData("\u2067Ann\u2069 Lee\u00AD\U000E0041\u202E", "Ann Lee", true)]
+    [InlineData("\u3164\u200B", null, false)]
+    public async Task ANameFromBeforeTheRuleIsCleanedOnceOnBothSidesAndThePlayerIsToldOnce(
+        string stored, string? clean, bool serverCleans)
+    {
+        Connect(Open("ann"), "Ann", best: 80).Dispose();
+        await StopServer();
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Options.Log = said.Enqueue;
+        using (var database = new Database(Options))
+        {
+            database.Execute($"UPDATE accounts SET display_name = {stored}");
+            database.Execute(System.Runtime.CompilerServices.FormattableStringFactory.Create(
+                $"PRAGMA user_version = {(serverCleans ? 0 : 1)}"));
+        }
+
+        var offline = Open("ann");
+        offline.Do(() => Board.SetUsername(null, stored, isUserNameUpdate: false, isMultiplayerUpdate: true));
+        offline.Dispose();
+        await StartServer();
+        for (int start = 1; start <= 2; start++)
+        {
+            var game = Open("ann");
+            game.StepUntilAnswered(() => IsConnected && Board.TopListNames.SequenceEqual([Board.Username]));
+
+            string server = NakamaController.Instance.ApiAccount!.DisplayName;
+            Assert.Equal([Board.Username, Board.Username], [MultiplayerDataControl.Instance.NickName, server]);
+            Assert.Matches(clean is null ? @"^Guest_\d{4}$" : $"^{clean}$", Board.Username);
+            int told = 0;
+            game.Do(() =>
+            {
+                while (Notices.TryTake(out var notice))
+                    told += notice == Notice.NameCleaned ? 1 : 0;
+            });
+            Assert.Equal(start == 1 ? 1 : 0, told);
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("Couldn't retrieve"));
+            game.Dispose();
+            await StopServer();
+            await StartServer();
+        }
+
+        Assert.Equal(serverCleans ? 1 : 0, said.Count(line => line.Contains("display names held characters that hide")));
+    }
+
     private static HeadlessHost Connect(HeadlessHost game, string name, float best = 0)
     {
         game.Do(() => Board.SetUsername(null, name, isUserNameUpdate: false));
