@@ -10,6 +10,7 @@ public sealed class BarrierWatch
     private const float SightReach = ThingFOWCore.range + 8;
 
     private readonly List<Watched> watched = [];
+    private readonly HashSet<Racer> paused = [];
 
     public BarrierWatch(IEnumerable<Racer> racers)
     {
@@ -34,7 +35,7 @@ public sealed class BarrierWatch
         ? $"{idle.Racer.Name}'s {idle.Name} followed a cube in its sight for {idle.Following:0.0} of {idle.Looked:0.0} s"
         : null;
 
-    public void Watch(Racer racer)
+    private void Watch(Racer racer)
     {
         // A static spike strip runs no phases, so it has no barrier to pass.
         var obstacles = racer.Ask(Scene.All<ObstacleBase>)
@@ -52,10 +53,19 @@ public sealed class BarrierWatch
 
     public void Forget(Racer racer) => watched.RemoveAll(entry => entry.Racer == racer);
 
+    /// <summary>While its game is not stepped, its waits neither grow nor end.</summary>
+    public void Pause(Racer racer, bool isPaused)
+    {
+        if (!isPaused)
+            paused.Remove(racer);
+        else
+            paused.Add(racer);
+    }
+
     /// <summary>Call once a frame.</summary>
     public void Look()
     {
-        foreach (var entry in watched)
+        foreach (var entry in watched.Where(entry => !paused.Contains(entry.Racer)))
         {
             var (isWaiting, frame) = (entry.IsWaiting(), entry.Racer.Host.FrameLength);
             entry.Passed += !isWaiting && entry.Waited > 0 ? 1 : 0;

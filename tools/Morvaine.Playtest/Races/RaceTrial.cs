@@ -14,6 +14,9 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private const double StallTime = 10;
     private const double DropTime = 8;
     private const float RunOut = 8;
+
+    /// <summary>In units before the finish: a leader this near wins within the briefest stall.</summary>
+    private const float NearLine = 3;
     private const int WinnersShare = 9;
 
     /// <summary>In real seconds: how soon every other game must have let a silent or departed player go.</summary>
@@ -133,7 +136,12 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         if (Stall != Dropout.None || Quit != Dropout.None)
             stallTime += StallFor is { } pause ? Math.Min(pause, LetGoLimit) : LetGoLimit * party.Speed;
         if (Stall != Dropout.None && StallFor is { } stall)
+        {
+            // A brief stall comes just before someone else wins, so that the stalled game judges the claim on its return.
+            if (stall < LetGoSoonest)
+                NearTheLine(Pick(Stall));
             StallAndGoOn(Pick(Stall), stall, barriers, Frame);
+        }
         else if (Stall != Dropout.None)
             LetGo(Pick(Stall), barriers, Frame, _ => { });
         if (Quit != Dropout.None)
@@ -144,6 +152,13 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         return (seconds, IsDecided() ? null : CarryTheLeader());
 
         bool IsDecided() => Honest.Any(racer => racer.Result is not null);
+
+        void NearTheLine(Racer stalled)
+        {
+            var line = party.Racers[0].Control.groundCreator.Finish!.Node.Position.X - NearLine;
+            party.StepUntil("a leader near the line", () => seconds >= TimeLimit || IsDecided() || Honest.Any(racer =>
+                racer != stalled && racer.Cube.Node.Position.X >= line), Frame, double.PositiveInfinity);
+        }
 
         void DriveUntil(double time) =>
             party.StepUntil("the finish", () => seconds >= time || IsDecided(), Frame, double.PositiveInfinity);
@@ -193,7 +208,7 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         var (cube, seat, speed) = (racer.Cube.ViewID, party.Racers.IndexOf(racer), party.Speed);
         var loads = racer.Ask(() => Scene.LoadCount);
         party.Release(racer);
-        barriers.Forget(racer);
+        barriers.Pause(racer, true);
         party.Speed = 1;
         var watch = Stopwatch.StartNew();
         party.StepUntil($"{racer.Name}'s stall to end", () => watch.Elapsed.TotalSeconds >= seconds, () =>
@@ -208,9 +223,11 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         if (letGoSeconds is not { } letGo)
         {
             Require(seconds < LetGoLimit, $"{racer.Name} was never let go.");
-            barriers.Watch(racer);
+            barriers.Pause(racer, false);
             return;
         }
+
+        barriers.Forget(racer);
 
         Require(letGo is >= LetGoSoonest and <= LetGoLimit, $"{racer.Name} was let go after {letGo} s.");
         party.StepUntil($"{racer.Name} to be back in the lobby", () => racer.Ask(() => Scene.LoadCount) > loads
