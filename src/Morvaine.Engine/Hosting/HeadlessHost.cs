@@ -91,6 +91,17 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Plays one frame that took <paramref name="seconds"/>, as the first after a stall of the machine does.</summary>
+    public void Stall(double seconds)
+    {
+        Runtime.MakeCurrent();
+        Stepping?.Invoke();
+        Now += TimeSpan.FromSeconds(seconds);
+        Runtime.Frame(seconds);
+        ThrowOnFault();
+        Stepped?.Invoke();
+    }
+
     private void StepAlongside()
     {
         if (Alongside.Count == 0)

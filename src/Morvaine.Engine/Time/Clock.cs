@@ -14,6 +14,12 @@ public static class Clock
 
     public static double RealTime => Source.RealTime;
 
+    /// <summary>
+    /// The seconds that the frames were given, counted whole: a stall of the machine, which game and real time cut to a
+    /// tenth of a second, holds this one back by nothing. For judging what others did meanwhile.
+    /// </summary>
+    public static double WallTime => Source.WallTime;
+
     public static float SinceSceneLoad => (float)(Source.GameTime - Source.SceneStart);
 
     /// <summary>How far the game's time has run past the last physics step, as a share of a step.</summary>

@@ -25,6 +25,9 @@ internal sealed class FrameClock
 
     public double RealTime { get; private set; }
 
+    /// <summary>As the machine's clock runs: a stall that the frames cut counts whole.</summary>
+    public double WallTime { get; private set; }
+
     public double SceneStart { get; private set; }
 
     /// <summary>How far the frame lies between the last step and the next, 0 to 1.</summary>
@@ -38,6 +41,7 @@ internal sealed class FrameClock
         RealDelta = (float)real;
         Delta = (float)scaled;
         RealTime += real;
+        WallTime += Math.Max(seconds, 0);
         GameTime += scaled;
         unstepped += scaled;
     }

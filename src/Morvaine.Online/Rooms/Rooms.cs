@@ -120,5 +120,6 @@ public static class Rooms
     /// <param name="onBadArguments">Called instead when a player who may send the event sent it malformed.</param>
     public static void On<T1, T2>(
         Component owner, RoomEvent<T1, T2> kind, Action<Player, T1, T2> handle, Action<Player>? onBadArguments = null) =>
-        SharedScene.Current.AddEventHandler(kind.Code, owner, new MessageHandler(kind, kind.Bind(handle), onBadArguments));
+        SharedScene.Current.AddEventHandler(kind.Code, owner, new MessageHandler(
+            kind, kind.Bind(handle), onBadArguments is null ? null : (sender, _) => onBadArguments(sender)));
 }

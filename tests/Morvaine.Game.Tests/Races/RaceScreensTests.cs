@@ -123,14 +123,15 @@ public sealed class RaceScreensTests
     }
 
     [Fact]
-    public void APlayerWhoLosesTheConnectionIsToldAndCanGoHome()
+    public void APlayerWhoLosesTheConnectionIsTakenToTheLobbyAndToldAndCanGoHome()
     {
         using var rig = new RaceRig(2);
         var own = Start(rig).Racers[0];
+        var loads = own.Ask(() => Scene.LoadCount);
         own.Link!.Cut();
         own.Game.AwaitText("The connection was lost.");
-        own.Host.Click("Race HUD/Pause");
-        own.Host.Click("PanelRacePause/HOME");
+        Assert.True(own.Ask(() => Scene.LoadCount) > loads);
+        Assert.DoesNotContain("No cube points were taken.", own.Host.ShowingTexts());
         own.Game.AwaitText("Connection Error!");
         own.Host.Click("PopupMessage/HOME");
         own.Game.AwaitScene(Scenes.MORVAINE);

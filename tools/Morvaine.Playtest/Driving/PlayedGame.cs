@@ -116,6 +116,13 @@ public sealed partial class PlayedGame : IDisposable
     /// </summary>
     public void LeaveLockstep() => lockstep?.Leave(Host);
 
+    /// <summary>Steps it with the others again, once what they sent meanwhile has reached it.</summary>
+    public void JoinLockstep()
+    {
+        lockstep?.Join(Host);
+        lockstep?.Settle(Host);
+    }
+
     public void Dispose()
     {
         try

@@ -21,7 +21,7 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     /// How much faster than real time the games may run, for links whose delays are in real time and grow by as much. In
     /// <see cref="Lockstep"/> nothing needs to hold them back.
     /// </summary>
-    public double Speed { get; init; } = double.PositiveInfinity;
+    public double Speed { get; set; } = double.PositiveInfinity;
 
     public static string NameOf(int seat) => Names[seat];
 
@@ -30,6 +30,34 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     {
         Racers.Remove(racer);
         racer.Game.LeaveLockstep();
+    }
+
+    /// <summary>Steps <paramref name="racer"/>'s game again, in its old seat.</summary>
+    public void Rejoin(Racer racer, int seat)
+    {
+        Racers.Insert(seat, racer);
+        racer.Game.JoinLockstep();
+    }
+
+    /// <summary>
+    /// Plays <paramref name="seconds"/> of the others' frames while <paramref name="racer"/>'s game stands still, and then
+    /// the one long frame that a stalled game plays. It stays in the lock-step, so that what the others send meanwhile has
+    /// reached it when it goes on; their frames outrun real time, so a stall of a few seconds is too short to be let go.
+    /// </summary>
+    public void Stall(Racer racer, double seconds)
+    {
+        var seat = Racers.IndexOf(racer);
+        Racers.Remove(racer);
+        try
+        {
+            Pass(seconds);
+        }
+        finally
+        {
+            Racers.Insert(seat, racer);
+        }
+
+        racer.Host.Stall(seconds);
     }
 
     /// <summary>A player with a name, points to stake and a chance of its own.</summary>

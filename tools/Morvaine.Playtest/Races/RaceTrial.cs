@@ -14,21 +14,34 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     private const double StallTime = 10;
     private const double DropTime = 8;
     private const float RunOut = 8;
+
+    /// <summary>In units before the finish: a leader this near wins within the briefest stall.</summary>
+    private const float NearLine = 3;
     private const int WinnersShare = 9;
 
     /// <summary>In real seconds: how soon every other game must have let a silent or departed player go.</summary>
-    private const double LetGoLimit = 6;
+    private const double LetGoLimit = MPConstants.RUN_IN_BACKGROUND_TIMEOUT + 1.5;
+
+    /// <summary>In real seconds: a stalled player must not have been let go any sooner.</summary>
+    private const double LetGoSoonest = MPConstants.RUN_IN_BACKGROUND_TIMEOUT - 0.5;
+
+    /// <summary>In real seconds: how soon a game that was let go while it stalled must be back in the lobby.</summary>
+    private const double WayBackLimit = 5;
 
     private readonly Dictionary<Racer, int> expectedPoints = party.Racers.ToDictionary(racer => racer, racer => racer.CubePoints);
     private readonly int price = MPConstants.RACE_PRICES[settings.priceIndex];
     private Cheater? cheater;
     private double? letGoSeconds;
     private bool? leaverBarKept;
+    private bool? backInLobby;
 
     public Dropout Drop { get; init; }
 
     /// <summary>Whose frames stop for good in the middle of the race, while its connection stays open.</summary>
     public Dropout Stall { get; init; }
+
+    /// <summary>In real seconds: how long the stalled game's frames stop before they go on. Null for good.</summary>
+    public double? StallFor { get; init; }
 
     /// <summary>Whose game is gone in the middle of the race, connection and all.</summary>
     public Dropout Quit { get; init; }
@@ -36,7 +49,10 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     /// <summary>What the last player's changed game does. Only the others are held to the rules.</summary>
     public Cheat Cheat { get; init; }
 
-    private bool IsOneRace => Drop != Dropout.None || Stall != Dropout.None || Quit != Dropout.None || Cheat != Cheat.None;
+    // After a brief stall everyone is still there, and may play again.
+    private bool IsOneRace =>
+        Drop != Dropout.None || (Stall != Dropout.None && !(StallFor < LetGoSoonest)) || Quit != Dropout.None
+        || Cheat != Cheat.None;
 
     private IEnumerable<Racer> Honest => party.Racers.Where(racer => racer != cheater?.Racer);
 
@@ -100,11 +116,12 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         var winner = CheckResult();
         expectedPoints[winner] += pot;
         CheckPoints();
-        Require(barriers.Passed > 0, "No barrier was ever passed.");
+        Require(barriers.Idle is null, $"{barriers.Idle}, and never passed a barrier.");
         var deaths = party.Racers.Sum(racer => racer.Ask(() => PlayerDataControl.Instance.TotalRaceDeath));
         var longestWait = $"{barriers.LongestWait:0.00} s, {barriers.LongestWaiter}";
         return new Outcome(
-            winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds, leaverBarKept);
+            winner.Name, Math.Round(seconds, 1), carriedFrom, deaths, barriers.Passed, longestWait, letGoSeconds, leaverBarKept,
+            backInLobby);
     }
 
     private (double Seconds, string? CarriedFrom) Drive(BarrierWatch barriers)
@@ -119,8 +136,15 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
 
         // Until the others let it go, their obstacles wait for its votes, as long in game time as the limit allows.
         if (Stall != Dropout.None || Quit != Dropout.None)
-            stallTime += LetGoLimit * party.Speed;
-        if (Stall != Dropout.None)
+            stallTime += StallFor is { } pause ? Math.Min(pause, LetGoLimit) : LetGoLimit * party.Speed;
+        if (Stall != Dropout.None && StallFor is { } stall)
+        {
+            // A brief stall comes just before someone else wins, so that the stalled game judges the claim on its return.
+            if (stall < LetGoSoonest)
+                NearTheLine(Pick(Stall));
+            StallAndGoOn(Pick(Stall), stall, barriers, Frame);
+        }
+        else if (Stall != Dropout.None)
             LetGo(Pick(Stall), barriers, Frame, _ => { });
         if (Quit != Dropout.None)
             LetGo(Pick(Quit), barriers, Frame, racer => racer.Link!.Cut());
@@ -130,6 +154,13 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         return (seconds, IsDecided() ? null : CarryTheLeader());
 
         bool IsDecided() => Honest.Any(racer => racer.Result is not null);
+
+        void NearTheLine(Racer stalled)
+        {
+            var line = party.Racers[0].Control.groundCreator.Finish!.Node.Position.X - NearLine;
+            party.StepUntil("a leader near the line", () => seconds >= TimeLimit || IsDecided() || Honest.Any(racer =>
+                racer != stalled && racer.Cube.Node.Position.X >= line), Frame, double.PositiveInfinity);
+        }
 
         void DriveUntil(double time) =>
             party.StepUntil("the finish", () => seconds >= time || IsDecided(), Frame, double.PositiveInfinity);
@@ -157,16 +188,57 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         return $"x = {x:0.0}, before {areas.Find(area => area.Position.X > x)?.Name ?? "the finish"}";
     }
 
+    /// <summary>Its game finds itself out of the race, and takes its player back to the lobby.</summary>
     private void DropOut(Racer racer, BarrierWatch barriers)
     {
+        var loads = racer.Ask(() => Scene.LoadCount);
         racer.Link!.Cut();
         party.Release(racer);
         barriers.Forget(racer);
-        racer.Host.StepUntilAnswered(() => !Rooms.IsConnected);
-        racer.Host.Press(Key.Escape);
+        racer.Host.StepUntilAnswered(() => Scene.LoadCount > loads && IsToldOfTheLoss(racer));
+    }
+
+    private static bool IsToldOfTheLoss(Racer racer) => racer.Host.ShowingTexts().Contains("The connection was lost.");
+
+    /// <summary>
+    /// Stops stepping the racer's game for <paramref name="seconds"/> of real time, while the others play on at real speed,
+    /// and then plays the long frame that a stalled game plays. A stall past the limit must have been let go, and find its
+    /// way back to the lobby.
+    /// </summary>
+    private void StallAndGoOn(Racer racer, double seconds, BarrierWatch barriers, Action frame)
+    {
+        var (cube, seat, speed) = (racer.Cube.ViewID, party.Racers.IndexOf(racer), party.Speed);
         var loads = racer.Ask(() => Scene.LoadCount);
-        racer.Host.Click("PanelRacePause/HOME");
-        racer.Host.StepUntil(() => Scene.LoadCount > loads);
+        party.Release(racer);
+        barriers.Pause(racer, true);
+        party.Speed = 1;
+        var watch = Stopwatch.StartNew();
+        party.StepUntil($"{racer.Name}'s stall to end", () => watch.Elapsed.TotalSeconds >= seconds, () =>
+        {
+            frame();
+            if (letGoSeconds is null && party.Racers.TrueForAll(other => IsLetGoBy(other, cube)))
+                letGoSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
+        }, double.PositiveInfinity);
+        party.Speed = speed;
+        party.Rejoin(racer, seat);
+        racer.Host.Stall(watch.Elapsed.TotalSeconds);
+        if (letGoSeconds is not { } letGo)
+        {
+            Require(seconds < LetGoLimit, $"{racer.Name} was never let go.");
+            barriers.Pause(racer, false);
+            return;
+        }
+
+        barriers.Forget(racer);
+
+        Require(letGo is >= LetGoSoonest and <= LetGoLimit, $"{racer.Name} was let go after {letGo} s.");
+        var others = party.Racers.Where(other => other != racer).ToList();
+        var lastValues = others.ConvertAll(other => LeaversBar(other, racer));
+        party.StepUntil($"{racer.Name} to be back in the lobby", () => racer.Ask(() => Scene.LoadCount) > loads
+            && IsToldOfTheLoss(racer), seconds: WayBackLimit);
+        backInLobby = true;
+        party.Release(racer);
+        CheckLeaversBar(others, racer, lastValues);
     }
 
     /// <summary>Stops stepping the racer's game, and times how long the others take to see it gone.</summary>
@@ -181,14 +253,25 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
         letGoSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
         Require(letGoSeconds <= LetGoLimit, $"{racer.Name} was let go after {letGoSeconds} s.");
 
+        // A stall that never ends is held to the limit from below as well; a quit is seen at once.
+        Require(Quit != Dropout.None || letGoSeconds >= LetGoSoonest, $"{racer.Name} was let go after {letGoSeconds} s.");
+
         var lastValues = party.Racers.ConvertAll(other => LeaversBar(other, racer));
         party.Pass(1, frame);
-        leaverBarKept = party.Racers.Select(other => LeaversBar(other, racer)).SequenceEqual(lastValues)
-            && lastValues.TrueForAll(value => value > 0);
-        Require(leaverBarKept == true, $"{racer.Name}'s bar was not kept: {string.Join(", ", lastValues)}.");
+        CheckLeaversBar(party.Racers, racer, lastValues);
 
-        bool HasLetGo(Racer other) => other.Ask(() =>
-            NetworkedObject.Find(cube) is null && CreateData.Instance.ALL_TRELKS.TrueForAll(trelk => trelk.ViewID != cube));
+        bool HasLetGo(Racer other) => IsLetGoBy(other, cube);
+    }
+
+    private static bool IsLetGoBy(Racer other, int cube) => other.Ask(() =>
+        NetworkedObject.Find(cube) is null && CreateData.Instance.ALL_TRELKS.TrueForAll(trelk => trelk.ViewID != cube));
+
+    /// <summary>Every other game still shows the leaver's bar, at the value it had when the leaver was let go.</summary>
+    private void CheckLeaversBar(List<Racer> others, Racer leaver, List<float?> lastValues)
+    {
+        leaverBarKept = others.Select(other => LeaversBar(other, leaver)).SequenceEqual(lastValues)
+            && lastValues.TrueForAll(value => value > 0);
+        Require(leaverBarKept == true, $"{leaver.Name}'s bar was not kept: {string.Join(", ", lastValues)}.");
     }
 
     /// <summary>The value of the leaver's bar in the other's game; null when it has none.</summary>
@@ -235,7 +318,8 @@ public sealed class RaceTrial(RaceParty party, RaceCreateData settings)
     /// <param name="CarriedFrom">Where the leader was when the time ran out; null for a race that was run to its end.</param>
     /// <param name="LetGoSeconds">In real time, from a stall or a quit until every other game had let the player go.</param>
     /// <param name="LeaverBarKept">Every other game still showed the bar of the player let go, at its last value.</param>
+    /// <param name="BackInLobby">After a stall past the limit: the stalled game told its player and reached the lobby.</param>
     public sealed record Outcome(
         string Winner, double Seconds, string? CarriedFrom, int Deaths, int BarriersPassed, string LongestWait,
-        double? LetGoSeconds, bool? LeaverBarKept);
+        double? LetGoSeconds, bool? LeaverBarKept, bool? BackInLobby);
 }

@@ -30,8 +30,10 @@ public sealed class Racer(string name, PlayedGame game, LaggyLink? link = null)
         return question();
     }
 
-    /// <summary>Lifts the cube over whatever lies between, and carries it there no faster than the others' copies follow.</summary>
-    public void CarryTo(Vector3 position) => Host.Do(() => Cube.Run(Carry(Cube, position)));
+    /// <summary>Lifts the cube over whatever lies between, and carries it there.</summary>
+    /// <param name="speed">In units a second; by default a little below the top speed, which the others' copies follow.</param>
+    public void CarryTo(Vector3 position, float speed = MPTrelk.TopSpeed * 0.8f) =>
+        Host.Do(() => Cube.Run(Carry(Cube, position, speed)));
 
     public void CarryOverTheLine()
     {
@@ -39,15 +41,14 @@ public sealed class Racer(string name, PlayedGame game, LaggyLink? link = null)
         CarryTo(finish.Position + finish.Get<Volume>().Centre with { Y = 1 });
     }
 
-    private static IEnumerator<Wait> Carry(MPTrelk cube, Vector3 position)
+    private static IEnumerator<Wait> Carry(MPTrelk cube, Vector3 position, float speed)
     {
-        const float Speed = MPTrelk.TopSpeed * 0.8f;
         var at = position with { X = cube.Node.Position.X, Z = -100 };
         while (at.X != position.X)
         {
             cube.MoveTo(at);
             yield return Wait.Frame;
-            var step = Speed * Clock.Delta;
+            var step = speed * Clock.Delta;
             at.X = Math.Abs(position.X - at.X) <= step ? position.X : at.X + (Math.Sign(position.X - at.X) * step);
         }
 

@@ -30,7 +30,7 @@ public sealed class RaceResultTour : ITour
         party.AwaitStart();
         link.Cut();
         party.Pass(4);
-        own.Host.StepUntilAnswered(() => own.Host.IsShowing("Connection Lost"));
+        own.Host.StepUntilAnswered(() => own.Host.ShowingTexts().Contains("The connection was lost."));
         Shot("cut-off");
 
         party.Release(own);

@@ -5,7 +5,7 @@ namespace Morvaine.Playtest;
 public sealed class RaceVerb : IVerb
 {
     public string Usage =>
-        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--stall master|other] [--quit master|other]"
+        "race [--players N] [--seed S] [--delay-ms D] [--drop master|other] [--stall master|other [--for S]] [--quit master|other]"
         + " [--cheat finish|teleport|votes|targets] [--metres M] [--limit SECONDS] [--set Section:Name=value]";
 
     public string Summary =>
@@ -26,6 +26,7 @@ public sealed class RaceVerb : IVerb
         {
             Drop = drop,
             Stall = options.Choice("stall", Dropout.None),
+            StallFor = options.Has("for") ? options.Number("for", 0.0) : null,
             Quit = options.Choice("quit", Dropout.None),
             Cheat = options.Choice("cheat", Cheat.None),
             TimeLimit = limit,

@@ -105,11 +105,11 @@ public static class LobbyLayout
         var canvas = new UiCanvas { Order = ScreenOrder.Dialog, TakesKeys = true };
         var panel = RaceKit.Panel(
             Kit.Icon(Icons.Flag, 48, Palette.Amber),
-            Kit.Paragraph("RACE CALLED OFF", TextStyles.Heading),
+            Kit.Paragraph(Words.Later, TextStyles.Heading).Ref(out Label header),
             Kit.Paragraph(Words.Later).Ref(out Label reason),
-            Kit.Note("No cube points were taken.").Padded(new Insets(0, 0, 0, 8)),
+            Kit.Note("No cube points were taken.").Padded(new Insets(0, 0, 0, 8)).Ref(out Node unpaid),
             Kit.MainButton("OK").Tall(68).Ref(out Button ok)).Wide(560).Padded(40, 32);
-        var notice = new CallOffNotice { Reason = reason };
+        var notice = new CallOffNotice { Header = header, Reason = reason, Unpaid = unpaid };
         ok.Clicked += notice.Close;
         canvas.Dismissed += notice.Close;
         return new Node("CallOff", canvas, new Image { Colour = Palette.Scrim }, notice, panel).Blocking().EasedByFlag();

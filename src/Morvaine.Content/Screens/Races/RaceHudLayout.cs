@@ -9,14 +9,13 @@ public static class RaceHudLayout
     public static Node[] Build(out DarkBloom shade)
     {
         var pause = new PanelRaceUp();
-        var lost = Kit.Chip(Icons.NoNetwork, "The connection was lost.").Named("Connection Lost").PoppingIn().Hidden();
         var messages = HudLayout.Message(TextStyles.Hero with { Size = 56 }, Anchor.Centre, -110, out var countdown);
         countdown.Node.Padded(30, 16).Box.MinSize = new Vector2(104, 0);
         return
         [
             HudLayout.Group("Race HUD", pause.PauseGame, hasBoosters: false, out shade, Bars().Wide(590).At(Anchor.Top, 0, 14))
                 .With(new PanelRaceHUD(), pause),
-            messages.With(lost.At(Anchor.Bottom, 0, -56), new PanelRaceMessage { Message = countdown, ConnectionLost = lost }),
+            messages.With(new PanelRaceMessage { Message = countdown }),
             HudLayout.BoosterMessage(152),
             PauseLayout.Screen("PanelRacePause", pause.PauseGame, () => PanelRacePause.Instance.BackToHome(),
                 out var zoom, out var height).With(new PanelRacePause { ZoomSlider = zoom, HeightSlider = height }),

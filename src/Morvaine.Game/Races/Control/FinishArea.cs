@@ -16,22 +16,46 @@ public sealed class FinishArea : Component
     private NetworkedObject pw = null!;
     private bool isRaceComplete;
     private bool isTriggered;
-    private float openedAt;
+    private double openedAt;
 
     /// <summary>Results count from now on, so that nobody wins a pot that has not been paid in.</summary>
     public void Open()
     {
-        openedAt = Clock.SinceSceneLoad;
-        pw.On(RaceCalls.RaceComplete, (_, result) => RaceComplete(result));
+        openedAt = Clock.WallTime;
+        pw.On<RaceResult, FinishDoubt>(RaceCalls.RaceComplete, (_, result) => RaceComplete(result), CountOut);
     }
 
-    /// <summary>A claim is believed only from the owner of the winning cube, and only if that cube can have won.</summary>
-    public static bool Believes(RaceResult result, Player sender) =>
-        NetworkedObject.Find(result.WINNER_VIEW_ID) is { Owner: { } owner } cube
-        && owner == sender
-        && (sender.IsLocal || Find()?.CanHaveWon(cube, sender) == true);
+    /// <summary>
+    /// Why this game does not believe a claim, or null when it does. A claim is believed only from the owner of the winning
+    /// cube, and from another game only when that cube can have won. Both are judged on the wall clock, which a stall of
+    /// this game does not hold back, so that a game that stalled believes what the others believe.
+    /// </summary>
+    public static FinishDoubt? Doubt(RaceResult result, Player sender)
+    {
+        if (NetworkedObject.Find(result.WINNER_VIEW_ID) is not { Owner: { } owner } cube || owner != sender)
+            return FinishDoubt.NotTheSendersCube;
+        if (sender.IsLocal)
+            return null;
+        if (Find() is not { } finish || Clock.WallTime < finish.Soonest)
+            return FinishDoubt.TooSoon;
+        if (cube.Node.Find<PositionSync>()?.LastReported is not { } seen || seen.X < finish.Line - Reach)
+            return FinishDoubt.NotSeenAtTheLine;
+        return null;
+    }
 
     private static FinishArea? Find() => NetworkedObject.Find(MPConstants.FINISH_AREA_VIEW_ID_ROOT)?.Node.Find<FinishArea>();
+
+    private float Line => Node.Get<Volume>().Bounds.Min.X;
+
+    // On the wall clock: the first moment at which a cube that ran at its top speed from the start could be at the line.
+    private double Soonest
+    {
+        get
+        {
+            var start = Scene.Get<MultiplayerControl>().trelkMPDummy.Position.X;
+            return openedAt + MPConstants.RACE_START_TIME + ((Line - start) / MPTrelk.TopSpeed) - LagMargin;
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -52,23 +76,13 @@ public sealed class FinishArea : Component
         pw.Send(RaceCalls.RaceComplete, result);
     }
 
-    private bool CanHaveWon(NetworkedObject cube, Player sender)
+    // Its own game ends the race on its own claim, and votes no more: it is counted out here, as a leaver is.
+    private void CountOut(Player sender, FinishDoubt doubt)
     {
-        var line = Node.Get<Volume>().Bounds.Min.X;
-        var start = Scene.Get<MultiplayerControl>().trelkMPDummy.Position.X;
-        var soonest = openedAt + MPConstants.RACE_START_TIME + ((line - start) / MPTrelk.TopSpeed) - LagMargin;
-        var isSeenThere = cube.Node.Find<PositionSync>()?.LastReported is { } seen && seen.X >= line - Reach;
-        if (isSeenThere && Clock.SinceSceneLoad >= soonest)
-            return true;
-
-        // Its own game ends the race on its own claim, and votes no more: it is counted out here, as a leaver is.
-        if (doubted.Add(sender))
-        {
-            Log.Warning($"Ignored a finish that {sender} cannot have reached.");
-            CreateData.Instance.PlayerLeft(sender);
-        }
-
-        return false;
+        if (doubt == FinishDoubt.NotTheSendersCube || isRaceComplete || !doubted.Add(sender))
+            return;
+        Log.Warning($"Ignored a finish that {sender} cannot have reached: {doubt}.");
+        CreateData.Instance.PlayerLeft(sender);
     }
 
     private void RaceComplete(RaceResult result)

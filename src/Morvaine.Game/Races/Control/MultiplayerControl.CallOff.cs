@@ -28,12 +28,14 @@ public sealed partial class MultiplayerControl : IRoomListener
             CallOff(RaceCallOff.PlayerLeft);
     }
 
+    // A game that was let go in the middle of a race, say after its frames stopped for longer than the others wait, finds
+    // itself out of the room when they go on: it has paid, and no result will come. Back in the lobby, it connects anew.
     void IRoomListener.OnLeftRoom()
     {
         if (IsAssembling)
             CallOff(Rooms.IsConnected ? null : RaceCallOff.ConnectionLost);
         else if (Data.IS_RACE_START && Result is null)
-            PanelRaceMessage.Instance.ShowConnectionLost();
+            CallOff(RaceCallOff.LetGo);
     }
 
     // The others see the master leave, and are told that a player left, as they are for any leaver before the start.

@@ -5,12 +5,6 @@ namespace Multiplayer;
 /// <summary>The race scene's line to the room service: it turns notifications into calls on the screens.</summary>
 public sealed class NetworkManager : Sole<NetworkManager>, IRoomListener
 {
-    /// <summary>
-    /// Seconds that a player may be silent before the service lets it go and the others race on without it. The frames
-    /// keep the connection alive, and they run on in the background too, so this also covers a game that has hung.
-    /// </summary>
-    public const float SilenceLimit = 5;
-
     private bool isFirstConnectionCompleted;
 
     public void Connect()
@@ -19,7 +13,10 @@ public sealed class NetworkManager : Sole<NetworkManager>, IRoomListener
         isFirstConnectionCompleted = false;
         PanelLobby.Instance.SetNickName();
         var server = Settings.Get<ServerSettings>().Address;
-        Rooms.Connect(server, $"{MPConstants.GAME_VERSION}", SilenceLimit);
+
+        // How long the player may be silent before the service lets it go and the others race on without it. The frames
+        // keep the connection alive, and they run on in the background too, so this also covers a game that has hung.
+        Rooms.Connect(server, $"{MPConstants.GAME_VERSION}", MPConstants.RUN_IN_BACKGROUND_TIMEOUT);
     }
 
     public void ConnectBehindPopup()

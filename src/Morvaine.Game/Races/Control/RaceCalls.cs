@@ -76,5 +76,5 @@ public static class RaceCalls
         Wire.Text(RaceJson.MaxLength).As<MPGameData>(RaceJson.Write, TrackCheck.FromJson);
 
     private static Wire<RaceResult> BelievableWin() =>
-        Wire.Text(RoomProtocol.MaxCallBytes).As<RaceResult>(RaceJson.Write, RaceResult.FromJson).Where(FinishArea.Believes);
+        Wire.Text(RoomProtocol.MaxCallBytes).As<RaceResult>(RaceJson.Write, RaceResult.FromJson).Unless(FinishArea.Doubt);
 }

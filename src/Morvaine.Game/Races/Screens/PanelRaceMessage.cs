@@ -6,11 +6,6 @@ public sealed class PanelRaceMessage : MessagePanel<PanelRaceMessage>
     private string[] messages = [];
     private bool isRaceStartMessage;
 
-    public required Node ConnectionLost { get; init; }
-
-    /// <summary>A line that stays up. Without it the other cubes would vanish and the finish do nothing, unexplained.</summary>
-    public void ShowConnectionLost() => ConnectionLost.Active = true;
-
     /// <param name="duration">Of each step.</param>
     public void SetMessage(RaceMessages raceMessage, float duration)
     {

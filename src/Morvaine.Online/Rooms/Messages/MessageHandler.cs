@@ -4,7 +4,9 @@ using Morvaine.Protocol;
 namespace Morvaine.Online;
 
 /// <summary>Stands between a peer's message and the game's code, and lets through only what the catalogue allows.</summary>
-internal sealed class MessageHandler(MessageKind kind, MessageHandler.Reader read, Action<Player>? onBadArguments = null)
+/// <param name="onBadArguments">Given the sender, and the doubt of a value that a wire refused for what it says.</param>
+internal sealed class MessageHandler(
+    MessageKind kind, MessageHandler.Reader read, Action<Player, object?>? onBadArguments = null)
 {
     private readonly HashSet<Player> heard = [];
 
@@ -24,11 +26,11 @@ internal sealed class MessageHandler(MessageKind kind, MessageHandler.Reader rea
         if (IsRepeat(sender))
             return false;
 
-        if (TryRead(arguments, sender) is not { } call)
+        if (TryRead(arguments, sender, out var doubt) is not { } call)
         {
-            sender.Refuse($"{kind.Name} with bad arguments");
+            sender.Refuse(doubt is null ? $"{kind.Name} with bad arguments" : $"{kind.Name}, doubted: {doubt}");
             if (onBadArguments is not null)
-                Run(() => onBadArguments(sender));
+                Run(() => onBadArguments(sender, doubt));
             return false;
         }
 
@@ -63,16 +65,18 @@ internal sealed class MessageHandler(MessageKind kind, MessageHandler.Reader rea
         _ => false,
     };
 
-    private Action? TryRead(byte[] arguments, Player sender)
+    private Action? TryRead(byte[] arguments, Player sender, out object? doubt)
     {
         using var reader = new BinaryReader(new MemoryStream(arguments));
+        doubt = null;
         try
         {
             var call = read(reader, sender);
             return reader.BaseStream.Position == arguments.Length ? call : null;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or FormatException)
+        catch (Exception exception) when (exception is InvalidDataException or IOException or FormatException or Doubted)
         {
+            doubt = (exception as Doubted)?.Doubt;
             return null;
         }
     }

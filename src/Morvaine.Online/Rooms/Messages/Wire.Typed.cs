@@ -16,6 +16,13 @@ public sealed class Wire<T>
     public Wire<T> Where(Func<T, Player, bool> isAccepted) => new(Write, (reader, sender) =>
         Read(reader, sender) is var value && isAccepted(value, sender) ? value : throw new InvalidDataException());
 
+    /// <summary>
+    /// Accepts a value unless <paramref name="findDoubt"/> says what is wrong with it. The refusal is told the doubt.
+    /// </summary>
+    public Wire<T> Unless<TDoubt>(Func<T, Player, TDoubt?> findDoubt)
+        where TDoubt : struct => new(Write, (reader, sender) =>
+        Read(reader, sender) is var value && findDoubt(value, sender) is { } doubt ? throw new Doubted(doubt) : value);
+
     /// <summary>Carries a record as this type. <paramref name="decode"/> returns null for what it does not accept.</summary>
     public Wire<TRecord> As<TRecord>(Func<TRecord, T> encode, Func<T, TRecord?> decode)
         where TRecord : class =>

@@ -41,6 +41,15 @@ public sealed class NetworkedObject : Component
 
     public void On<T>(RemoteCall<T> call, Action<Player, T> handle) => On((MessageKind)call, call.Bind(handle));
 
+    /// <param name="onDoubted">Given the sender and the doubt, when the call's wire doubted what it said.</param>
+    public void On<T, TDoubt>(RemoteCall<T> call, Action<Player, T> handle, Action<Player, TDoubt> onDoubted)
+        where TDoubt : struct =>
+        handlers[call.Name] = new MessageHandler(call, call.Bind(handle), (sender, doubt) =>
+        {
+            if (doubt is TDoubt known)
+                onDoubted(sender, known);
+        });
+
     public void On<T1, T2>(RemoteCall<T1, T2> call, Action<Player, T1, T2> handle) => On((MessageKind)call, call.Bind(handle));
 
     public void Send(RemoteCall call) => Relay(call, call.To, []);

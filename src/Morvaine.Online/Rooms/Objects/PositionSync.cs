@@ -40,7 +40,8 @@ public sealed class PositionSync : Component
     {
         LastRelayed = move.At.ToVector();
         var wasTooFar = glide.TooFar > 0;
-        glide.Add(move.Time, move.At.ToVector(), Clock.RealTime);
+        // The wall clock, which a stall of this game holds back by nothing: what arrives after one may well be far along.
+        glide.Add(move.Time, move.At.ToVector(), Clock.WallTime);
         if (!wasTooFar && glide.TooFar > 0)
             Log.Warning($"Not followed: object {networked.Id} moved further than it could have gone.");
     }
@@ -49,13 +50,14 @@ public sealed class PositionSync : Component
 
     protected override void OnUpdate()
     {
-        if (!networked.IsMine && glide.Advance(Clock.RealTime) is { } position)
+        if (!networked.IsMine && glide.Advance(Clock.WallTime) is { } position)
             Node.Position = position;
     }
 
     protected override void OnLateUpdate()
     {
-        // An object may outlive its owner's stay in a room, and means nothing in the next one.
+        // An object may outlive its owner's stay in a room, and means nothing in the next one. Reports are stamped with the
+        // time that the owner's object moves in, which a stall holds back as much as the object.
         var now = Clock.RealTime;
         if (now < nextReport || Rooms.Room is not { } room || networked.Owner != room.LocalPlayer)
             return;
