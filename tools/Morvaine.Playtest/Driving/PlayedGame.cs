@@ -110,12 +110,6 @@ public sealed partial class PlayedGame : IDisposable
         }
     }
 
-    /// <summary>
-    /// For a game that is no longer stepped. Left in the lock-step, it would be pinged on the others' behalf, and a
-    /// game that still pings does not look hung to its peers.
-    /// </summary>
-    public void LeaveLockstep() => lockstep?.Leave(Host);
-
     public void Dispose()
     {
         try
