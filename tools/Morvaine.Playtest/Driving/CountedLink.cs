@@ -18,7 +18,9 @@ internal sealed class CountedLink : IRoomLink
     private long pingsQueued;
     private long pongsHeard;
     private int playersOnline;
-    private long requestsSent;
+
+    // The connection greets the service by itself.
+    private long requestsSent = 1;
 
     public CountedLink(RoomConnection inner)
     {

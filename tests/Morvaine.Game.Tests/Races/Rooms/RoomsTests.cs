@@ -130,6 +130,19 @@ public sealed class RoomsTests : RoomGamesTest
     }
 
     [Fact]
+    public void InLockstepAGameIsWelcomedInTheFrameAfterItAsks()
+    {
+        var lockstep = new Lockstep();
+        var game = Start(lockstep);
+        lockstep.Join(game.Host);
+        Link.Delay = TimeSpan.FromMilliseconds(50);
+
+        game.Host.Do(() => Rooms.Connect(Link.Address, "2", 30));
+        game.Host.Step();
+        Assert.Equal(["connected"], game.Heard);
+    }
+
+    [Fact]
     public void InLockstepAListenerBehindASlowLinkHearsEachCallBeforeItsNextFrame()
     {
         var lockstep = new Lockstep();
