@@ -36,7 +36,7 @@ public sealed class ExecutableTests
 
         // The listing that the first start leaves must itself be valid, also with every line switched on.
         File.WriteAllText(data[SettingsFile.Name], File.ReadAllText(data[SettingsFile.Name]).Replace("// \"", "\""));
-        Assert.Equal("1280", SettingsFile.Read(new CommandLine { DataFolder = data.Path })["Window:Width"]);
+        Assert.Equal("1280", SettingsFile.Read(new CommandLine { DataFolder = data.Path }, out _)["Window:Width"]);
     }
 
     [LinuxTheory]

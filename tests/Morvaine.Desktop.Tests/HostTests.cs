@@ -9,7 +9,7 @@ public sealed class HostTests : IDisposable
     {
         File.WriteAllText(
             data[SettingsFile.Name], """{ "Window": { "Width": 900, /* wide */ "Height": 500, }, "Device": { } }""");
-        var settings = SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, "--window:height", "600", "--server=host"]));
+        var settings = SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, "--window:height", "600", "--server=host"]), out _);
 
         var window = Settings.Read<WindowSettings>(settings);
         Assert.Equal((900, 600, true, "host"), (window.Width, window.Height, window.VSync, settings["Server:Url"]));
@@ -25,7 +25,7 @@ public sealed class HostTests : IDisposable
     {
         File.WriteAllText(data[SettingsFile.Name], "{}");
         var refusal = Assert.Throws<StartupException>(
-            () => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument])));
+            () => SettingsFile.Read(CommandLine.Parse(["--data-dir", data.Path, argument]), out _));
         Assert.Contains(expected, refusal.Message);
         Assert.Equal("{}", File.ReadAllText(data[SettingsFile.Name]));
     }

@@ -12,9 +12,6 @@ public static class SettingsFile
     public const string Name = "settings.json";
 
     /// <summary>The file's settings, if there is one, with the command line's laid over them.</summary>
-    public static IConfiguration Read(CommandLine commandLine) => Read(commandLine, out _);
-
-    /// <inheritdoc cref="Read(CommandLine)"/>
     /// <param name="damage">
     /// Why the file could not be used and where it was kept instead, if so: the game then starts on the defaults.
     /// </param>

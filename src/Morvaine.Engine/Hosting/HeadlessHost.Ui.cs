@@ -15,6 +15,17 @@ public sealed partial class HeadlessHost
     public List<string> ShowingTexts() =>
         [.. ShowingBoxes().SelectMany(box => box.Graphics).OfType<Label>().Select(label => label.Text)];
 
+    /// <summary>The shown label whose letters are the smallest on the screen, if any shows.</summary>
+    public Label? SmallestText() => ShownLabels().Where(label => label.Text.Trim() != "").MinBy(label => label.PixelSize);
+
+    /// <summary>One line for each showing label that overflows or misses a glyph.</summary>
+    public List<string> TextFaults() =>
+    [
+        .. from label in ShownLabels()
+           where label.Overflows || label.MissesGlyph
+           select $"{label.Node} {(label.Overflows ? "overflows" : "misses a glyph")}: {label.Text}",
+    ];
+
     /// <summary>Every widget that a click in its middle would reach now.</summary>
     public List<Node> Clickable() =>
         [.. ShowingBoxes().Where(box => box.HandlesFingers && Runtime.Ui.CanClick(box)).Select(box => box.Node)];
@@ -37,6 +48,12 @@ public sealed partial class HeadlessHost
         while (above is not null && !Matches(above, path[..^(node.Name.Length + 1)]))
             above = above.Parent;
         return above is not null;
+    }
+
+    private IEnumerable<Label> ShownLabels()
+    {
+        Runtime.MakeCurrent();
+        return Scene.All<Label>().Where(label => label.IsRunning && label.Node.Box.IsShowing);
     }
 
     private IEnumerable<UiBox> ShowingBoxes()

@@ -71,12 +71,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Starts chance anew, whatever has been drawn so far. Each <paramref name="round"/> has its own.</summary>
     public void Reseed(int round) => Random = new Random(options.Seed + (round * 100_000));
 
-    /// <summary>
-    /// Games that go on with their frames while this one is stepped, as games on other machines would: a game that is
-    /// left alone for long enough looks hung to its peers.
-    /// </summary>
-    public List<HeadlessHost> Alongside { get; } = [];
-
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -87,7 +81,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             Runtime.Frame(FrameLength);
             ThrowOnFault();
             Stepped?.Invoke();
-            StepAlongside();
         }
     }
 
@@ -100,22 +93,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Runtime.Frame(seconds);
         ThrowOnFault();
         Stepped?.Invoke();
-    }
-
-    private void StepAlongside()
-    {
-        if (Alongside.Count == 0)
-            return;
-        foreach (var other in Alongside)
-        {
-            other.Runtime.MakeCurrent();
-            other.Now += TimeSpan.FromSeconds(other.FrameLength);
-            other.Runtime.Frame(other.FrameLength);
-            other.ThrowOnFault();
-            other.Stepped?.Invoke();
-        }
-
-        Runtime.MakeCurrent();
     }
 
     /// <summary>Steps through <paramref name="seconds"/> of unscaled time.</summary>

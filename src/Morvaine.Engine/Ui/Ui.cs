@@ -21,17 +21,4 @@ public static class Ui
 
     /// <summary>Whether a finger at <paramref name="pixel"/> is on a control or a blocker.</summary>
     public static bool IsOver(Vector2 pixel) => Current.HitTest(pixel) is not null;
-
-    /// <summary>The shown label whose letters are the smallest on the screen, if any shows.</summary>
-    public static Label? SmallestText() =>
-        Scene.All<Label>().Where(label => label.IsRunning && label.Node.Box.IsShowing && label.Text.Trim() != "")
-            .MinBy(label => label.PixelSize);
-
-    /// <summary>One line for each showing label that overflows or misses a glyph.</summary>
-    public static List<string> TextFaults() =>
-    [
-        .. from label in Scene.All<Label>()
-           where label.IsRunning && label.Node.Box.IsShowing && (label.Overflows || label.MissesGlyph)
-           select $"{label.Node} {(label.Overflows ? "overflows" : "misses a glyph")}: {label.Text}",
-    ];
 }

@@ -11,89 +11,36 @@ namespace Morvaine.Online;
 /// One socket to the room service, from its opening to its end. All the waiting is done on the thread pool: the caller
 /// only puts requests into one queue and takes notices out of another.
 /// </summary>
-public sealed class RoomConnection : IDisposable
+public sealed class RoomConnection : IRoomLink
 {
     private const int MaxQueued = 32_768;
-    private static readonly TimeSpan LongestPingInterval = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
 
     private readonly Channel<RoomRequest> requests = Channel.CreateBounded<RoomRequest>(MaxQueued);
     private readonly Channel<RoomNotice> notices = Channel.CreateBounded<RoomNotice>(MaxQueued);
     private readonly TaskCompletionSource<DisconnectCause> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TimeSpan keepAlive;
-    private readonly TimeSpan pingInterval;
     private readonly HttpMessageHandler? network;
-    private long nextPing;
-
-    // Pings are numbered as they are queued, and answered in the same order, which is how an echo knows its answer.
-    private readonly Lock pinging = new();
-    private readonly Queue<(long Ping, TaskCompletionSource<int> Answered)> echoes = new();
-    private long pingsQueued;
-    private long pongsHeard;
-    private int playersOnline;
 
     /// <param name="keepAlive">How long either side may hear nothing from the other before it gives up.</param>
     /// <param name="network">The host's way to the network, which may first start a local server.</param>
     public RoomConnection(Uri server, string gameVersion, TimeSpan keepAlive, HttpMessageHandler? network = null)
     {
         (this.keepAlive, this.network) = (keepAlive, network);
-        pingInterval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
         Send(new RoomRequest.Hello(gameVersion, keepAlive.TotalSeconds));
         _ = Task.Run(() => RunAsync(server));
     }
 
-    /// <summary>Starts with a welcome, and is completed when the connection has ended.</summary>
     public ChannelReader<RoomNotice> Notices => notices.Reader;
 
     public Task<DisconnectCause> Ended => ended.Task;
 
-    /// <summary>What the network said, if it ended the connection. For the log.</summary>
     public string? Fault { get; private set; }
-
-    /// <summary>
-    /// Tells the service, now and then, that this end is still there. The caller's frames call it, not a timer of its
-    /// own: a game whose frames have stopped must fall silent, and be let go, even while its socket stays open.
-    /// </summary>
-    public void KeepAlive()
-    {
-        var now = Environment.TickCount64;
-        if (now < nextPing)
-            return;
-        nextPing = now + (long)pingInterval.TotalMilliseconds;
-        Send(new RoomRequest.Ping());
-    }
 
     public void Send(RoomRequest request)
     {
-        if (request is not RoomRequest.Ping)
-        {
-            Queue(request);
-            return;
-        }
-
-        lock (pinging)
-        {
-            pingsQueued++;
-            Queue(request);
-        }
-    }
-
-    /// <summary>
-    /// Completes once the service has served every request sent before it and every notice that it posted to this client
-    /// meanwhile has arrived, with the players online that its answer counted; or with -1 once the connection has ended.
-    /// </summary>
-    public Task<int> Echo()
-    {
-        var answered = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
-        lock (pinging)
-        {
-            echoes.Enqueue((++pingsQueued, answered));
-            Queue(new RoomRequest.Ping());
-        }
-
-        if (ended.Task.IsCompleted)
-            AnswerEchoes(long.MaxValue);
-        return answered.Task;
+        // Skipping a request would leave the room waiting for it; leaving the room does not.
+        if (!requests.Writer.TryWrite(request)) End(DisconnectCause.Timeout);
     }
 
     /// <summary>Ends the connection. What was sent before still goes out.</summary>
@@ -105,23 +52,6 @@ public sealed class RoomConnection : IDisposable
         ended.TrySetResult(cause);
         requests.Writer.TryComplete();
         notices.Writer.TryComplete();
-        AnswerEchoes(long.MaxValue);
-    }
-
-    private void Queue(RoomRequest request)
-    {
-        // Skipping a request would leave the room waiting for it; leaving the room does not.
-        if (!requests.Writer.TryWrite(request)) End(DisconnectCause.Timeout);
-    }
-
-    private void AnswerEchoes(long answeredPings)
-    {
-        lock (pinging)
-        {
-            var players = ended.Task.IsCompleted ? -1 : playersOnline;
-            while (echoes.TryPeek(out var echo) && echo.Ping <= answeredPings)
-                echoes.Dequeue().Answered.TrySetResult(players);
-        }
     }
 
     private async Task RunAsync(Uri server)
@@ -195,11 +125,6 @@ public sealed class RoomConnection : IDisposable
         foreach (var notice in batch)
         {
             if (!notices.Writer.TryWrite(notice)) End(DisconnectCause.Timeout);
-            if (notice is RoomNotice.Pong pong)
-            {
-                playersOnline = pong.PlayersOnline;
-                AnswerEchoes(Interlocked.Increment(ref pongsHeard));
-            }
         }
     }
 }

@@ -6,15 +6,19 @@ namespace Morvaine.Online;
 /// <summary>The state behind <see cref="Rooms"/>: turns the connection's notices into notifications, once a frame.</summary>
 internal sealed class RoomSession
 {
+    private static readonly TimeSpan LongestPingInterval = TimeSpan.FromSeconds(1);
+
     private readonly Runtime runtime = Runtime.Current;
     private readonly OrderedDictionary<string, RoomListing> listings = [];
     private readonly Queue<Action<IRoomListener>> notifications = new();
     private readonly Action pump;
 
-    private RoomConnection? connection;
+    private IRoomLink? connection;
     private RoomInbox? inbox;
     private RoomRequest? entering;
     private bool isLeaving;
+    private TimeSpan pingInterval;
+    private long nextPing;
 
     public RoomSession()
     {
@@ -35,26 +39,19 @@ internal sealed class RoomSession
 
     public Room? Room { get; private set; }
 
-    /// <summary>Pings aside, counting the greeting of each connection.</summary>
-    public long RequestsSent { get; private set; }
-
     public void Connect(Uri server, string gameVersion, TimeSpan keepAlive)
     {
         if (connection is not null)
             return;
-        connection = new RoomConnection(server, gameVersion, keepAlive, runtime.Host.Network);
-        RequestsSent++;
+        var network = runtime.Host.Network;
+        connection = network is IRoomNetwork rooms
+            ? rooms.Open(server, gameVersion, keepAlive)
+            : new RoomConnection(server, gameVersion, keepAlive, network);
+        pingInterval = keepAlive / 5 < LongestPingInterval ? keepAlive / 5 : LongestPingInterval;
+        nextPing = 0;
     }
 
-    public void Send(RoomRequest request)
-    {
-        if (connection is null)
-            return;
-        connection.Send(request);
-        RequestsSent++;
-    }
-
-    public Task<int> Echo() => connection?.Echo() ?? Task.FromResult(-1);
+    public void Send(RoomRequest request) => connection?.Send(request);
 
     /// <summary>Creates or joins a room. Every request is answered, so that no screen waits for ever.</summary>
     public void Enter(RoomRequest request)
@@ -120,7 +117,7 @@ internal sealed class RoomSession
     private void Pump()
     {
         runtime.Post(pump);
-        connection?.KeepAlive();
+        KeepAlive();
 
         // What arrives meanwhile waits for the next frame, so a busy room cannot hold this one up.
         for (var left = connection?.Notices.Count ?? 0; left > 0; left--)
@@ -137,6 +134,19 @@ internal sealed class RoomSession
 
         if (HandOutNotifications() && DeliverMessages() && connection is { Notices.Count: 0, Ended.IsCompleted: true })
             End(connection.Ended.Result);
+    }
+
+    /// <summary>
+    /// Tells the service, now and then, that this game is still there. Its frames do, not a timer of its own: a game whose
+    /// frames have stopped must fall silent, and be let go, even while its socket stays open.
+    /// </summary>
+    private void KeepAlive()
+    {
+        var now = Environment.TickCount64;
+        if (connection is null || now < nextPing)
+            return;
+        nextPing = now + (long)pingInterval.TotalMilliseconds;
+        connection.Send(new RoomRequest.Ping());
     }
 
     private bool DeliverMessages() => (inbox?.Deliver() ?? true) && !Scene.IsLoadPending;

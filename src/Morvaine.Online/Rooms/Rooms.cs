@@ -68,9 +68,6 @@ public static class Rooms
         set => SharedScene.Current.IsHeld = value;
     }
 
-    /// <summary>How many requests this game has put to the service, pings aside.</summary>
-    public static long RequestsSent => Session.RequestsSent;
-
     internal static RoomSession Session => Current.Value;
 
     /// <summary>Does nothing while connected or connecting.</summary>
@@ -79,14 +76,6 @@ public static class Rooms
         Session.Connect(server, gameVersion, TimeSpan.FromSeconds(keepAliveSeconds));
 
     public static void Disconnect() => Session.End(DisconnectCause.Requested);
-
-    /// <summary>
-    /// Completes once the service has served all that this game has sent so far and what it passed on to this game
-    /// meanwhile has arrived, to be handed out at the next message point. It gives the players online that the service
-    /// counted then, or -1 without a connection. For harnesses that step several games against one service and must not
-    /// depend on how fast it answers.
-    /// </summary>
-    public static Task<int> Echo() => Session.Echo();
 
     public static void JoinLobby() => Session.Send(new RoomRequest.JoinLobby());
 

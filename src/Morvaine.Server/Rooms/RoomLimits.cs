@@ -41,7 +41,7 @@ public sealed record RoomLimits
 
     /// <summary>
     /// A client that sends more, counted as <see cref="RequestBytes"/>, is slowed down. A player of the busiest race of four
-    /// sends at most 13 KB in a second, and 22 KB when the games of a race are stepped as fast as a machine allows.
+    /// sends at most 13 KB in a second of play, so this leaves an honest one some five times as much.
     /// </summary>
     public int BytesPerSecond { get; init; } = 64 * 1024;
 

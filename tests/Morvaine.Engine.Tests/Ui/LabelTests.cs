@@ -65,7 +65,7 @@ public sealed class LabelTests : UiTest
             Flowing(Flow.Column, Box("Tall").Tall(90), Box("Pushed", new Label(Style, "out"))).Tall(100));
 
         Assert.Collection(
-            Ui.TextFaults(),
+            Host.TextFaults(),
             fault => Assert.Contains("Unassigned misses a glyph", fault),
             fault => Assert.Contains("Pushed overflows", fault));
     }

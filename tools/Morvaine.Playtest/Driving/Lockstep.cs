@@ -6,7 +6,9 @@ namespace Morvaine.Playtest;
 /// Games that share a server, kept in step with what they tell it. After a frame in which a game has sent something to
 /// the room service, the server serves it and what it passes on reaches every game before any of them plays on; a web
 /// request is answered before the next frame. So what each game hears, and in which frame, follows from the frames alone,
-/// however fast or busy this machine is.
+/// however fast or busy this machine is. Each game reaches the network through <see cref="Network"/>, which counts what
+/// it puts to the room service and echoes it. A game is echoed only before a frame of its own, so one whose frames stop
+/// falls silent to the server, as it would on a machine of its own.
 /// </summary>
 public sealed class Lockstep
 {
@@ -23,13 +25,17 @@ public sealed class Lockstep
     /// </summary>
     public bool IsAlone { get; init; }
 
-    /// <summary>The way to the network for one of the games, which counts its web requests until they are answered.</summary>
+    /// <summary>
+    /// The way to the network for one of the games, which counts its web requests until they are answered and what it
+    /// puts to the room service.
+    /// </summary>
     public HttpMessageHandler Network() =>
         new CountedNetwork(change => Interlocked.Add(ref webRequestsUnderway, change), valve);
 
     public void Join(HeadlessHost host)
     {
-        var member = new Member(() => BeforeFrame(host), () => AfterFrame(host));
+        var member = new Member(() => BeforeFrame(host), () => AfterFrame(host), host.Network as CountedNetwork);
+        member.Sent = member.Network?.RequestsSent ?? 0;
         members.Add(host, member);
         host.Stepping += member.BeforeFrame;
         host.Stepped += member.AfterFrame;
@@ -50,19 +56,19 @@ public sealed class Lockstep
     /// </summary>
     public void Settle(HeadlessHost? current = null)
     {
-        AwaitEchoes(members.Keys);
-        AwaitEchoes(members.Keys);
+        AwaitEchoes(members.Values);
+        AwaitEchoes(members.Values);
         AwaitWebRequests();
         AwaitDepartures();
         current?.Runtime.MakeCurrent();
     }
 
-    private static int[] AwaitEchoes(IEnumerable<HeadlessHost> hosts)
+    private static int[] AwaitEchoes(IEnumerable<Member> echoed)
     {
-        var echoes = hosts.Select(host =>
+        var echoes = echoed.Select(member =>
         {
-            host.Runtime.MakeCurrent();
-            return Rooms.Echo();
+            member.IsOwedEcho = false;
+            return member.Network?.Echo() ?? Task.FromResult(-1);
         }).ToArray();
         if (!Task.WaitAll(echoes, Patience))
             throw new TimeoutException($"The room service has not answered for {Patience.TotalSeconds} s.");
@@ -73,6 +79,8 @@ public sealed class Lockstep
     private void BeforeFrame(HeadlessHost host)
     {
         AfterFrame(host);
+        if (members[host] is { IsOwedEcho: true } member)
+            AwaitEchoes([member]);
         valve.Shut();
     }
 
@@ -81,17 +89,21 @@ public sealed class Lockstep
     {
         valve.Open();
         var member = members[host];
-        var sent = Rooms.RequestsSent;
+        var sent = member.Network?.RequestsSent ?? 0;
         var hasSpoken = sent != member.Sent;
         var hasGone = member.IsConnected && !Rooms.IsConnected;
         (member.Sent, member.IsConnected) = (sent, Rooms.IsConnected);
 
-        // Its own echo says that the server has served it; the others' then come after all it passed on to them.
+        // Its own echo says that the server has served it; the others', before their next frames, then come after all
+        // that it passed on to them. A game whose frames have stopped is not echoed, and falls silent as it would alone.
         if (hasSpoken)
-            AwaitEchoes([host]);
+        {
+            AwaitEchoes([member]);
+            foreach (var other in members.Values.Where(other => other != member))
+                other.IsOwedEcho = true;
+        }
+
         AwaitWebRequests();
-        if (hasSpoken)
-            AwaitEchoes(members.Keys.Where(other => other != host));
         if (hasGone)
             AwaitDepartures();
         host.Runtime.MakeCurrent();
@@ -106,7 +118,7 @@ public sealed class Lockstep
         if (!IsAlone)
             return;
         var deadline = DateTime.UtcNow + Patience;
-        while (AwaitEchoes(members.Keys).Where(players => players >= 0).ToList() is var counts
+        while (AwaitEchoes(members.Values).Where(players => players >= 0).ToList() is var counts
             && counts.Exists(players => players != counts.Count))
         {
             if (DateTime.UtcNow > deadline)
@@ -121,11 +133,17 @@ public sealed class Lockstep
             throw new TimeoutException($"A web request has not been answered for {Patience.TotalSeconds} s.");
     }
 
-    private sealed class Member(Action beforeFrame, Action afterFrame)
+    private sealed class Member(Action beforeFrame, Action afterFrame, CountedNetwork? network)
     {
         public Action BeforeFrame => beforeFrame;
 
         public Action AfterFrame => afterFrame;
+
+        /// <summary>Null for a game that reaches no server.</summary>
+        public CountedNetwork? Network => network;
+
+        /// <summary>Another game has spoken since this one was last echoed.</summary>
+        public bool IsOwedEcho { get; set; }
 
         /// <summary>What its game had sent by the end of its last frame.</summary>
         public long Sent { get; set; }

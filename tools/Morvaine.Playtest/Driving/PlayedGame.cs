@@ -111,17 +111,10 @@ public sealed partial class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// For a game that is no longer stepped. Left in the lock-step, it would be pinged on the others' behalf, and a
-    /// game that still pings does not look hung to its peers.
+    /// Steps it with the others again, once what they sent meanwhile has reached it. A game that is not stepped stays in
+    /// the lock-step, which echoes a game only before its own frames, so its peers hear nothing from it meanwhile.
     /// </summary>
-    public void LeaveLockstep() => lockstep?.Leave(Host);
-
-    /// <summary>Steps it with the others again, once what they sent meanwhile has reached it.</summary>
-    public void JoinLockstep()
-    {
-        lockstep?.Join(Host);
-        lockstep?.Settle(Host);
-    }
+    public void JoinLockstep() => lockstep?.Settle(Host);
 
     public void Dispose()
     {

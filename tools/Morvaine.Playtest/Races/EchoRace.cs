@@ -43,7 +43,7 @@ internal sealed class EchoRace(Uri server, int firstHousehold) : IDisposable
         {
             while (await timer.WaitForNextTickAsync(stop))
             {
-                foreach (var player in players) player.KeepAlive();
+                foreach (var player in players) player.Send(new RoomRequest.Ping());
                 lock (Echoes) sent.Enqueue(Stopwatch.GetTimestamp());
                 players[0].Send(new RoomRequest.Relay(Delivery.AllInOrder, new PeerMessage.Call(800, "Echo", [])));
             }

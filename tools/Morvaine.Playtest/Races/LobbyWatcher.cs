@@ -24,7 +24,7 @@ internal sealed class LobbyWatcher : IDisposable
         {
             while (await keepAlive.WaitForNextTickAsync(stop))
             {
-                connection.KeepAlive();
+                connection.Send(new RoomRequest.Ping());
                 while (connection.Notices.TryRead(out _))
                 {
                 }

@@ -26,11 +26,7 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     public static string NameOf(int seat) => Names[seat];
 
     /// <summary>Stops stepping <paramref name="racer"/>'s game, which the others must then find gone.</summary>
-    public void Release(Racer racer)
-    {
-        Racers.Remove(racer);
-        racer.Game.LeaveLockstep();
-    }
+    public void Release(Racer racer) => Racers.Remove(racer);
 
     /// <summary>Steps <paramref name="racer"/>'s game again, in its old seat.</summary>
     public void Rejoin(Racer racer, int seat)
@@ -86,18 +82,30 @@ public sealed class RaceParty(IEnumerable<Racer> racers)
     public void Gather(RaceCreateData settings)
     {
         // One player at a time clicks its way in, while the others' frames go on and keep them connected.
-        foreach (var racer in Racers)
-            racer.Host.Alongside.AddRange(Racers.Where(other => other != racer).Select(other => other.Host));
+        Racers.ForEach(racer => Alongside(racer, racer.Game.EnterLobby));
+        Alongside(Racers[0], () => Racers[0].Game.CreateRoom(settings));
+        foreach (var guest in Racers.Skip(1))
+            Alongside(guest, () => guest.Game.JoinRoom(settings.name));
+    }
+
+    /// <summary>Steps the others' games after each frame that <paramref name="drive"/> plays of the racer's.</summary>
+    private void Alongside(Racer racer, Action drive)
+    {
+        var others = Racers.Where(other => other != racer).ToList();
+        void StepOthers()
+        {
+            others.ForEach(other => other.Host.Step());
+            racer.Host.Runtime.MakeCurrent();
+        }
+
+        racer.Host.Stepped += StepOthers;
         try
         {
-            Racers.ForEach(racer => racer.Game.EnterLobby());
-            Racers[0].Game.CreateRoom(settings);
-            foreach (var guest in Racers.Skip(1))
-                guest.Game.JoinRoom(settings.name);
+            drive();
         }
         finally
         {
-            Racers.ForEach(racer => racer.Host.Alongside.Clear());
+            racer.Host.Stepped -= StepOthers;
         }
     }
 

@@ -9,9 +9,9 @@ public sealed class TextSizes
 
     public string Where { get; private set; } = "";
 
-    public void Measure(string shot)
+    public void Measure(HeadlessHost host, string shot)
     {
-        if (Ui.SmallestText() is not { } label)
+        if (host.SmallestText() is not { } label)
             return;
         lock (gate)
         {

@@ -54,11 +54,11 @@ public sealed class Tourist(PlayOptions asked, string pathPrefix, Report report)
         {
             if (TakesPictures)
                 File.WriteAllBytes(path, Screen.CapturePng());
-            TextSizes?.Measure(Path.GetFileName(path));
+            TextSizes?.Measure(game.Host, Path.GetFileName(path));
             if (LanguageControl.Instance.CurrentLanguage is var shown && shown != asked.Language)
                 report.Fail($"{Path.GetFileName(path)}: the game is in {shown}");
             var missingKeys = LanguageControl.Instance.MissingKeys.Where(reportedKeys.Add);
-            foreach (var fault in Ui.TextFaults().Concat(missingKeys.Select(key => $"no row for the text: {key}")))
+            foreach (var fault in game.Host.TextFaults().Concat(missingKeys.Select(key => $"no row for the text: {key}")))
                 report.Fail($"{Path.GetFileName(path)}: {fault}");
         });
         ShotCount++;

@@ -11,9 +11,14 @@ public sealed class RoomGame : IGame, IDisposable
 {
     public const int TrackId = MPConstants.FINISH_AREA_VIEW_ID_ROOT;
 
-    private readonly SocketsHttpHandler network = new() { UseProxy = false };
+    private readonly HttpMessageHandler network;
 
-    public RoomGame() => Host = new HeadlessHost(this, new HeadlessOptions { Network = network });
+    /// <param name="network">By default a plain one.</param>
+    public RoomGame(HttpMessageHandler? network = null)
+    {
+        this.network = network ?? new SocketsHttpHandler { UseProxy = false };
+        Host = new HeadlessHost(this, new HeadlessOptions { Network = this.network });
+    }
 
     public HeadlessHost Host { get; }
 

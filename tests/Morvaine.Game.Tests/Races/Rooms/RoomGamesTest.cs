@@ -31,10 +31,18 @@ public abstract class RoomGamesTest : IAsyncLifetime
         folder.Delete(recursive: true);
     }
 
-    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30)
+    /// <param name="lockstep">Whose network the game is to use, so that it can step in it.</param>
+    protected RoomGame Start(Lockstep? lockstep = null)
     {
-        var game = new RoomGame();
+        var game = new RoomGame(lockstep?.Network());
         games.Add(game);
+        return game;
+    }
+
+    /// <inheritdoc cref="Start"/>
+    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30, Lockstep? lockstep = null)
+    {
+        var game = Start(lockstep);
         game.Host.Do(() =>
         {
             Rooms.Nickname = $"P{games.Count}";

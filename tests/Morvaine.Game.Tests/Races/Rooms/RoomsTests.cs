@@ -107,10 +107,10 @@ public sealed class RoomsTests : RoomGamesTest
     [Fact]
     public void InLockstepACallIsHeardInTheFrameAfterItsOwnHoweverSlowTheLink()
     {
-        var (near, far) = (Connect(), Connect(isThroughLink: true));
+        var lockstep = new Lockstep();
+        var (near, far) = (Connect(lockstep: lockstep), Connect(isThroughLink: true, lockstep: lockstep));
         Seat(near, far);
         (Link.Delay, Link.Jitter) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(50));
-        var lockstep = new Lockstep();
         lockstep.Join(near.Host);
         lockstep.Join(far.Host);
 
@@ -126,6 +126,41 @@ public sealed class RoomsTests : RoomGamesTest
             Assert.Equal([heard], sender.Heard);
             sender.Heard.Clear();
             hearer.Heard.Clear();
+        }
+    }
+
+    [Fact]
+    public void InLockstepAGameIsWelcomedInTheFrameAfterItAsks()
+    {
+        var lockstep = new Lockstep();
+        var game = Start(lockstep);
+        lockstep.Join(game.Host);
+        Link.Delay = TimeSpan.FromMilliseconds(50);
+
+        game.Host.Do(() => Rooms.Connect(Link.Address, "2", 30));
+        game.Host.Step();
+        Assert.Equal(["connected"], game.Heard);
+    }
+
+    [Fact]
+    public void InLockstepAListenerBehindASlowLinkHearsEachCallBeforeItsNextFrame()
+    {
+        var lockstep = new Lockstep();
+        var (near, far) = (Connect(lockstep: lockstep), Connect(isThroughLink: true, lockstep: lockstep));
+        Seat(near, far);
+        lockstep.Join(near.Host);
+        lockstep.Join(far.Host);
+        far.Host.Step();
+        Link.Delay = TimeSpan.FromMilliseconds(100);
+
+        // The listener says nothing, so only the lock-step's wait for what reaches it can bring the call in time.
+        for (var round = 0; round < 3; round++)
+        {
+            near.Host.Do(() => near.Track.Send(RaceCalls.MC));
+            near.Host.Step();
+            far.Host.Step();
+            Assert.Equal(["MC from 1"], far.Heard);
+            far.Heard.Clear();
         }
     }
 
