@@ -74,18 +74,20 @@ public sealed class EyeFramingTests
         Assert.Equal(zoom, Camera.Main.Size, 3);
     }
 
-    // The cube is at 0; the view may rise 2 above it and still show a step down, and go 4 either way with the cube inside its
-    // margins. Each row gives the view's height now, and the heights at which it would hang the eye under the HUD or above
-    // its top edge.
+    // The view may rise 2 above the cube and still show a step down, and go 4 either way with the cube inside its margins.
+    // Each row gives the view's height now, the cube's, and the heights at which the view would hang the eye under the HUD
+    // or above its top edge.
     [Theory]
-    [InlineData(1, 5, 1, EyeHang.Neither)] // low enough already: the eye is above the top edge
-    [InlineData(5, 5, -9, EyeHang.Neither)] // high enough already: the eye is under the HUD
-    [InlineData(1, 2, -3, EyeHang.UnderHud)] // rising 1 still shows the step, and comes before sinking
-    [InlineData(1, 3, -3, EyeHang.AboveTop)] // rising would hide the step; sinking keeps the cube
-    [InlineData(1, 3.5f, -5, EyeHang.UnderHud)] // sinking would lose the cube; rising keeps it, though it hides the step
-    [InlineData(1, 6, -5, EyeHang.Neither)] // either would lose the cube
-    public void AnEyeHangsUnderTheHudAboveTheTopEdgeOrNeither(float view, float under, float over, EyeHang hang) =>
-        Assert.Equal(hang, EyeFraming.Choose(view, cube: 0, under, over, rise: 2, room: 4));
+    [InlineData(1, 0, 5, 1, EyeHang.Neither)] // low enough already: the eye is above the top edge
+    [InlineData(5, 0, 5, -9, EyeHang.Neither)] // high enough already: the eye is under the HUD
+    [InlineData(1, 0, 2, -3, EyeHang.UnderHud)] // rising 1 still shows the step, and comes before sinking
+    [InlineData(1, 0, 3, -3, EyeHang.AboveTop)] // rising would hide the step; sinking keeps the cube
+    [InlineData(1, 0, 3.5f, -5, EyeHang.UnderHud)] // sinking would lose the cube; rising keeps it, though it hides the step
+    [InlineData(1, 0, 6, -5, EyeHang.Neither)] // either would lose the cube
+    [InlineData(11, 10, 12, 7, EyeHang.UnderHud)] // the step is measured from the cube, wherever it is
+    [InlineData(11, 10, 13.5f, 5, EyeHang.UnderHud)] // and so are the margins, each way
+    public void AnEyeHangsUnderTheHudAboveTheTopEdgeOrNeither(float view, float cube, float under, float over, EyeHang hang) =>
+        Assert.Equal(hang, EyeFraming.Choose(view, cube, under, over, rise: 2, room: 4));
 
     private static void WalkUnder(CubeRun run, float zoom, float offset, float eyeHeight, Action<Thing, int> eachFrame)
     {
