@@ -1,4 +1,3 @@
-using Morvaine.Server;
 
 namespace Morvaine.Playtest;
 
@@ -36,21 +35,8 @@ public sealed class ChurnVerb : IVerb
             return;
         }
 
-        var folder = Directory.CreateTempSubdirectory("morvaine-churn-");
-        try
-        {
-            RunInProcessAsync(folder.FullName, siege, seconds, report).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    private static async Task RunInProcessAsync(string folder, Siege siege, int seconds, Report report)
-    {
-        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder });
-        await RunAsync(server.Address, siege, seconds, report);
+        using var local = new LocalServer();
+        RunAsync(local.Address, siege, seconds, report).GetAwaiter().GetResult();
     }
 
     private static async Task RunAsync(Uri server, Siege siege, int seconds, Report report)
