@@ -1,6 +1,7 @@
 using System.Numerics;
 using Morvaine.Engine;
 using Morvaine.Online;
+using Morvaine.Playtest;
 using Morvaine.Protocol;
 using Multiplayer;
 
@@ -11,9 +12,14 @@ public sealed class RoomGame : IGame, IDisposable
 {
     public const int TrackId = MPConstants.FINISH_AREA_VIEW_ID_ROOT;
 
-    private readonly SocketsHttpHandler network = new() { UseProxy = false };
+    private readonly HttpMessageHandler network;
 
-    public RoomGame() => Host = new HeadlessHost(this, new HeadlessOptions { Network = network });
+    /// <param name="household">The address that the game connects from; the machine's own when null.</param>
+    public RoomGame(Household? household = null)
+    {
+        network = household?.Network() ?? new SocketsHttpHandler { UseProxy = false };
+        Host = new HeadlessHost(this, new HeadlessOptions { Network = network });
+    }
 
     public HeadlessHost Host { get; }
 

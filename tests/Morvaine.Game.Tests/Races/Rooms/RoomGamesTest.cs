@@ -17,9 +17,11 @@ public abstract class RoomGamesTest : IAsyncLifetime
     /// <summary>Only the games that were connected through it use it.</summary>
     protected LaggyLink Link { get; private set; } = null!;
 
+    protected virtual RoomLimits Limits => new();
+
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName });
+        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
         Link = new LaggyLink(server.Address);
     }
 
@@ -31,9 +33,9 @@ public abstract class RoomGamesTest : IAsyncLifetime
         folder.Delete(recursive: true);
     }
 
-    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30)
+    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30, Household? household = null)
     {
-        var game = new RoomGame();
+        var game = new RoomGame(household);
         games.Add(game);
         game.Host.Do(() =>
         {
