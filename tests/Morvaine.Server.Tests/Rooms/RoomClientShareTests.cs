@@ -16,7 +16,7 @@ public sealed class RoomClientShareTests : RoomTest
         // The newest of those that sit in no room goes first, and a seated player last.
         await ConnectAsync(household: 2);
         Assert.Equal(DisconnectCause.ConnectionLost, await newer.Connection.Ended.WaitAsync(RoomPeer.Patience));
-        Assert.Contains("Refused 127.0.0.1: a room client given up for another address's", Log);
+        await SaidAsync("Refused 127.0.0.1: a room client given up for another address's");
         await ConnectAsync(household: 3);
         await older.Connection.Ended.WaitAsync(RoomPeer.Patience);
 
