@@ -187,7 +187,7 @@ internal sealed class RoomSession
             case RoomNotice.CreateFailed failed: FailEntering(failed.Error); break;
             case RoomNotice.JoinFailed failed: FailEntering(failed.Error); break;
             case RoomNotice.Joined joined: JoinRoom(joined); break;
-            case RoomNotice.Left: FinishLeaving(); break;
+            case RoomNotice.Left: LeaveAsTold(); break;
             case RoomNotice.PlayerEntered entered: AddPlayer(entered.Member); break;
             case RoomNotice.PlayerLeft left: RemovePlayer(left); break;
         }
@@ -253,6 +253,14 @@ internal sealed class RoomSession
         }
 
         (Room, inbox) = (null, null);
+    }
+
+    // The service also sends a player back to the lobby unasked, when a full service gives up the room for another's.
+    private void LeaveAsTold()
+    {
+        if (!isLeaving)
+            ForgetRoom();
+        FinishLeaving();
     }
 
     private void FinishLeaving()

@@ -7,7 +7,7 @@ namespace Morvaine.Server;
 /// </summary>
 public sealed record RoomLimits
 {
-    /// <summary>When all are taken, the address that holds the most gives up one that sits in no room, or its newest.</summary>
+    /// <summary>When all are taken, the address that holds the most gives up one in no room, else one waiting in a room.</summary>
     public int MaxClients { get; init; } = 5000;
 
     /// <summary>A household's games: two full races of four at once, with as many again in the lobby or reconnecting.</summary>

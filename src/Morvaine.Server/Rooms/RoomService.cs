@@ -268,8 +268,13 @@ internal sealed class RoomService(RoomLimits limits, LimitLog log, TimeProvider 
         givenUp = null;
         if (clientsByAddress.CountOf(address) >= limits.MaxClientsPerAddress) return "too many room clients from one address";
         if (clients.Count < limits.MaxClients) return null;
+        // One in no room first, then one that waits in a room, and a racer only when all of the address race.
         if (clientsByAddress.FindSpare(address) is { } spare)
-            givenUp = spare.LastOrDefault(each => each.Seat is null) ?? spare[^1];
+        {
+            givenUp = spare.LastOrDefault(each => each.Seat is null)
+                ?? spare.LastOrDefault(each => each.Seat is { Room.IsListed: true })
+                ?? spare[^1];
+        }
         return givenUp is null ? "too many room clients" : null;
     }
 

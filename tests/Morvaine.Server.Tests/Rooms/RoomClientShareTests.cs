@@ -1,4 +1,5 @@
 using Morvaine.Online;
+using Morvaine.Protocol;
 
 namespace Morvaine.Server.Tests;
 
@@ -15,7 +16,7 @@ public sealed class RoomClientShareTests : RoomTest
         // The newest of those that sit in no room goes first, and a seated player last.
         await ConnectAsync(household: 2);
         Assert.Equal(DisconnectCause.ConnectionLost, await newer.Connection.Ended.WaitAsync(RoomPeer.Patience));
-        Assert.Contains("Refused 127.0.0.1: a room client given up for another address's", Log);
+        await SaidAsync("Refused 127.0.0.1: a room client given up for another address's");
         await ConnectAsync(household: 3);
         await older.Connection.Ended.WaitAsync(RoomPeer.Patience);
 
@@ -25,5 +26,26 @@ public sealed class RoomClientShareTests : RoomTest
         Assert.Contains("Refused 127.0.0.4: too many room clients", Log);
         host.Say("still here");
         Assert.Equal("1:still here", await host.HearAsync());
+    }
+
+    [Fact]
+    public async Task APlayerInARaceIsGivenUpOnlyWhenNoneOfItsAddressWaits()
+    {
+        var waiter = (await SeatAsync(1))[0];
+        var (master, guest) = (await ConnectAsync(), await ConnectAsync());
+        master.Send(new RoomRequest.Create("Master", Options(maxPlayers: 2) with { Name = "Race" }));
+        await master.NextAsync<RoomNotice.Joined>();
+        guest.Send(new RoomRequest.Join("Guest", "Race"));
+        await guest.NextAsync<RoomNotice.Joined>();
+        await master.NextAsync<RoomNotice.PlayerEntered>();
+        master.Send(new RoomRequest.Close());
+        master.Say("go");
+        Assert.Equal("1:go", await guest.HearAsync());
+
+        // The newest of the address races; the one that waits in a room goes in its place.
+        await ConnectAsync(household: 2);
+        Assert.Equal(DisconnectCause.ConnectionLost, await waiter.Connection.Ended.WaitAsync(RoomPeer.Patience));
+        master.Say("still racing");
+        Assert.Equal("1:still racing", await guest.HearAsync());
     }
 }

@@ -18,7 +18,7 @@ public sealed class RoomPaceTests : RoomTest
             await RoomCreation.CreateAsync(peer, name);
 
         Assert.Equal(RoomError.TooManyRooms, await RoomCreation.FailToCreateAsync(peers[3], "Four"));
-        Assert.Contains("Refused 127.0.0.1: too many rooms made from one address", Log);
+        await SaidAsync("Refused 127.0.0.1: too many rooms made from one address");
         await RoomCreation.CreateAsync(await ConnectAsync(household: 3), "Four");
     }
 }

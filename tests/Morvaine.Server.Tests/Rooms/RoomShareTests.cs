@@ -17,7 +17,7 @@ public sealed class RoomShareTests : RoomTest
         await CreateAsync("Four", household: 3);
         await squatters[2].NextAsync<RoomNotice.Left>();
         await squatters[2].NextAsync<RoomNotice.LobbyJoined>();
-        Assert.Contains("Refused 127.0.0.2: a room given up for another address's", Log);
+        await SaidAsync("Refused 127.0.0.2: a room given up for another address's");
         await CreateAsync("Five", household: 4);
         await squatters[1].NextAsync<RoomNotice.Left>();
 
@@ -25,6 +25,24 @@ public sealed class RoomShareTests : RoomTest
         var late = await ConnectAsync(household: 5);
         Assert.Equal(RoomError.TooManyRooms, await RoomCreation.FailToCreateAsync(late, "Six"));
         Assert.Equal(RoomError.NotAllowedNow, await squatters[0].FailToJoinAsync("Four"));
+    }
+
+    [Fact]
+    public async Task ARoomThatRacesIsGivenUpOnlyWhenNoneOfItsAddressWaits()
+    {
+        var waiting = new[] { await CreateAsync("One", household: 2), await CreateAsync("Two", household: 2) };
+        var racer = await ConnectAsync(household: 2);
+        racer.Send(new RoomRequest.Create("Racer", Options(maxPlayers: 1) with { Name = "Race" }));
+        await racer.NextAsync<RoomNotice.Joined>();
+        racer.Send(new RoomRequest.Close());
+        racer.Say("go");
+        Assert.Equal("1:go", await racer.HearAsync());
+
+        // The newest room of the address races; its newest that waits goes in its place.
+        await CreateAsync("Four", household: 3);
+        await waiting[1].NextAsync<RoomNotice.Left>();
+        racer.Say("still racing");
+        Assert.Equal("1:still racing", await racer.HearAsync());
     }
 
     private async Task<RoomPeer> CreateAsync(string name, int household)

@@ -42,6 +42,16 @@ public abstract class RoomTest : IAsyncLifetime
         return peer;
     }
 
+    /// <summary>
+    /// Waits until the log says this. The service writes its log once it has let go of its lock, so the line may come just
+    /// after the notice that the refusal sent.
+    /// </summary>
+    protected async Task SaidAsync(string line)
+    {
+        using var patience = new CancellationTokenSource(RoomPeer.Patience);
+        while (!Log.Contains(line)) await Task.Delay(10, patience.Token);
+    }
+
     /// <summary>A player in the lobby of a service that has no rooms yet.</summary>
     protected async Task<RoomPeer> WatchAsync(int household = 1)
     {

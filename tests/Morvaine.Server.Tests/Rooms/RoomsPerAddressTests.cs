@@ -14,7 +14,7 @@ public sealed class RoomsPerAddressTests : RoomTest
         await RoomCreation.CreateAsync(second, "Two");
 
         Assert.Equal(RoomError.TooManyRooms, await RoomCreation.FailToCreateAsync(third, "Three"));
-        Assert.Contains("Refused 127.0.0.1: too many rooms from one address", Log);
+        await SaidAsync("Refused 127.0.0.1: too many rooms from one address");
         await RoomCreation.CreateAsync(await ConnectAsync(household: 2), "Three");
 
         // A room that has emptied no longer counts.

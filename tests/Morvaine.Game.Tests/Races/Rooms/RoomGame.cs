@@ -13,7 +13,7 @@ public sealed class RoomGame : IGame, IDisposable
 
     private readonly HttpMessageHandler network;
 
-    /// <param name="network">By default a plain one.</param>
+    /// <param name="network">By default a plain one, from the machine's own address.</param>
     public RoomGame(HttpMessageHandler? network = null)
     {
         this.network = network ?? new SocketsHttpHandler { UseProxy = false };

@@ -17,9 +17,11 @@ public abstract class RoomGamesTest : IAsyncLifetime
     /// <summary>Only the games that were connected through it use it.</summary>
     protected LaggyLink Link { get; private set; } = null!;
 
+    protected virtual RoomLimits Limits => new();
+
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName });
+        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
         Link = new LaggyLink(server.Address);
     }
 
@@ -32,17 +34,19 @@ public abstract class RoomGamesTest : IAsyncLifetime
     }
 
     /// <param name="lockstep">Whose network the game is to use, so that it can step in it.</param>
-    protected RoomGame Start(Lockstep? lockstep = null)
+    /// <param name="household">The address that the game connects from; the machine's own when null.</param>
+    protected RoomGame Start(Lockstep? lockstep = null, Household? household = null)
     {
-        var game = new RoomGame(lockstep?.Network());
+        var game = new RoomGame(lockstep?.Network() ?? household?.Network());
         games.Add(game);
         return game;
     }
 
     /// <inheritdoc cref="Start"/>
-    protected RoomGame Connect(bool isThroughLink = false, float keepAlive = 30, Lockstep? lockstep = null)
+    protected RoomGame Connect(
+        bool isThroughLink = false, float keepAlive = 30, Lockstep? lockstep = null, Household? household = null)
     {
-        var game = Start(lockstep);
+        var game = Start(lockstep, household);
         game.Host.Do(() =>
         {
             Rooms.Nickname = $"P{games.Count}";
