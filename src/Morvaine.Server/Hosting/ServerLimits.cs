@@ -9,14 +9,20 @@ public sealed record ServerLimits
     // Kept back from the connections for the database, the log, the listening socket and the files served.
     private const int ReservedDescriptors = 256;
 
-    /// <summary>Open connections in all. Never more than the descriptors that the process may hold allow.</summary>
-    public int Connections { get; set; } = 6000;
+    // Where the system does not say how many descriptors the process may hold.
+    private const int UntoldConnections = 6000;
+
+    /// <summary>
+    /// Open connections in all. Null takes as many as the descriptors that the process may hold allow, or 6000 where the system
+    /// does not tell; a number is never more than they allow either.
+    /// </summary>
+    public int? Connections { get; set; }
 
     /// <summary>Open connections from one address. A player holds about four: calls, its socket and a room.</summary>
     public int ConnectionsPerAddress { get; set; } = 64;
 
-    /// <summary>WebSockets in all: the room clients and the sockets of sessions.</summary>
-    public int UpgradedConnections { get; set; } = 5400;
+    /// <summary>WebSockets in all: the room clients and the sockets of sessions. Null takes nine tenths of the connections.</summary>
+    public int? UpgradedConnections { get; set; }
 
     /// <summary>How long a new connection may stay silent before its first request.</summary>
     public TimeSpan FirstRequestWait { get; set; } = TimeSpan.FromSeconds(5);
@@ -35,21 +41,36 @@ public sealed record ServerLimits
 
     public int SocketsPerSession { get; set; } = 4;
 
+    /// <summary>Score writes of one session: this many at once, and as many again each minute.</summary>
+    public int SessionScoreWritesPerMinute { get; set; } = 30;
+
+    /// <summary>Score writes from one address, on all its sessions: this many at once, and as many again each minute.</summary>
+    public int AddressScoreWritesPerMinute { get; set; } = 240;
+
+    /// <summary>The slowest that a hosted file is read, on average, before its connection is closed.</summary>
+    public int FileBytesPerSecond { get; set; } = 4096;
+
     /// <summary>
     /// These limits within what the descriptors allow, so that the server refuses before it runs out of them. Upgraded
     /// connections never take every connection, which keeps logins and the top list served.
     /// </summary>
     public ServerLimits Within(long? descriptors)
     {
-        int connections = descriptors is { } limit
-            ? (int)Math.Clamp(limit - ReservedDescriptors, 1, Connections)
-            : Connections;
+        long allowed = descriptors is { } limit ? Math.Max(1, limit - ReservedDescriptors) : Connections ?? UntoldConnections;
+        int connections = (int)Math.Min(Connections ?? int.MaxValue, allowed);
+        int upgraded = Math.Max(1, connections * 9 / 10);
         return this with
         {
             Connections = connections,
-            UpgradedConnections = Math.Min(UpgradedConnections, Math.Max(1, connections * 9 / 10)),
+            UpgradedConnections = Math.Min(UpgradedConnections ?? upgraded, upgraded),
         };
     }
+
+    /// <summary>The connections in all, once <see cref="Within"/> has set them.</summary>
+    public int ConnectionsInAll => Connections ?? UntoldConnections;
+
+    /// <summary>The WebSockets in all, once <see cref="Within"/> has set them.</summary>
+    public int UpgradedInAll => UpgradedConnections ?? ConnectionsInAll * 9 / 10;
 
     /// <summary>Sets one limit by its name from the command line. Waits are in seconds.</summary>
     /// <returns>False for an unknown name or a value that is not a positive whole number.</returns>
@@ -69,6 +90,9 @@ public sealed record ServerLimits
             case nameof(LoginsPerMinute): LoginsPerMinute = number; break;
             case nameof(NewAccountsPerHour): NewAccountsPerHour = number; break;
             case nameof(SocketsPerSession): SocketsPerSession = number; break;
+            case nameof(SessionScoreWritesPerMinute): SessionScoreWritesPerMinute = number; break;
+            case nameof(AddressScoreWritesPerMinute): AddressScoreWritesPerMinute = number; break;
+            case nameof(FileBytesPerSecond): FileBytesPerSecond = number; break;
             default: return false;
         }
 
