@@ -58,6 +58,7 @@ internal static class Program
         if (Environment.GetEnvironmentVariable("MORVAINE_SERVER_KEY") is { Length: > 0 } key)
             options.ServerKey = key;
 
+        var limits = new List<string>();
         foreach (string[] pair in args.Chunk(2))
         {
             switch (pair)
@@ -80,15 +81,15 @@ internal static class Program
                 case ["--region", var region]:
                     options.Region = region;
                     break;
-                case ["--limit", var setting] when setting.Split('=') is [var name, var value]
-                    && (options.Limits.TrySet(name, value) || options.Rooms.TrySet(name, value)):
+                case ["--limit", var setting]:
+                    limits.Add(setting);
                     break;
                 default:
                     return null;
             }
         }
 
-        return options;
+        return LimitSettings.TryApply(options, limits) ? options : null;
     }
 
     private static string Where(string listen) => IPAddress.Parse(listen) switch

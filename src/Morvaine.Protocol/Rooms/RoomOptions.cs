@@ -26,5 +26,7 @@ public sealed record RoomOptions(
         && Properties.All(property => RoomProtocol.IsName(property.Key) && property.Value is not null)
         && Properties.Sum(property => property.Value.Length) <= RoomProtocol.MaxPropertyLength
         && ListedKeys is { Count: <= RoomProtocol.MaxProperties }
-        && ListedKeys.All(RoomProtocol.IsName);
+        && ListedKeys.All(RoomProtocol.IsName)
+        && Properties.Where(property => ListedKeys.Contains(property.Key)).Sum(property => property.Value.Length)
+            <= RoomProtocol.MaxListedLength;
 }

@@ -18,6 +18,9 @@ public static class RoomProtocol
     public const int MaxPlayersInRoom = 8;
     public const int MaxProperties = 4;
     public const int MaxPropertyLength = 1024;
+
+    /// <summary>Of the values that the lobby lists, which every watcher is sent: a race's settings take at most 540.</summary>
+    public const int MaxListedLength = 640;
     public const int MaxObjectsPerPlayer = 16;
     public const int MaxCallBytes = 4 * 1024;
     public const int MaxEventBytes = 64 * 1024;

@@ -46,7 +46,7 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         }
         finally
         {
-            held.LastDone = Environment.TickCount64;
+            held.LastDone = options.Clock.GetTimestamp();
             Interlocked.Decrement(ref held.Requests);
         }
     }
@@ -54,7 +54,7 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
     private async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
         var address = AddressKey.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-        var held = new Held(connection, address);
+        var held = new Held(connection, address, options.Clock.GetTimestamp());
         if (!TryHold(held))
             return;
 
@@ -89,7 +89,7 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
             // A proxy brings the connections of many players, and holds each of them to its own limits.
             if (holds >= limits.ConnectionsPerAddress && !held.Address.Equals(proxy))
                 tooMany = true;
-            else if (inAll < limits.ConnectionsInAll)
+            else if (inAll < limits.Connections)
                 Hold(held);
             else
             {
@@ -171,7 +171,7 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         }
     }
 
-    private sealed class Held(ConnectionContext connection, IPAddress address)
+    private sealed class Held(ConnectionContext connection, IPAddress address, long made)
     {
         public ConnectionContext Connection { get; } = connection;
 
@@ -180,7 +180,7 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         /// <summary>Requests under way: a WebSocket's lasts as long as it does.</summary>
         public int Requests;
 
-        public long LastDone = Environment.TickCount64;
+        public long LastDone = made;
 
         /// <summary>Counted among the connections: from its admission until it ends or is taken for a newcomer.</summary>
         public bool IsHeld;

@@ -20,12 +20,12 @@ internal sealed class LimitLog(ServerOptions options)
             return;
 
         var key = (AddressKey.Of(address), limit);
-        if (IsFirstInAWhile(key, Environment.TickCount64))
+        if (IsFirstInAWhile(key, options.Clock.GetTimestamp()))
             log($"Refused {key.Item1}: {limit}");
     }
 
     /// <summary>Whether a line about something that concerns the whole server is due: once a minute for each.</summary>
-    public bool IsDue(string what) => options.Log is not null && IsFirstInAWhile((IPAddress.Any, what), Environment.TickCount64);
+    public bool IsDue(string what) => options.Log is not null && IsFirstInAWhile((IPAddress.Any, what), options.Clock.GetTimestamp());
 
     public void Say(string line) => options.Log?.Invoke(line);
 
@@ -33,7 +33,7 @@ internal sealed class LimitLog(ServerOptions options)
     private bool IsFirstInAWhile((IPAddress, string) key, long now)
     {
         if (lastSaid.TryGetValue(key, out long last))
-            return now - last >= Quiet.TotalMilliseconds && lastSaid.TryUpdate(key, now, last);
+            return options.Clock.GetElapsedTime(last, now) >= Quiet && lastSaid.TryUpdate(key, now, last);
 
         // Many addresses at once are forgotten all together, which costs at most one more line from each.
         if (lastSaid.Count >= MaxRemembered)

@@ -10,7 +10,7 @@ namespace Morvaine.Server;
 internal sealed class UpgradeGate(ServerLimits limits, LimitLog log) : IDisposable
 {
     private readonly ConcurrencyLimiter upgraded = new(
-        new ConcurrencyLimiterOptions { PermitLimit = limits.UpgradedInAll, QueueLimit = 0 });
+        new ConcurrencyLimiterOptions { PermitLimit = limits.UpgradedConnections, QueueLimit = 0 });
 
     public async Task Pass(HttpContext context, RequestDelegate next)
     {

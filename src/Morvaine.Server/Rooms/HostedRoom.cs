@@ -1,9 +1,11 @@
+using System.Net;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
 /// <summary>A room: who sits in it, and the passing on of what they say. The longest seated player is its master.</summary>
-internal sealed class HostedRoom(RoomOptions options, RoomPassword? password)
+/// <param name="holder">The address that made the room, which it counts against until it empties.</param>
+internal sealed class HostedRoom(RoomOptions options, RoomPassword? password, IPAddress holder)
 {
     private readonly List<Seat> seats = [];
     private readonly int maxPlayers = options.MaxPlayers;
@@ -16,6 +18,8 @@ internal sealed class HostedRoom(RoomOptions options, RoomPassword? password)
 
     public string Name { get; } = options.Name;
     public RoomPassword? Password => password;
+    public IPAddress Holder => holder;
+    public IEnumerable<RoomClient> Clients => seats.Select(seat => seat.Client);
     public bool IsEmpty => seats.Count == 0;
     public bool IsListed => !isClosed && !IsEmpty;
 

@@ -2,23 +2,39 @@ using Morvaine.Protocol;
 
 namespace Morvaine.Server;
 
-/// <summary>Everything of one game version: its players, its rooms, and the clients who watch the list of rooms.</summary>
+/// <summary>
+/// Everything of one game version: its players, its rooms, and the clients who watch the list of rooms. The watchers are
+/// told of changes together, at each <see cref="Send"/>: a room that changed many times since is told once, as it stands,
+/// and one that was made and has gone meanwhile is never told. What one send carries is bounded, and what does not fit
+/// waits for the next, in the order of the changes.
+/// </summary>
 internal sealed class Lobby(string gameVersion)
 {
+    private static readonly IReadOnlyDictionary<string, string> NoProperties = new Dictionary<string, string>();
+
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly HashSet<RoomClient> watchers = [];
 
+    // The list as the watchers were last told it, and the names of the rooms that have changed since.
+    private readonly OrderedDictionary<string, RoomListing> told = [];
+    private readonly OrderedDictionary<string, bool> changed = [];
+
+    private int listBytes;
+
     public string GameVersion => gameVersion;
+
+    /// <summary>About what the list takes on the wire that a new watcher is sent. Read without the lock.</summary>
+    public int ListBytes => Volatile.Read(ref listBytes);
     public int PlayersOnline { get; set; }
-    public int RoomCount => rooms.Count;
 
     public HostedRoom? Find(string name) => rooms.GetValueOrDefault(name);
 
+    /// <summary>A new watcher is told the list as the others know it, and then the same changes as they are.</summary>
     public void Watch(RoomClient client)
     {
         if (client.Seat is not null || !watchers.Add(client)) return;
         client.Post(new RoomNotice.LobbyJoined());
-        client.Post(new RoomNotice.RoomList([.. rooms.Values.Where(room => room.IsListed).Select(room => room.ToListing())]));
+        client.Post(new RoomNotice.RoomList([.. told.Values]));
     }
 
     public void Enter(RoomClient client, HostedRoom room, string nickname)
@@ -26,24 +42,58 @@ internal sealed class Lobby(string gameVersion)
         watchers.Remove(client);
         rooms.TryAdd(room.Name, room);
         room.Add(client, nickname);
-        Announce(room);
+        Changed(room);
     }
 
     /// <summary>Takes the client out of its room, or off the watchers of the list.</summary>
-    public void Withdraw(RoomClient client)
+    /// <returns>The room, when the client was the last in it and it is gone.</returns>
+    public HostedRoom? Withdraw(RoomClient client)
     {
         watchers.Remove(client);
-        if (client.Seat is not { Room: var room } seat) return;
+        if (client.Seat is not { Room: var room } seat) return null;
 
-        var wasListed = room.IsListed;
         room.Remove(seat);
-        if (room.IsEmpty) rooms.Remove(room.Name);
-        if (wasListed) Announce(room);
+        Changed(room);
+        if (!room.IsEmpty) return null;
+        rooms.Remove(room.Name);
+        return room;
     }
 
-    public void Announce(HostedRoom room)
+    public void Changed(HostedRoom room) => changed.TryAdd(room.Name, true);
+
+    /// <summary>Tells every watcher what has changed since the last send, up to about that many bytes on the wire.</summary>
+    public void Send(int bytes)
     {
-        var notice = new RoomNotice.RoomList([room.ToListing()]);
+        var changes = new List<RoomListing>();
+        var spent = 0;
+        while (changed.Count > 0)
+        {
+            var name = changed.GetAt(0).Key;
+            if (FindChange(name) is { } change)
+            {
+                // The first always goes, so that no listing is too large ever to be sent.
+                spent += ListingBytes.Of(change);
+                if (changes.Count > 0 && spent > bytes) break;
+                changes.Add(change);
+                if (change.IsRemoved) told.Remove(name);
+                else told[name] = change;
+            }
+
+            changed.RemoveAt(0);
+        }
+
+        if (changes.Count == 0) return;
+        Volatile.Write(ref listBytes, told.Values.Sum(ListingBytes.Of));
+        var notice = new RoomNotice.RoomList(changes);
         foreach (var watcher in watchers) watcher.Post(notice);
+    }
+
+    // Null when the watchers know the room as it stands, or never knew of a room that has gone.
+    private RoomListing? FindChange(string name)
+    {
+        var now = rooms.GetValueOrDefault(name) is { IsListed: true } room ? room.ToListing() : null;
+        var known = told.GetValueOrDefault(name);
+        if (now is not null) return now.Equals(known) ? null : now;
+        return known is null ? null : known with { Properties = NoProperties, IsRemoved = true };
     }
 }

@@ -4,9 +4,9 @@ using System.Threading.RateLimiting;
 namespace Morvaine.Server;
 
 /// <summary>
-/// Counts the tries at a room's password from each address, whatever connection they come on. A lease cannot be given
-/// back, so a try is counted before its hash is taken: then many connections of one address guessing at once get no more
-/// than one alone.
+/// Counts the tries at rooms' passwords from each address, whatever connection they come on: at each room within a window,
+/// and at all rooms together, which bounds the hashing that one address costs. A lease cannot be given back, so a try is
+/// counted before its hash is taken: then many connections of one address guessing at once get no more than one alone.
 /// </summary>
 internal sealed class PasswordGuesses(RoomLimits limits) : IDisposable
 {
@@ -21,14 +21,25 @@ internal sealed class PasswordGuesses(RoomLimits limits) : IDisposable
             QueueLimit = 0,
         }));
 
-    /// <summary>False when the address has used up its tries at this room for now.</summary>
-    public bool TryCount(Lobby lobby, HostedRoom room, IPAddress address)
+    private readonly PartitionedRateLimiter<IPAddress> checks =
+        AddressBuckets.Create(limits.PasswordChecksPerMinute, TimeSpan.FromMinutes(1));
+
+    /// <summary>What the log says when the address has used up its tries at this room, or at all, for now.</summary>
+    public string? FindRefusal(Lobby lobby, HostedRoom room, IPAddress address)
     {
-        using var lease = tries.AttemptAcquire(new Key(lobby.GameVersion, room.Name, address));
-        return lease.IsAcquired;
+        using (var lease = tries.AttemptAcquire(new Key(lobby.GameVersion, room.Name, address)))
+        {
+            if (!lease.IsAcquired) return "too many tries at a room's password";
+        }
+
+        return checks.TryTake(address) ? null : "too many tries at passwords from one address";
     }
 
-    public void Dispose() => tries.Dispose();
+    public void Dispose()
+    {
+        tries.Dispose();
+        checks.Dispose();
+    }
 
     private readonly record struct Key(string GameVersion, string RoomName, IPAddress Address);
 }

@@ -11,10 +11,14 @@ internal static class RequestBytes
     // Entering a room takes a password hash and is told to the whole lobby.
     private const int EnteringRoom = 12 * 1024;
 
-    public static int Of(RoomRequest? request) => request switch
+    /// <param name="listBytes">What the list of rooms takes that the sender's lobby sends a new watcher.</param>
+    public static int Of(RoomRequest? request, int listBytes) => request switch
     {
         RoomRequest.Relay relay => Overhead + (relay.Message?.ArgumentBytes() ?? 0),
         RoomRequest.Create or RoomRequest.Join => EnteringRoom,
+
+        // Each brings the whole list, which is the sender's to pay for.
+        RoomRequest.Leave or RoomRequest.JoinLobby => Overhead + listBytes,
         _ => Overhead,
     };
 }

@@ -8,7 +8,10 @@ public static class RoomEndpoints
     public static void AddRooms(this IServiceCollection services)
     {
         services.AddSingleton(provider =>
-            new RoomService(provider.GetRequiredService<ServerOptions>().Rooms, provider.GetRequiredService<LimitLog>()));
+        {
+            var options = provider.GetRequiredService<ServerOptions>();
+            return new RoomService(options.Rooms, provider.GetRequiredService<LimitLog>(), options.Clock);
+        });
         services.AddHostedService(provider => provider.GetRequiredService<RoomService>());
         services.AddSignalR().AddHubOptions<RoomHub>(hub => hub.MaximumReceiveMessageSize = RoomProtocol.MaxRequestBytes);
     }

@@ -48,6 +48,17 @@ public sealed class RaceRecordTests
         Assert.True(RaceRoom.TryRead(new RoomListing(options.Name, 1, 2, HasPassword: false, options.Properties), out _));
     }
 
+    [Fact]
+    public void TheLargestSettingsFitWhatTheLobbyLists()
+    {
+        // Every character of the name is written escaped, and every flag as the longer "false".
+        var largest = new RaceCreateData(new string('龍', RoomProtocol.MaxNameLength), 7, 2, 2, new bool[6], "Key", false);
+        var options = RaceRoom.ToOptions(largest);
+
+        Assert.Null(options.FindFault());
+        Assert.InRange(options.Properties.Values.Single().Length, RoomProtocol.MaxListedLength - 120, RoomProtocol.MaxListedLength);
+    }
+
     [Theory]
     [InlineData("name", "\"Another room\"")]
     [InlineData("priceIndex", "8")]

@@ -7,6 +7,7 @@ namespace Morvaine.Server.Tests;
 
 public sealed class ConnectionLimitTests : ServerRig
 {
+    private const int Unset = int.MaxValue;
     private static readonly byte[] Request = "GET /country HTTP/1.1\r\nHost: test\r\n\r\n"u8.ToArray();
     private readonly List<TcpClient> open = [];
 
@@ -93,15 +94,16 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Theory]
-    [InlineData(null, null, 4096, 3840, 3456)]
-    [InlineData(null, null, 257, 1, 1)]
-    [InlineData(null, null, null, 6000, 5400)]
-    [InlineData(1000, null, 20_000, 1000, 900)]
+    [InlineData(Unset, Unset, 4096, 3840, 3456)]
+    [InlineData(Unset, Unset, 257, 1, 1)]
+    [InlineData(Unset, Unset, null, 6000, 5400)]
+    [InlineData(8000, Unset, null, 8000, 7200)]
+    [InlineData(1000, Unset, 20_000, 1000, 900)]
     [InlineData(1000, 10, 20_000, 1000, 10)]
     [InlineData(1000, 5000, 20_000, 1000, 900)]
-    [InlineData(30_000, null, 20_000, 19_744, 17_769)]
+    [InlineData(30_000, Unset, 20_000, 19_744, 17_769)]
     public void TheConnectionsInAllAreWhatTheDescriptorsAllow(
-        int? connections, int? upgraded, int? descriptors, int inAll, int upgradedInAll)
+        int connections, int upgraded, int? descriptors, int inAll, int upgradedInAll)
     {
         var limits = new ServerLimits { Connections = connections, UpgradedConnections = upgraded }.Within(descriptors);
         Assert.Equal((inAll, upgradedInAll), (limits.Connections, limits.UpgradedConnections));

@@ -15,10 +15,9 @@ public sealed class RoomLifeTests : RoomTest
         Assert.Empty(await watcher.JoinLobbyAsync());
 
         var room = await SeatAsync(2, maxPlayers: 2);
-        var listing = await watcher.NextListingAsync();
-        Assert.Equal((RoomName, 1, 2, false), (listing.Name, listing.PlayerCount, listing.MaxPlayers, listing.IsRemoved));
+        var listing = await watcher.ListingAsync(each => each.PlayerCount == 2);
+        Assert.Equal((RoomName, 2, false), (listing.Name, listing.MaxPlayers, listing.IsRemoved));
         Assert.Equal(["shown"], listing.Properties.Keys);
-        Assert.Equal(2, (await watcher.NextListingAsync()).PlayerCount);
         Assert.Equal(RoomError.RoomFull, await watcher.FailToJoinAsync(RoomName));
 
         room[1].Send(new RoomRequest.Close());
@@ -53,7 +52,13 @@ public sealed class RoomLifeTests : RoomTest
     {
         await SeatAsync(1);
         var peer = await ConnectAsync();
-        var fresh = Options() with { Name = "Dawn" };
+        // As much as the lobby may list, and as much again unlisted.
+        var fresh = Options() with
+        {
+            Name = "Dawn",
+            Properties = new Dictionary<string, string> { ["shown"] = new('s', 640), ["inside"] = new('i', 384) },
+        };
+        var listedTooLong = new Dictionary<string, string> { ["shown"] = new('s', 641) };
         (RoomOptions, RoomError)[] cases =
         [
             (Options(), RoomError.NameTaken),
@@ -62,6 +67,7 @@ public sealed class RoomLifeTests : RoomTest
             (fresh with { MaxPlayers = 9 }, RoomError.BadRoomSize),
             (fresh with { Properties = null! }, RoomError.BadProperties),
             (fresh with { Properties = new Dictionary<string, string> { ["k"] = new('v', 1025) } }, RoomError.BadProperties),
+            (fresh with { Properties = listedTooLong }, RoomError.BadProperties),
             (fresh with { Password = new string('p', 129) }, RoomError.BadPassword),
         ];
         foreach (var (options, error) in cases)
@@ -86,7 +92,7 @@ public sealed class RoomLifeTests : RoomTest
         host.Send(new RoomRequest.Create("Host", Options(password: "Lantern")));
         await host.NextAsync<RoomNotice.Joined>();
 
-        var listing = Assert.Single(await guest.JoinLobbyAsync());
+        var listing = (await guest.JoinLobbyAsync()).SingleOrDefault() ?? await guest.NextListingAsync();
         Assert.True(listing.HasPassword);
         foreach (var wrong in new[] { null, "", "lantern" })
             Assert.Equal(RoomError.WrongPassword, await guest.FailToJoinAsync(RoomName, wrong));

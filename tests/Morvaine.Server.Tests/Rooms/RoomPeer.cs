@@ -47,6 +47,18 @@ public sealed class RoomPeer(Uri server, string version, int household = 1)
 
     public async Task<RoomListing> NextListingAsync() => Assert.Single((await NextAsync<RoomNotice.RoomList>()).Rooms);
 
+    /// <summary>
+    /// Reads lists until one tells of the room as wanted. The watchers are told of changes together, so several changes of a
+    /// room may come as one.
+    /// </summary>
+    public async Task<RoomListing> ListingAsync(Func<RoomListing, bool> wanted)
+    {
+        while (true)
+        {
+            if ((await NextAsync<RoomNotice.RoomList>()).Rooms.LastOrDefault(wanted) is { } listing) return listing;
+        }
+    }
+
     public async Task<RoomError> FailToJoinAsync(string room, string? password = null)
     {
         Send(new RoomRequest.Join("Guest", room, password));

@@ -18,8 +18,11 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected virtual RoomLimits Limits => new();
 
+    /// <summary>What the service's timers run on, which tells the lobbies' watchers of changes.</summary>
+    protected virtual TimeProvider Clock => TimeProvider.System;
+
     public virtual async Task InitializeAsync() => Server = await GameServer.StartAsync(
-        new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Log = Log.Enqueue });
+        new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Clock = Clock, Log = Log.Enqueue });
 
     public virtual async Task DisposeAsync()
     {
@@ -37,6 +40,14 @@ public abstract class RoomTest : IAsyncLifetime
         var peer = Open(household, version);
         peer.PlayersOnline = (await peer.NextAsync<RoomNotice.Welcome>()).PlayersOnline;
         return peer;
+    }
+
+    /// <summary>A player in the lobby of a service that has no rooms yet.</summary>
+    protected async Task<RoomPeer> WatchAsync(int household = 1)
+    {
+        var watcher = await ConnectAsync(household: household);
+        Assert.Empty(await watcher.JoinLobbyAsync());
+        return watcher;
     }
 
     /// <summary>A peer that has not yet been welcomed, and may never be.</summary>

@@ -18,7 +18,15 @@ public sealed class Household(IPAddress address)
     public IPAddress Address { get; } = address;
 
     /// <summary>A way to the network whose connections come from this home's address.</summary>
-    public HttpMessageHandler Network() => new SocketsHttpHandler { ConnectCallback = ConnectAsync };
+    /// <param name="read">Told how many bytes each read from the network brought.</param>
+    public HttpMessageHandler Network(Action<int>? read = null) => new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var stream = await ConnectAsync(context, cancellation);
+            return read is null ? stream : new CountedStream(stream, read);
+        },
+    };
 
     private async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {

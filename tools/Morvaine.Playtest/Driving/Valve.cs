@@ -37,24 +37,10 @@ internal sealed class Valve
     }
 
     /// <summary>One connection. Every write takes its turn, so nothing held back is overtaken.</summary>
-    private sealed class HeldStream(Stream inner, Valve valve) : Stream
+    private sealed class HeldStream(Stream inner, Valve valve) : PassingStream(inner)
     {
         private readonly SemaphoreSlim turn = new(1, 1);
         private readonly Queue<byte[]> held = new();
-
-        public override bool CanRead => inner.CanRead;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => inner.CanWrite;
-
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public void LetOut()
         {
@@ -62,8 +48,8 @@ internal sealed class Valve
             try
             {
                 while (held.TryDequeue(out var bytes))
-                    inner.Write(bytes);
-                inner.Flush();
+                    Inner.Write(bytes);
+                Inner.Flush();
             }
             catch (Exception error) when (error is IOException or ObjectDisposedException)
             {
@@ -75,19 +61,8 @@ internal sealed class Valve
             }
         }
 
-        public override int Read(byte[] buffer, int offset, int count) => inner.Read(buffer, offset, count);
-
-        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
-            inner.ReadAsync(buffer, cancellationToken);
-
-        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
-            inner.ReadAsync(buffer, offset, count, cancellationToken);
-
         public override void Write(byte[] buffer, int offset, int count) =>
             WriteAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
-
-        public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
-            WriteAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
 
         public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
         {
@@ -101,8 +76,8 @@ internal sealed class Valve
                 }
 
                 while (held.TryDequeue(out var bytes))
-                    await inner.WriteAsync(bytes, cancellationToken);
-                await inner.WriteAsync(buffer, cancellationToken);
+                    await Inner.WriteAsync(bytes, cancellationToken);
+                await Inner.WriteAsync(buffer, cancellationToken);
             }
             finally
             {
@@ -113,24 +88,16 @@ internal sealed class Valve
         public override void Flush()
         {
             if (!valve.isShut)
-                inner.Flush();
+                Inner.Flush();
         }
 
         public override Task FlushAsync(CancellationToken cancellationToken) =>
-            valve.isShut ? Task.CompletedTask : inner.FlushAsync(cancellationToken);
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
+            valve.isShut ? Task.CompletedTask : Inner.FlushAsync(cancellationToken);
 
         protected override void Dispose(bool disposing)
         {
             if (disposing)
-            {
                 valve.Forget(this);
-                inner.Dispose();
-            }
-
             base.Dispose(disposing);
         }
     }
