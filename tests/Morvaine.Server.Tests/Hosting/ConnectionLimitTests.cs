@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -110,15 +112,28 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Fact]
-    public void TheServerRaisesItsDescriptorsToTheHardLimit()
+    public void TheServerRaisesItsSoftLimitOfDescriptorsToTheHardOne()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            Assert.Null(DescriptorLimit.Raise());
+            return;
+        }
+
+        // As a shell's ulimit would have left it.
+        using (var lower = Process.Start("prlimit", ["--pid", $"{Environment.ProcessId}", "--nofile=1024:"]))
+            lower.WaitForExit();
+        Assert.Equal(("1024", Hard()), Limits());
+
         long? raised = DescriptorLimit.Raise();
-        if (OperatingSystem.IsLinux())
-            Assert.Contains(File.ReadLines("/proc/self/limits"), line => line.StartsWith("Max open files", StringComparison.Ordinal)
-                && line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3..5] is [var soft, var hard]
-                && soft == hard && soft == (raised?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "unlimited"));
-        else
-            Assert.Null(raised);
+        Assert.Equal((Hard(), Hard()), Limits());
+        Assert.Equal(Hard(), raised?.ToString(CultureInfo.InvariantCulture) ?? "unlimited");
+
+        static (string Soft, string Hard) Limits() =>
+            File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal))
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)[3..5] is [var soft, var hard] ? (soft, hard) : default;
+
+        static string Hard() => Limits().Hard;
     }
 
     [Fact]
