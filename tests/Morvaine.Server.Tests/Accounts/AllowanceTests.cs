@@ -113,7 +113,7 @@ public sealed class AllowanceTests : ServerRig
     [Fact]
     public async Task APlayersWritesAreAllTakenDuringAnotherAddresssFlood()
     {
-        var flooders = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Client.AuthenticateDeviceAsync(DeviceOf($"F{i}"), true)));
+        var flooders = await Task.WhenAll(Enumerable.Range(0, 20).Select(i => Client.AuthenticateDeviceAsync(DeviceOf($"F{i}"), true)));
         using var elsewhere = new AccountClient(HttpFrom(2), Server.Address, ServerDefaults.ServerKey, default);
         var player = await elsewhere.AuthenticateDeviceAsync(DeviceOf("Ann"), true);
 
