@@ -145,7 +145,16 @@ public sealed class GameServerClientTests : ServerGamesTest
             refusing && address.AbsolutePath.Contains("/leaderboards/global") && !address.AbsolutePath.Contains("/around/")
                 ? TooMany(ref refusals)
                 : null);
-        var game = Connect(Open("ann", network), "Ann", best: 80);
+        // One attempt of the keeper's, and no more, so that the best missed at its connection is no upload here.
+        var game = Open("ann", network);
+        Task<bool> attempt = null!;
+        game.Do(() =>
+        {
+            Player.BestDistanceControl(80);
+            NakamaController.Instance.socketConnectionHandler.IsPaused = true;
+            attempt = NakamaController.Instance.SocketConnectAsync();
+        });
+        game.StepUntilAnswered(() => attempt.IsCompletedSuccessfully && IsConnected);
 
         refusing = true;
         game.Do(() => Player.BestDistanceControl(150, uploadScore: true));
