@@ -6,8 +6,11 @@ namespace Morvaine.Server;
 /// </summary>
 public sealed record ServerLimits
 {
-    // Kept back from the connections for the database, the log, the listening socket and the files served.
+    // Kept back from the connections for the database, the log, the listening socket and the files served, and for the
+    // connections that are being refused or closed at any moment: a process that runs out of descriptors dies. Of a small
+    // limit 256, of a large one a fifth.
     private const int ReservedDescriptors = 256;
+    private const int ReservedShare = 5;
 
     // Where the system does not say how many descriptors the process may hold.
     private const int UntoldConnections = 6000;
@@ -57,7 +60,7 @@ public sealed record ServerLimits
     public ServerLimits Within(long? descriptors)
     {
         long allowed = descriptors is { } limit
-            ? Math.Max(1, limit - ReservedDescriptors)
+            ? Math.Max(1, limit - Math.Max(ReservedDescriptors, limit / ReservedShare))
             : Connections == int.MaxValue ? UntoldConnections : Connections;
         int connections = (int)Math.Min(Connections, allowed);
         return this with

@@ -96,14 +96,14 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Theory]
-    [InlineData(Unset, Unset, 4096, 3840, 3456)]
+    [InlineData(Unset, Unset, 4096, 3277, 2949)]
     [InlineData(Unset, Unset, 257, 1, 1)]
     [InlineData(Unset, Unset, null, 6000, 5400)]
     [InlineData(8000, Unset, null, 8000, 7200)]
     [InlineData(1000, Unset, 20_000, 1000, 900)]
     [InlineData(1000, 10, 20_000, 1000, 10)]
     [InlineData(1000, 5000, 20_000, 1000, 900)]
-    [InlineData(30_000, Unset, 20_000, 19_744, 17_769)]
+    [InlineData(30_000, Unset, 20_000, 16_000, 14_400)]
     public void TheConnectionsInAllAreWhatTheDescriptorsAllow(
         int connections, int upgraded, int? descriptors, int inAll, int upgradedInAll)
     {
