@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Morvaine.Online;
+using Morvaine.Playtest;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server.Tests;
@@ -12,7 +14,7 @@ public abstract class ServerRig : IAsyncLifetime
     protected const string Board = "global2024";
     protected const string TopList = "rpcgetglobalrecords2024";
 
-    protected ServerRig() => Options = new ServerOptions { DataFolder = Folder, Port = 0, Clock = Clock };
+    protected ServerRig() => Options = new ServerOptions { DataFolder = Folder, Port = 0, Clock = Clock, Log = Said.Enqueue };
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("morvaine-server-").FullName;
 
@@ -33,6 +35,16 @@ public abstract class ServerRig : IAsyncLifetime
         Http.Dispose();
         await Server.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>What the server has logged, a line each.</summary>
+    protected ConcurrentQueue<string> Said { get; } = new();
+
+    /// <summary>Starts the server again with these limits.</summary>
+    protected Task RestartWith(ServerLimits limits)
+    {
+        Options.Limits = limits;
+        return RestartAsync();
     }
 
     /// <summary>Starts the server again, on another port, with the options as they are now.</summary>
@@ -60,25 +72,11 @@ public abstract class ServerRig : IAsyncLifetime
 
     protected AccountClient ClientOf(Uri address) => new(Http, address, ServerDefaults.ServerKey, default);
 
-    /// <summary>Calls that come from another loopback address, as another household's would.</summary>
-    protected static HttpClient HttpFrom(string localAddress) => new(new SocketsHttpHandler
-    {
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            try
-            {
-                socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
-    });
+    /// <summary>The tests' households are 127.0.0.1, this machine's own address, and on.</summary>
+    public static Household HomeAt(int household) => new(new IPAddress([127, 0, 0, (byte)household]));
+
+    /// <summary>Calls that come from another household, as a player of it would make them.</summary>
+    protected static HttpClient HttpFrom(int household) => new(HomeAt(household).Network());
 
     protected async Task<Session> Player(string name, long score)
     {

@@ -91,7 +91,8 @@ public sealed class AccountClient(HttpMessageInvoker http, Uri address, string s
         string text = await response.Content.ReadAsStringAsync(limit.Token);
         return response.IsSuccessStatusCode
             ? text
-            : throw new ServerStatusException(response.StatusCode, text[..Math.Min(text.Length, MaxReasonLength)]);
+            : throw new ServerStatusException(
+                response.StatusCode, text[..Math.Min(text.Length, MaxReasonLength)], response.Headers.RetryAfter?.Delta);
     }
 
     // Repeating is safe: no call does more the second time than it did the first.

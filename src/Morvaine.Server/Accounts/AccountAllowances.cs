@@ -5,8 +5,8 @@ using Morvaine.Protocol;
 namespace Morvaine.Server;
 
 /// <summary>
-/// How often one address may log in and make accounts, and how many sockets one session may hold. Refusals answer 429 with
-/// the wait in Retry-After, and cost the caller nothing of its allowance.
+/// How often one address may log in, make accounts and write scores, how often one session may write scores, and how many
+/// sockets one session may hold. Refusals answer 429 with the wait in Retry-After, and cost the caller nothing of its allowance.
 /// </summary>
 internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDisposable
 {
@@ -14,6 +14,12 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
 
     private readonly PartitionedRateLimiter<IPAddress> newAccounts = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => Bucket(address, limits.NewAccountsPerHour, TimeSpan.FromHours(1)));
+
+    private readonly PartitionedRateLimiter<IPAddress> addressScoreWrites = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+        address => Bucket(address, limits.AddressScoreWritesPerMinute, TimeSpan.FromMinutes(1)));
+
+    private readonly PartitionedRateLimiter<string> sessionScoreWrites = PartitionedRateLimiter.Create<string, string>(
+        token => Bucket(token, limits.SessionScoreWritesPerMinute, TimeSpan.FromMinutes(1)));
 
     private readonly PartitionedRateLimiter<string> sockets = PartitionedRateLimiter.Create<string, string>(
         token => RateLimitPartition.GetConcurrencyLimiter(
@@ -34,14 +40,20 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
     });
 
     /// <exception cref="Refusal">The address has made its share of accounts for now.</exception>
-    public void TakeNewAccount(HttpContext context)
-    {
-        using var lease = newAccounts.AttemptAcquire(AddressKey.Of(context.Connection.RemoteIpAddress));
-        if (lease.IsAcquired)
-            return;
-        log.Refused(context.Connection.RemoteIpAddress, "too many new accounts");
-        throw Refusal.TooMany("Too many new accounts from this address", RetryAfter(lease));
-    }
+    public void TakeNewAccount(HttpContext context) => Take(
+        newAccounts, AddressKey.Of(context.Connection.RemoteIpAddress), context,
+        "too many new accounts", "Too many new accounts from this address");
+
+    /// <summary>Takes one of the address's score writes, before anything that costs the server more than this.</summary>
+    /// <exception cref="Refusal">The address has written its share of scores for now.</exception>
+    public void TakeAddressScoreWrite(HttpContext context) => Take(
+        addressScoreWrites, AddressKey.Of(context.Connection.RemoteIpAddress), context,
+        "too many score writes from one address", "Too many score writes from this address");
+
+    /// <exception cref="Refusal">The session has written its share of scores for now.</exception>
+    public void TakeSessionScoreWrite(HttpContext context, Session session) => Take(
+        sessionScoreWrites, session.Token, context,
+        "too many score writes for one session", "This session writes scores too often");
 
     /// <summary>Holds one of the session's sockets until the lease is disposed.</summary>
     /// <exception cref="Refusal">The session holds all the sockets it may.</exception>
@@ -58,15 +70,26 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
     public void Dispose()
     {
         newAccounts.Dispose();
+        addressScoreWrites.Dispose();
+        sessionScoreWrites.Dispose();
         sockets.Dispose();
+    }
+
+    private void Take<T>(PartitionedRateLimiter<T> limiter, T key, HttpContext context, string limit, string reason)
+    {
+        using var lease = limiter.AttemptAcquire(key);
+        if (lease.IsAcquired)
+            return;
+        log.Refused(context.Connection.RemoteIpAddress, limit);
+        throw Refusal.TooMany(reason, RetryAfter(lease));
     }
 
     private static TimeSpan? RetryAfter(RateLimitLease lease) =>
         lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null;
 
     // Refills one at a time, so that a caller who has used it all waits for one more and not for the whole period.
-    private static RateLimitPartition<IPAddress> Bucket(IPAddress address, int size, TimeSpan period) =>
-        RateLimitPartition.GetTokenBucketLimiter(address, _ => new TokenBucketRateLimiterOptions
+    private static RateLimitPartition<T> Bucket<T>(T key, int size, TimeSpan period) =>
+        RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
         {
             TokenLimit = size,
             TokensPerPeriod = 1,

@@ -1,28 +1,44 @@
+using System.Runtime.InteropServices;
+
 namespace Morvaine.Server;
 
-/// <summary>How many files and sockets the process may hold open at once. The runtime has already raised it as far as it may.</summary>
-public static class DescriptorLimit
+/// <summary>How many files and sockets the process may hold open at once.</summary>
+public static partial class DescriptorLimit
 {
-    private const string LimitsFile = "/proc/self/limits";
-    private const string Line = "Max open files";
+    // Linux's number for the limit on open files, the same on every architecture that .NET runs on.
+    private const int OpenFiles = 7;
+    private const ulong Unlimited = ulong.MaxValue;
 
-    /// <returns>Null where the system does not tell, or sets no limit.</returns>
-    public static long? Read()
+    /// <summary>
+    /// Raises the soft limit, the one that is enforced, to the hard one, as servers do at their start, and answers it. The .NET
+    /// runtime does the same where it can; this makes sure of it.
+    /// </summary>
+    /// <returns>Null where the system does not tell (all but Linux), or sets no limit.</returns>
+    public static long? Raise()
     {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
         try
         {
-            return File.Exists(LimitsFile) ? Parse(File.ReadLines(LimitsFile)) : null;
+            if (getrlimit(OpenFiles, out var limit) != 0)
+                return null;
+            if (limit.Soft < limit.Hard && setrlimit(OpenFiles, limit with { Soft = limit.Hard }) == 0)
+                limit = limit with { Soft = limit.Hard };
+            return limit.Soft is Unlimited or > long.MaxValue ? null : (long)limit.Soft;
         }
-        catch (IOException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
     }
 
-    /// <summary>Reads the soft limit, the one that is enforced, from the lines of the limits file.</summary>
-    public static long? Parse(IEnumerable<string> lines) =>
-        lines.FirstOrDefault(line => line.StartsWith(Line, StringComparison.Ordinal)) is { } found
-        && long.TryParse(found[Line.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(), out long soft)
-            ? soft
-            : null;
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Limits(ulong Soft, ulong Hard);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int getrlimit(int resource, out Limits limits);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int setrlimit(int resource, in Limits limits);
 }

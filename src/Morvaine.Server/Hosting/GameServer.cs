@@ -52,7 +52,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private static void AddHosting(WebApplicationBuilder builder, ServerOptions options)
     {
-        var limits = options.Limits.Within(DescriptorLimit.Read());
+        var limits = options.Limits.Within(DescriptorLimit.Raise());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -94,6 +94,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private static void MapFeatures(WebApplication app)
     {
+        app.Use(app.Services.GetRequiredService<ConnectionGate>().Track);
         app.UseRefusals();
         if (app.Services.GetRequiredService<ServerOptions>().Proxy is { } proxy)
             app.UseForwardedHeaders(ProxyHeaders(IPAddress.Parse(proxy)));

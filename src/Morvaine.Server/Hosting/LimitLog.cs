@@ -24,6 +24,11 @@ internal sealed class LimitLog(ServerOptions options)
             log($"Refused {key.Item1}: {limit}");
     }
 
+    /// <summary>Whether a line about something that concerns the whole server is due: once a minute for each.</summary>
+    public bool IsDue(string what) => options.Log is not null && IsFirstInAWhile((IPAddress.Any, what), options.Clock.GetTimestamp());
+
+    public void Say(string line) => options.Log?.Invoke(line);
+
     // Of refusals that come at the same moment, only the one that changes the time of the last line speaks.
     private bool IsFirstInAWhile((IPAddress, string) key, long now)
     {

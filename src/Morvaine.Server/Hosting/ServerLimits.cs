@@ -6,17 +6,26 @@ namespace Morvaine.Server;
 /// </summary>
 public sealed record ServerLimits
 {
-    // Kept back from the connections for the database, the log, the listening socket and the files served.
+    // Kept back from the connections for the database, the log, the listening socket and the files served, and for the
+    // connections that are being refused or closed at any moment: a process that runs out of descriptors dies. Of a small
+    // limit 256, of a large one a fifth.
     private const int ReservedDescriptors = 256;
+    private const int ReservedShare = 5;
 
-    /// <summary>Open connections in all. Never more than the descriptors that the process may hold allow.</summary>
-    public int Connections { get; init; } = 6000;
+    // Where the system does not say how many descriptors the process may hold.
+    private const int UntoldConnections = 6000;
+
+    /// <summary>
+    /// Open connections in all: as many as the descriptors that the process may hold allow, or 6000 where the system does not
+    /// tell. A smaller number bounds them further.
+    /// </summary>
+    public int Connections { get; init; } = int.MaxValue;
 
     /// <summary>Open connections from one address. A player holds about four: calls, its socket and a room.</summary>
     public int ConnectionsPerAddress { get; init; } = 64;
 
-    /// <summary>WebSockets in all: the room clients and the sockets of sessions.</summary>
-    public int UpgradedConnections { get; init; } = 5400;
+    /// <summary>WebSockets in all: the room clients and the sockets of sessions. Never more than nine tenths of the connections.</summary>
+    public int UpgradedConnections { get; init; } = int.MaxValue;
 
     /// <summary>How long a new connection may stay silent before its first request.</summary>
     public TimeSpan FirstRequestWait { get; init; } = TimeSpan.FromSeconds(5);
@@ -35,15 +44,25 @@ public sealed record ServerLimits
 
     public int SocketsPerSession { get; init; } = 4;
 
+    /// <summary>Score writes of one session: this many at once, and as many again each minute.</summary>
+    public int SessionScoreWritesPerMinute { get; init; } = 30;
+
+    /// <summary>Score writes from one address, on all its sessions: this many at once, and as many again each minute.</summary>
+    public int AddressScoreWritesPerMinute { get; init; } = 240;
+
+    /// <summary>The slowest that a hosted file is read, on average, before its connection is closed.</summary>
+    public int FileBytesPerSecond { get; init; } = 4096;
+
     /// <summary>
     /// These limits within what the descriptors allow, so that the server refuses before it runs out of them. Upgraded
     /// connections never take every connection, which keeps logins and the top list served.
     /// </summary>
     public ServerLimits Within(long? descriptors)
     {
-        int connections = descriptors is { } limit
-            ? (int)Math.Clamp(limit - ReservedDescriptors, 1, Connections)
-            : Connections;
+        long allowed = descriptors is { } limit
+            ? Math.Max(1, limit - Math.Max(ReservedDescriptors, limit / ReservedShare))
+            : Connections == int.MaxValue ? UntoldConnections : Connections;
+        int connections = (int)Math.Min(Connections, allowed);
         return this with
         {
             Connections = connections,

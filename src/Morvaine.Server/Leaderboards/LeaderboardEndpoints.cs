@@ -7,7 +7,7 @@ namespace Morvaine.Server;
 /// <summary>
 /// A leaderboard is "global" and a year; its top list comes from the procedure "rpcgetglobalrecords" and that year.
 /// </summary>
-internal sealed class LeaderboardEndpoints(LeaderboardStore leaderboards, AccountStore accounts)
+internal sealed class LeaderboardEndpoints(LeaderboardStore leaderboards, AccountStore accounts, AccountAllowances allowances)
 {
     private const string LeaderboardPrefix = "global";
     private const string TopListPrefix = "rpcgetglobalrecords";
@@ -21,7 +21,10 @@ internal sealed class LeaderboardEndpoints(LeaderboardStore leaderboards, Accoun
 
     private async Task Write(HttpContext context)
     {
+        // The address first, which costs nothing to ask: a flood is refused before the database hears of it.
+        allowances.TakeAddressScoreWrite(context);
         var session = context.RequireSession(accounts);
+        allowances.TakeSessionScoreWrite(context, session);
         int season = ReadSeason(context, LeaderboardPrefix);
         var write = await context.ReadBody(AccountsJson.Default.ScoreWrite);
         if (write.Score is < 0 or > AccountLimits.MaxScore)

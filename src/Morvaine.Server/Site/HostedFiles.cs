@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 using Morvaine.Protocol;
 
 namespace Morvaine.Server;
@@ -5,8 +7,10 @@ namespace Morvaine.Server;
 /// <summary>
 /// The plain pages and the promotion files. A file in the operator's folder takes the place of the shipped one.
 /// </summary>
-internal sealed class HostedFiles(ServerOptions options)
+internal sealed class HostedFiles(ServerOptions options, ServerLimits limits)
 {
+    private static readonly TimeSpan ReadingGrace = TimeSpan.FromSeconds(5);
+
     public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Hosted");
 
     private readonly string[] roots =
@@ -31,10 +35,15 @@ internal sealed class HostedFiles(ServerOptions options)
             return Send(context, paths.FirstOrDefault(File.Exists));
         });
 
-    private static Task Send(HttpContext context, string? path)
+    private Task Send(HttpContext context, string? path)
     {
         if (path is null || ContentType(path) is not { } type)
             throw Refusal.NotFound("There is no such file");
+
+        // Kestrel's own floor, 240 bytes a second, lets one who reads a few bytes at a time hold the connection for as long as
+        // what the system's buffers took at once would take at that floor: minutes.
+        if (context.Features.Get<IHttpMinResponseDataRateFeature>() is { } rate)
+            rate.MinDataRate = new MinDataRate(limits.FileBytesPerSecond, ReadingGrace);
 
         context.Response.ContentType = type;
         context.Response.ContentLength = new FileInfo(path).Length;

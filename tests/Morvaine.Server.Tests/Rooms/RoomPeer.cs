@@ -9,7 +9,7 @@ public sealed class RoomPeer(Uri server, string version, int household = 1)
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public RoomConnection Connection { get; } =
-        new(server, version, Patience, LoopbackAddress.From(LoopbackAddress.Of(household)));
+        new(server, version, Patience, ServerRig.HomeAt(household).Network());
 
     public int PlayersOnline { get; set; }
 

@@ -7,10 +7,15 @@ namespace Morvaine.Playtest;
 /// One of many homes on this machine: the whole of 127.0.0.0/8 is loopback, so each home connects from an address of its
 /// own and the server counts it apart, as it would count unrelated players.
 /// </summary>
-public sealed class Household(int number)
+public sealed class Household(IPAddress address)
 {
-    /// <summary>127.0.1.0 and on: 127.0.0.1 is the machine's own, and 127.0.0.2 and on are for tests.</summary>
-    public IPAddress Address { get; } = new([127, 0, (byte)(1 + (number / 256)), (byte)(number % 256)]);
+    /// <summary>The harness's homes are 127.0.1.0 and on: 127.0.0.1 is the machine's own, and 127.0.0.2 and on are for tests.</summary>
+    public Household(int number)
+        : this(new IPAddress([127, 0, (byte)(1 + (number / 256)), (byte)(number % 256)]))
+    {
+    }
+
+    public IPAddress Address { get; } = address;
 
     /// <summary>A way to the network whose connections come from this home's address.</summary>
     /// <param name="read">Told how many bytes each read from the network brought.</param>

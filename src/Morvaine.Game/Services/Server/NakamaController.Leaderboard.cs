@@ -1,3 +1,4 @@
+using System.Net;
 using Morvaine.Protocol;
 
 namespace Morvaine.Game;
@@ -6,6 +7,9 @@ namespace Morvaine.Game;
 public sealed partial class NakamaController
 {
     private const int MaxFillerScore = 8000;
+
+    // A server that asks for longer is not believed: a best waits at most this long to be uploaded again.
+    private static readonly TimeSpan LongestUploadWait = TimeSpan.FromMinutes(1);
 
     private static readonly string[] FillerNames =
     [
@@ -17,12 +21,23 @@ public sealed partial class NakamaController
 
     public static string RPC_GLOBAL_RECORD => "rpcgetglobalrecords" + PlayerDataControl.Instance.GetSeasonName();
 
-    /// <summary>Nobody waits for the upload, so its failure is only logged.</summary>
+    // The upload that waits for the time that the server asked for, if one does.
+    private Routine? uploadLater;
+
+    /// <summary>
+    /// Nobody waits for the upload, so its failure is only logged. A server that is written to too often names a wait, after
+    /// which the best is uploaded again, as it is then; the best itself is already kept.
+    /// </summary>
     public async void UploadNewDistance(float distance)
     {
         try
         {
             await UpdateBucketedLeaderboardRecords((int)(distance * 10), reloadUserAndTop20ListData: true);
+        }
+        catch (ServerStatusException error) when (error is { Status: HttpStatusCode.TooManyRequests, RetryAfter: not null })
+        {
+            Log.Info("NAKAMA: The distance is uploaded later --> " + error.Message);
+            UploadLater(error.RetryAfter.Value);
         }
         catch (Exception error)
         {
@@ -40,6 +55,19 @@ public sealed partial class NakamaController
         var player = PlayerDataControl.Instance;
         if (!isCreateRandomUsers && player.IsBestUploadable && player.GetBestDistanceForLeaderboard() > Cache.UserDistance)
             UploadNewDistance(player.GetCurrentSeasonBestDistance());
+    }
+
+    // One upload waits however many were refused meanwhile, and it takes the best of them all.
+    private void UploadLater(TimeSpan wait)
+    {
+        if (uploadLater is not { IsRunning: true })
+            uploadLater = Run(UploadAfter(wait < LongestUploadWait ? wait : LongestUploadWait));
+    }
+
+    private IEnumerator<Wait> UploadAfter(TimeSpan wait)
+    {
+        yield return Wait.RealSeconds((float)wait.TotalSeconds);
+        UploadMissedBest();
     }
 
     public async Task UpdateBucketedLeaderboardRecords(long score, bool reloadUserAndTop20ListData)

@@ -137,6 +137,48 @@ public sealed class GameServerClientTests : ServerGamesTest
     }
 
     [Fact]
+    public void ABestThatTheServerAsksToWaitForIsUploadedOnceAfterTheWaitAndNoneIsLost()
+    {
+        int refusals = 0;
+        bool refusing = false;
+        var network = new ScriptedNetwork(address =>
+            refusing && address.AbsolutePath.Contains("/leaderboards/global") && !address.AbsolutePath.Contains("/around/")
+                ? TooMany(ref refusals)
+                : null);
+        // One attempt of the keeper's, and no more, so that the best missed at its connection is no upload here.
+        var game = Open("ann", network);
+        Task<bool> attempt = null!;
+        game.Do(() =>
+        {
+            Player.BestDistanceControl(80);
+            NakamaController.Instance.socketConnectionHandler.IsPaused = true;
+            attempt = NakamaController.Instance.SocketConnectAsync();
+        });
+        game.StepUntilAnswered(() => attempt.IsCompletedSuccessfully && IsConnected);
+
+        refusing = true;
+        game.Do(() => Player.BestDistanceControl(150, uploadScore: true));
+        game.Do(() => Player.BestDistanceControl(200, uploadScore: true));
+        game.StepUntilAnswered(() => Volatile.Read(ref refusals) >= 2);
+        refusing = false;
+        game.StepUntilAnswered(() => Board.UserDistance == 2000);
+        game.Pass(10);
+
+        // The first login's, those refused, and one more after the wait, which took the best of both.
+        Assert.Equal(2000, Board.UserDistance);
+        Assert.Equal(1 + refusals + 1, Calls(network).Count(call => call == "POST leaderboards"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("NAKAMA: The distance is uploaded later --> 429", StringComparison.Ordinal));
+
+        static HttpResponseMessage TooMany(ref int refusals)
+        {
+            Interlocked.Increment(ref refusals);
+            var reply = Reply(HttpStatusCode.TooManyRequests);
+            reply.Headers.RetryAfter = new System.Net.Http.Headers.RetryConditionHeaderValue(TimeSpan.FromSeconds(1));
+            return reply;
+        }
+    }
+
+    [Fact]
     public void AnAttemptAuthenticatesOnceAndNoSecondStartsBesideIt()
     {
         Options.ServerKey = "another key";
