@@ -75,12 +75,8 @@ public sealed class RaceScreensTests
         party.StepUntil("the leaver's bar", () => last.Ask(() => BarOf(leaver)!.Value > 0.35f));
         party.Pass(1);
 
-        // Its game is gone, connection and all.
-        party.Release(leaver);
-        leaver.Link!.Cut();
+        LetGo(party, leaver);
         var stayers = party.Racers;
-        party.StepUntil(
-            "the leaver to go", () => stayers.TrueForAll(racer => racer.Ask(() => CreateData.Instance.TOTAL_TRELKS == 2)));
         var kept = stayers.ConvertAll(racer => racer.Ask(() => BarOf(leaver)?.Value));
         party.Pass(2);
         Assert.Equal(kept, stayers.ConvertAll(racer => racer.Ask(() => BarOf(leaver)?.Value)));
@@ -95,6 +91,26 @@ public sealed class RaceScreensTests
             Assert.Equal([first.Name, leaver.Name, last.Name], places.Select(rank => rank.Name.Text));
             Assert.Equal(["1", "2", "3"], places.Select(rank => rank.Number.Text));
         }
+    }
+
+    [Fact]
+    public void ALeaverTiedWithAStayerKeepsTheOrderOfTheWinnersList()
+    {
+        using var rig = new RaceRig(3);
+        var party = Start(rig);
+        var (first, leaver, stayer) = (party.Racers[0], party.Racers[1], party.Racers[2]);
+        party.Pass(3.2);
+        var listed = first.Ask(() => CreateData.Instance.ALL_TRELKS.ConvertAll(trelk => trelk.NickName));
+        List<string> tied = [.. listed.Where(name => name == leaver.Name || name == stayer.Name)];
+
+        // Neither has left the start.
+        LetGo(party, leaver);
+        Assert.Equal(first.Ask(() => ShortBarOf(stayer)!.Value), first.Ask(() => ShortBarOf(leaver)!.Value));
+
+        // Equal bars never swap: the two keep the order in which the winner's game lists them.
+        Win(party, first);
+        var places = first.Ask(() => PanelRaceComplete.Instance.Ranks.Where(rank => rank.Name.Node.Box.IsShowing).ToList());
+        Assert.Equal([first.Name, .. tied], places.Select(rank => rank.Name.Text));
     }
 
     [Fact]
@@ -145,8 +161,23 @@ public sealed class RaceScreensTests
         return rig.Party;
     }
 
+    /// <summary>Takes the racer's game away, connection and all, until every other game has let its player go.</summary>
+    private static void LetGo(RaceParty party, Racer leaver)
+    {
+        party.Release(leaver);
+        leaver.Link!.Cut();
+        var stayers = party.Racers;
+        party.StepUntil(
+            "the leaver to go",
+            () => stayers.TrueForAll(racer => racer.Ask(() => CreateData.Instance.TOTAL_TRELKS == stayers.Count)));
+    }
+
     /// <summary>The bar that bears the racer's name, in the current game.</summary>
     private static RaceBar? BarOf(Racer racer) => Scene.All<RaceBar>().Find(bar => bar.Name.Text == racer.Name);
+
+    /// <summary>The same, for a name that its bar may show shortened.</summary>
+    private static RaceBar? ShortBarOf(Racer racer) =>
+        Scene.All<RaceBar>().Find(bar => racer.Name.StartsWith(bar.Name.Text.TrimEnd('.'), StringComparison.Ordinal));
 
     private static void Win(RaceParty party, Racer winner)
     {
