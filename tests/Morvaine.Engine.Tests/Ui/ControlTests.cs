@@ -76,6 +76,29 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AFingerThatSlidesOntoAButtonDoesNotPressItThoughOneThatTremblesAsTheButtonComesDoes()
+    {
+        Show(Listening("Jump"));
+        var run = Show(Listening("Left").At(Anchor.TopLeft)).Hidden();
+        Host.InputFeed.FingerDown(1, Screen.Size - new Vector2(10));
+        Host.InputFeed.FingerDown(2, new Vector2(12));
+        Host.Step();
+        Host.InputFeed.FingerMove(1, Screen.Size / 2);
+        Host.Step();
+
+        // The button is laid out at the end of this frame, and the finger's move of the next comes with it.
+        run.Active = true;
+        Host.Step();
+        Host.InputFeed.FingerMove(2, new Vector2(10));
+        Host.Step();
+        Host.InputFeed.FingerUp(1, Screen.Size / 2);
+        Host.InputFeed.FingerUp(2, new Vector2(10));
+        Host.Step(2);
+
+        Assert.Equal(["Left down", "Left up"], heard);
+    }
+
+    [Fact]
     public void EnterAndEscapeGoToTheTopmostScreenWhichMayKeepTheKeys()
     {
         Show(Listening("Lower", isMain: true).At(Anchor.Top));

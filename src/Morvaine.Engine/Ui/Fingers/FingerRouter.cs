@@ -2,15 +2,16 @@ namespace Morvaine.Engine;
 
 /// <summary>
 /// Turns each finger's events into presses, clicks and drags on the box that it went down on. A finger held where nothing
-/// answers, or on a box that has gone, presses the box that comes under it, as the run's buttons come under a mouse that was
-/// held before they appeared; its lift then clicks nothing, since the press did not begin there.
+/// answers, or on a box that has gone, presses a box that comes under it, as the run's buttons come under a mouse that was
+/// held before they appeared; its lift then clicks nothing, since the press did not begin there. A box that the finger slides
+/// onto is not pressed: only going down presses what was there already.
 /// </summary>
 internal sealed class FingerRouter(UiSystem ui)
 {
     private readonly List<Grip> grips = [];
 
-    // Fingers that are down and hold no box, with where they are.
-    private readonly Dictionary<int, Vector2> loose = [];
+    // Fingers that are down and hold no box.
+    private readonly Dictionary<int, LooseFinger> loose = [];
 
     public int DragThreshold { get; set; } = 10;
 
@@ -29,8 +30,8 @@ internal sealed class FingerRouter(UiSystem ui)
             case InputEventKind.FingerMove when index >= 0:
                 Move(index, next.Point);
                 break;
-            case InputEventKind.FingerMove when loose.ContainsKey(next.FingerId):
-                loose[next.FingerId] = next.Point;
+            case InputEventKind.FingerMove when loose.TryGetValue(next.FingerId, out var finger):
+                finger.At = next.Point;
                 break;
             case InputEventKind.FingerUp when index >= 0:
                 Lift(index, next.Point);
@@ -59,16 +60,24 @@ internal sealed class FingerRouter(UiSystem ui)
                 continue;
             grips.RemoveAt(i);
             Release(grip.Box);
-            loose[grip.FingerId] = grip.At;
+            loose[grip.FingerId] = new LooseFinger(grip.At);
         }
 
-        foreach (var (fingerId, pixel) in loose)
+        foreach (var (fingerId, finger) in loose)
         {
-            if (ui.HitTest(pixel) is not { IsReachable: true } box || IsHeld(box))
+            var box = ui.HitTest(finger.At) is { IsReachable: true } reached ? reached : null;
+
+            // Where the finger was at the last settling is under the box too unless the finger slid onto it, which it may
+            // have done in the frame in which the box came.
+            if (box is null || box == finger.Under || IsHeld(box) || ui.HitTest(finger.Settled) != box)
+            {
+                (finger.Settled, finger.Under) = (finger.At, box);
                 continue;
+            }
+
             loose.Remove(fingerId);
-            grips.Add(new Grip(fingerId, box, pixel, pixel, IsLate: true));
-            Tell<IPressable>(box, pixel, static (handler, at) => handler.OnPress(at));
+            grips.Add(new Grip(fingerId, box, finger.At, finger.At, IsLate: true));
+            Tell<IPressable>(box, finger.At, static (handler, at) => handler.OnPress(at));
         }
     }
 
@@ -103,7 +112,7 @@ internal sealed class FingerRouter(UiSystem ui)
             field.Blur();
         if (box is not { IsReachable: true } || IsHeld(box))
         {
-            loose[fingerId] = pixel;
+            loose[fingerId] = new LooseFinger(pixel);
             return;
         }
 
@@ -157,5 +166,16 @@ internal sealed class FingerRouter(UiSystem ui)
         int FingerId, UiBox Box, Vector2 Start, Vector2 At, Component? Dragged = null, bool IsLate = false)
     {
         public bool IsPressing => Dragged is null || Dragged.Node == Box.Node;
+    }
+
+    private sealed class LooseFinger(Vector2 at)
+    {
+        public Vector2 At { get; set; } = at;
+
+        /// <summary>Where it was at the last settling.</summary>
+        public Vector2 Settled { get; set; } = at;
+
+        /// <summary>The box that was under it then, which it was not let press.</summary>
+        public UiBox? Under { get; set; }
     }
 }
