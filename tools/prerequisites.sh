@@ -53,13 +53,20 @@ lacking() {
   done
 }
 
-# The package that this release has for each pattern; a pattern that it lacks goes to apt-get as its first name, which says
-# so.
+# The package that this release has for each pattern. Where the release's lists are not there to say (images often delete
+# them), a name that every release answers to: the oldest of a library's names, which the newer packages provide, and for
+# ICU, whose name holds its version, the package that brings the release's own.
 debian_names() {
   local known pattern name
   known=$(apt-cache pkgnames 2>/dev/null) || true
   for pattern in "$@"; do
     name=$(grep -xE "($pattern)" <<<"$known" | sort -V | tail -n 1) || true
-    echo "${name:-${pattern%%|*}}"
+    if [ -z "$name" ]; then
+      case $pattern in
+        'libicu[0-9]+') name=libicu-dev ;;
+        *) name=${pattern##*|} ;;
+      esac
+    fi
+    echo "$name"
   done
 }

@@ -104,6 +104,21 @@ public sealed class LaunchScriptTests : IDisposable
     }
 
     [LinuxFact]
+    public void WithoutTheReleasesListsTheLineNamesWhatEveryReleaseAnswersTo()
+    {
+        File.Delete(Path.Combine(tools, "sudo"));
+        StandIn("apt-cache", "true");
+
+        Run(InstallAll, out var said, ("INSTALLED", "fontconfig"));
+
+        Assert.Equal(1, exitCode);
+        Assert.EndsWith(
+            "apt-get install libicu-dev libssl3 ca-certificates fonts-inter fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri "
+            + "libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libasound2 xvfb xdotool",
+            said.Split('\n')[^1]);
+    }
+
+    [LinuxFact]
     public void TheBuildsKeepNoServerForLaterWhateverTheEnvironment()
     {
         StandIn("dotnet", """
