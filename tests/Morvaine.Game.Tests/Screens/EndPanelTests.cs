@@ -100,6 +100,42 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Same(emblem.spriteRankIcons[Player.RankIconIndex], emblem.imageRankCurrent.Icon);
     }
 
+    /// <summary>
+    /// What the player reads at the second death of a game: this game's furthest distance, not the season's best; the rank
+    /// bar's goal beyond that best; the points as they now stand; and what the whole challenge earned.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.RUN, new[] { "20<size=70>.3m", "150<size=30>m", "520" })]
+    [InlineData(GameType.TEN_X_CHALLENGE, new[] { "20.3m", "700", "200" })]
+    public void TheEndPanelShowsThisGamesDistanceAndTheFiguresItEarned(GameType mode, string[] figures)
+    {
+        Play(mode);
+        Host.Do(() =>
+        {
+            Player.AddCubePoints(500);
+            Player.BestDistanceControl(100);
+        });
+        DieAt(12.7f);
+        Continue();
+        DieAt(20.3f);
+        Host.Pass(2);
+        Assert.All(figures, AssertShows);
+    }
+
+    [Fact]
+    public void AFlightShowsItsPointsAsTheyAreCollectedAndAtItsEnd()
+    {
+        Play(GameType.TRELK_BIRD);
+        Host.Do(() => Player.AddCubePoints(500));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
+        AssertShows("60");
+
+        DieAt(0);
+        Host.Pass(2);
+        Assert.All(["60", "560"], AssertShows);
+    }
+
     [Fact]
     public void AFlightPaysWhatItCollectedAndAnAdvertisementBuysAnother()
     {
