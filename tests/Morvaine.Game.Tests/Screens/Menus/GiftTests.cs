@@ -1,4 +1,5 @@
 using Morvaine.Engine;
+using Morvaine.Playtest;
 using Zor.DailyControls;
 
 namespace Morvaine.Game.Tests;
@@ -55,6 +56,25 @@ public sealed class GiftTests : MenuTest
         Restart();
         Assert.Equal(after, Holdings);
         Assert.False(DailyActions.Instance.IsConsecutiveDaysAchieved(DailyActionNames.Gift));
+    }
+
+    /// <summary>The seeds draw cube points and two of a booster.</summary>
+    [Theory]
+    [InlineData(5, "1500 CUBE POINTS")]
+    [InlineData(3, "KILL EYES")]
+    public void TheOpenedBoxShowsWhatItGave(int seed, string description)
+    {
+        Start(new PlayOptions { Host = new() { Seed = seed }, Prepare = () => Player.AddCubePoints(300) });
+        Game.ComeBackDaily(3);
+        var before = Holdings;
+        Click("DAILY GIFT");
+        Host.StepUntil(() => Host.IsShowing("Box"));
+        Host.Pass(0.4);
+        Host.Click("Box");
+        Host.Pass(1);
+
+        var (holding, gained) = Holdings.Zip(before, (now, was) => now - was).Index().Single(change => change.Item != 0);
+        Assert.Superset(new HashSet<string> { holding == 0 ? $"{gained}" : $"+{gained}", description }, Host.ShowingTexts().ToHashSet());
     }
 
     [Fact]
