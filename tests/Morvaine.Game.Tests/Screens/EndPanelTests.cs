@@ -120,6 +120,13 @@ public sealed class EndPanelTests : PlayScreensTest
         DieAt(20.3f);
         Host.Pass(2);
         Assert.All(figures, AssertShows);
+        if (mode == GameType.RUN)
+        {
+            // The bar's goal is the next rank after the best: the best stands at 100 of 150 m, this game at 20.3.
+            var bar = Scene.Get<RankBar>();
+            Assert.Equal(100 / 150f, bar.sliderBestDistance.Value, 0.001f);
+            Assert.Equal(20.3f / 150, bar.sliderCurrent.Value, 0.001f);
+        }
     }
 
     [Fact]
