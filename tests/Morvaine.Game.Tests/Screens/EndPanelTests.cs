@@ -130,6 +130,30 @@ public sealed class EndPanelTests : PlayScreensTest
     }
 
     [Fact]
+    public void EachRunStartedIsAnAttemptButAContinueOrAChallengeIsNot()
+    {
+        Play(GameType.TEN_X_CHALLENGE);
+        GoHome();
+        var before = Player.RunCount;
+        Play();
+        DieAt(3);
+        Continue();
+        DieAt(4);
+        Host.Click("RESTART");
+        Host.Pass(2);
+        GoHome();
+        Play(GameType.TEN_X_CHALLENGE);
+        Assert.Equal((Menus.PLAY_10X_CHALLENGE, before + 2), (Menu, Player.RunCount));
+
+        void GoHome()
+        {
+            DieAt(5);
+            Host.Click("HOME");
+            Host.Pass(1);
+        }
+    }
+
+    [Fact]
     public void AFlightShowsItsPointsAsTheyAreCollectedAndAtItsEnd()
     {
         Play(GameType.TRELK_BIRD);
