@@ -32,6 +32,32 @@ public sealed class GiftTests : MenuTest
         Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
     }
 
+    /// <summary>It stirs until the panel has been seen once, and again when a gift waits.</summary>
+    [Fact]
+    public void TheStartMenuButtonFillsWithTheStreakAndStirsWhenThereIsSomethingNew()
+    {
+        Start();
+        Host.Pass(1.5);
+        Assert.Equal((0.25f, true), Button());
+        Click("DAILY GIFT");
+        Press(Key.Escape);
+        Host.Pass(1.5);
+        Assert.Equal((0.25f, false), Button());
+
+        Game.ComeBackDaily(1);
+        Host.Pass(1.5);
+        Assert.Equal((0.5f, false), Button());
+        Game.ComeBackDaily(2);
+        Host.Pass(1.5);
+        Assert.Equal((1f, true), Button());
+
+        (float, bool) Button()
+        {
+            var button = Host.Showing("DAILY GIFT")[0];
+            return (button.GetBelow<ProgressBar>().Value, button.Get<Animator>().IsSet("IsAnimate"));
+        }
+    }
+
     [Fact]
     public void OneStreakGivesOneGiftHoweverTheBoxIsHammered()
     {
