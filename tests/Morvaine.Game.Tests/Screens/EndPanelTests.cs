@@ -77,6 +77,7 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal((Menus.DEATH_RUN, false), (Menu, Host.IsShowing("CONTINUE")));
         Host.Click("Get Cube Points");
         Game.CancelRewarded();
+        Assert.Equal(0, Player.CubePoints);
         Host.Click("Get Cube Points");
         Game.WatchRewarded();
         Host.Pass(1.5);
@@ -165,6 +166,24 @@ public sealed class EndPanelTests : PlayScreensTest
         DieAt(0);
         Host.Pass(2);
         Assert.All(["60", "560"], AssertShows);
+    }
+
+    /// <summary>While its advertisement plays, and after one that is cancelled, an offer cannot be taken twice.</summary>
+    [Theory]
+    [InlineData(GameType.TEN_X_CHALLENGE, "CONTINUE", "RUN OVER!")]
+    [InlineData(GameType.TRELK_BIRD, "PLAY AGAIN", "PLAY AGAIN")]
+    public void ACancelledAdvertisementLeavesOnlyTheWayHome(GameType mode, string offer, string shown)
+    {
+        Play(mode);
+        DieAt(3);
+        Host.Click(offer);
+        AssertShows(shown);
+        Game.CancelRewarded();
+        Host.Pass(1);
+
+        Assert.Equal(["HOME"], Host.Clickable().Select(widget => widget.Name).Where(name => name is "HOME" or "CONTINUE" or "PLAY AGAIN"));
+        Assert.DoesNotContain(Host.ShowingTexts(), text => text.StartsWith("Continues left", StringComparison.Ordinal));
+        AssertShows(shown);
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class SeasonTests : MenuTest
         Start();
         Host.Do(() => Board.SetUsername(null, "Lantern", false));
         Click("PanelStartMenu/RANKING");
+        Assert.Equal("Lantern", PanelBestDistance.Instance.textUserNameOnChangeButton.Text);
         Host.Do(() =>
         {
             Board.SetLeaderboardList(["Ash", "Lantern", "Moth"], [12000, 9001, 500]);
