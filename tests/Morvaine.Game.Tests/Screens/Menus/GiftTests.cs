@@ -101,6 +101,11 @@ public sealed class GiftTests : MenuTest
 
         var (holding, gained) = Holdings.Zip(before, (now, was) => now - was).Index().Single(change => change.Item != 0);
         Assert.Superset(new HashSet<string> { holding == 0 ? $"{gained}" : $"+{gained}", description }, Host.ShowingTexts().ToHashSet());
+
+        // The start menu behind it shows the new holdings.
+        Click("PanelGiftBox/OK");
+        Game.ReachStartMenu();
+        Assert.Superset(new HashSet<string> { $"{Player.CubePoints}", $"{Player.GetTotalBoosters()}" }, Host.ShowingTexts().ToHashSet());
     }
 
     [Fact]
