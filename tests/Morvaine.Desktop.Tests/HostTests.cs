@@ -59,6 +59,26 @@ public sealed class HostTests : IDisposable
         Assert.True(File.Exists(data[SettingsFile.Name]));
     }
 
+    /// <summary>The device's id is the key to the player's account, and the saves and the settings are the player's own.</summary>
+    [Fact]
+    public void TheSettingsTheSavesAndTheDeviceKeyAreReadableByTheirOwnerOnly()
+    {
+        // Windows keeps no such mode: the user's own folder is closed to others there.
+        if (OperatingSystem.IsWindows())
+            return;
+        using (new HeadlessHost(new HeadlessOptions { DataFolder = data.Path }))
+        {
+            SettingsFile.WriteIfMissing(data.Path);
+            Preferences.SetInt("runs", 1);
+            DataFolder.Save("/plyr", [1]);
+            _ = Device.Id;
+        }
+
+        string[] files = [SettingsFile.Name, Preferences.FileName, "plyr", "device-id"];
+        foreach (var file in files)
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(data[file])));
+    }
+
     [Fact]
     public void TheLogStaysWithinItsBoundAndKeepsTheLatest()
     {

@@ -19,6 +19,22 @@ public sealed class SystemOpenerTests : IDisposable
         Assert.Equal(Address.AbsoluteUri, File.ReadAllText(folder["asked"]).TrimEnd('\n'));
     }
 
+    /// <summary>A desktop's opener that stays until the browser it started closes has opened the address.</summary>
+    [LinuxFact]
+    public void AnOpenerStillRunningAfterItsPatienceHasTakenTheAddress()
+    {
+        var ended = folder["ended"];
+        var opener = StandIn($"for i in $(seq 200); do [ -e \"{ended}\" ] || [ ! -e \"$0\" ] && exit 3; sleep 0.1; done; exit 3");
+        try
+        {
+            Assert.True(SystemOpener.Run(opener, Address).GetAwaiter().GetResult());
+        }
+        finally
+        {
+            File.WriteAllText(ended, "");
+        }
+    }
+
     [LinuxFact]
     public void AMissingOpenerTakesNothing() =>
         Assert.False(SystemOpener.Run(folder["no-such-opener"], Address).GetAwaiter().GetResult());

@@ -77,6 +77,7 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal((Menus.DEATH_RUN, false), (Menu, Host.IsShowing("CONTINUE")));
         Host.Click("Get Cube Points");
         Game.CancelRewarded();
+        Assert.Equal(0, Player.CubePoints);
         Host.Click("Get Cube Points");
         Game.WatchRewarded();
         Host.Pass(1.5);
@@ -98,6 +99,91 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal(RankingConstants.RANKING_DISTANCES.Count(start => start <= run) - 1, Player.RankIconIndex);
         var emblem = Scene.Get<ImageRankDeathMenu>();
         Assert.Same(emblem.spriteRankIcons[Player.RankIconIndex], emblem.imageRankCurrent.Icon);
+    }
+
+    /// <summary>
+    /// What the player reads at the second death of a game: this game's furthest distance, not the season's best; the rank
+    /// bar's goal beyond that best; the points as they now stand; and what the whole challenge earned.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.RUN, new[] { "20<size=70>.3m", "150<size=30>m", "520" })]
+    [InlineData(GameType.TEN_X_CHALLENGE, new[] { "20.3m", "700", "200" })]
+    public void TheEndPanelShowsThisGamesDistanceAndTheFiguresItEarned(GameType mode, string[] figures)
+    {
+        Play(mode);
+        Host.Do(() =>
+        {
+            Player.AddCubePoints(500);
+            Player.BestDistanceControl(100);
+        });
+        DieAt(12.7f);
+        Continue();
+        DieAt(20.3f);
+        Host.Pass(2);
+        Assert.All(figures, AssertShows);
+        if (mode == GameType.RUN)
+        {
+            // The bar's goal is the next rank after the best: the best stands at 100 of 150 m, this game at 20.3.
+            var bar = Scene.Get<RankBar>();
+            Assert.Equal(100 / 150f, bar.sliderBestDistance.Value, 0.001f);
+            Assert.Equal(20.3f / 150, bar.sliderCurrent.Value, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void EachRunStartedIsAnAttemptButAContinueOrAChallengeIsNot()
+    {
+        Play(GameType.TEN_X_CHALLENGE);
+        GoHome();
+        var before = Player.RunCount;
+        Play();
+        DieAt(3);
+        Continue();
+        DieAt(4);
+        Host.Click("RESTART");
+        Host.Pass(2);
+        GoHome();
+        Play(GameType.TEN_X_CHALLENGE);
+        Assert.Equal((Menus.PLAY_10X_CHALLENGE, before + 2), (Menu, Player.RunCount));
+
+        void GoHome()
+        {
+            DieAt(5);
+            Host.Click("HOME");
+            Host.Pass(1);
+        }
+    }
+
+    [Fact]
+    public void AFlightShowsItsPointsAsTheyAreCollectedAndAtItsEnd()
+    {
+        Play(GameType.TRELK_BIRD);
+        Host.Do(() => Player.AddCubePoints(500));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
+        AssertShows("60");
+
+        DieAt(0);
+        Host.Pass(2);
+        Assert.All(["60", "560"], AssertShows);
+    }
+
+    /// <summary>While its advertisement plays, and after one that is cancelled, an offer cannot be taken twice.</summary>
+    [Theory]
+    [InlineData(GameType.TEN_X_CHALLENGE, "CONTINUE", "RUN OVER!")]
+    [InlineData(GameType.TRELK_BIRD, "PLAY AGAIN", "PLAY AGAIN")]
+    public void ACancelledAdvertisementLeavesOnlyTheWayHome(GameType mode, string offer, string shown)
+    {
+        Play(mode);
+        DieAt(3);
+        Host.Click(offer);
+        AssertShows(shown);
+        Game.CancelRewarded();
+        Host.Pass(1);
+
+        Assert.Equal(["HOME"], Host.Clickable().Select(widget => widget.Name).Where(name => name is "HOME" or "CONTINUE" or "PLAY AGAIN"));
+        Assert.DoesNotContain(Host.ShowingTexts(), text => text.StartsWith("Continues left", StringComparison.Ordinal));
+        AssertShows(shown);
     }
 
     [Fact]

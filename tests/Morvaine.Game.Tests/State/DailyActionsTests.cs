@@ -47,6 +47,20 @@ public sealed class DailyActionsTests : StateTest
     }
 
     [Fact]
+    public void AnActionIsOfferedOnItsCountOfLoadsEachDayAndTheStreakStartsOverAtOnce()
+    {
+        Start();
+        IsOfferedOn(0);
+        DailyActions.OverrideVariablesInAnyScene(Gift, actionCountInDay: 3, targetConsecutiveDay: 2);
+        int[] days = [1, 1, 1, 1, 2, 2];
+        Assert.Equal("+++-++", string.Concat(days.Select(day => IsOfferedOn(day) ? '+' : '-')));
+        Assert.Equal((2, true), (Daily.GetCounterInDay(Gift), Daily.IsConsecutiveDaysAchieved(Gift)));
+
+        Daily.OnCompleteConsecutiveDays(Gift);
+        Assert.Equal((0, false), (Daily.GetCounterConsecutiveDays(Gift), Daily.IsConsecutiveDaysAchieved(Gift)));
+    }
+
+    [Fact]
     public void ARemoteTargetReachesTheFileFromASceneWithoutTheTrackerAndUsesUpNothing()
     {
         Start();

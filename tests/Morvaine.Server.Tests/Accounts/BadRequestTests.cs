@@ -62,15 +62,53 @@ public sealed class BadRequestTests : ServerRig
         string before = DumpDatabase();
         foreach (var (status, line, header, body) in cases)
         {
-            string[] words = line.Split(' ', 2);
-            using var request = new HttpRequestMessage(new HttpMethod(words[0]), new Uri(Server.Address, words[1]));
-            request.Headers.Add(header.Name, header.Value);
-            request.Content = body is null ? null : new StringContent(body);
-            using var response = await Http.SendAsync(request);
-
+            using var response = await Send(line, header, body);
             Assert.Equal((line, body, status), (line, body, (int)response.StatusCode));
             Assert.InRange((await response.Content.ReadAsStringAsync()).Length, 1, 80);
             Assert.Equal(before, DumpDatabase());
         }
+    }
+
+    [Fact]
+    public async Task WhatLiesJustInsideEachLimitIsTaken()
+    {
+        var ann = await Player("Ann", 500);
+        var key = (Routes.ServerKeyHeader, ServerDefaults.ServerKey);
+        var asAnn = ("Authorization", $"Bearer {ann.Token}");
+        string longest = new('x', AccountLimits.MaxNameLength);
+        const string board = $"api/leaderboards/{Board}";
+
+        (int Status, string Request, (string Name, string Value) Header, string? Body)[] cases =
+        [
+            (200, "POST api/login", key, $$"""{"deviceId":"{{new string('s', AccountLimits.MinDeviceIdLength)}}","create":true}"""),
+            (200, "POST api/login", key, $$"""{"deviceId":"{{new string('l', AccountLimits.MaxDeviceIdLength)}}","create":true}"""),
+            (200, "POST api/login", key, $$$"""{"deviceId":"a-new-device","create":true,"variables":{"display_name":"{{{longest}}}"}}"""),
+            (204, "PUT api/account", asAnn, $$"""{"displayName":"{{longest}}"}"""),
+            (204, $"POST {board}", asAnn, """{"score":0,"operator":"NO_OVERRIDE"}"""),
+            (204, $"POST {board}", asAnn, $$"""{"score":{{AccountLimits.MaxScore}},"operator":"BEST"}"""),
+            (204, "POST api/leaderboards/global2000", asAnn, """{"score":1,"operator":"BEST"}"""),
+            (204, "POST api/leaderboards/global2099", asAnn, """{"score":1,"operator":"BEST"}"""),
+            (200, $"GET {board}/around/{ann.UserId}?limit={AccountLimits.MaxListLength}", asAnn, null),
+            (200, "POST api/procedures/rpcgetglobalrecords2099", asAnn, null),
+        ];
+
+        foreach (var (status, line, header, body) in cases)
+        {
+            using var response = await Send(line, header, body);
+            Assert.Equal((line, body, status), (line, body, (int)response.StatusCode));
+        }
+
+        Assert.Equal((longest, AccountLimits.MaxScore), ((await Client.GetAccountAsync(ann)).DisplayName,
+            Assert.Single(await Client.ListAroundOwnerAsync(ann, Board, ann.UserId, 1)).Score));
+    }
+
+    /// <param name="line">The method and the path, as in "GET api/account".</param>
+    private async Task<HttpResponseMessage> Send(string line, (string Name, string Value) header, string? body)
+    {
+        string[] words = line.Split(' ', 2);
+        using var request = new HttpRequestMessage(new HttpMethod(words[0]), new Uri(Server.Address, words[1]));
+        request.Headers.Add(header.Name, header.Value);
+        request.Content = body is null ? null : new StringContent(body);
+        return await Http.SendAsync(request);
     }
 }

@@ -51,4 +51,20 @@ public sealed class LeaderboardTests : ServerRig
         Assert.Equal([username, .. order.Select(i => $"P{i}")], reply["displayNames"]!.AsArray().GetValues<string>());
         Assert.Equal([9999, .. order.Select(i => i * 10)], reply["ownerRecords"]!.AsArray().Select(row => (int)row!["score"]!));
     }
+
+    [Fact]
+    public async Task OfTwoEqualScoresAtTheEndOfTheTopListTheOneReachedFirstKeepsThePlace()
+    {
+        await Task.WhenAll(Enumerable.Range(1, 19).Select(i => Player($"P{i}", 1000 + i)));
+        var late = await Player("Late", 10);
+        Clock.Frozen = DateTimeOffset.UtcNow.AddMinutes(1);
+        await Player("Early", 500);
+        Clock.Frozen += TimeSpan.FromMinutes(1);
+        await Client.WriteScoreAsync(late, Board, 500, ScoreOperator.BEST);
+
+        var reply = JsonNode.Parse(await Client.CallProcedureAsync(late, TopList))!;
+        var last = reply["ownerRecords"]!.AsArray()[^1]!;
+        Assert.Equal(("Early", 20), (reply["displayNames"]!.AsArray()[^1]!.GetValue<string>(), (int)last["rank"]!));
+        Assert.DoesNotContain("Late", reply["displayNames"]!.AsArray().GetValues<string>());
+    }
 }

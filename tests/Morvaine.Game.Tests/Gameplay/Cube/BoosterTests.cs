@@ -22,6 +22,23 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void TheBarShowsTheUsesLeftOfEachBoosterUpToThree()
+    {
+        using var run = new CubeRun();
+        var player = PlayerDataControl.Instance;
+        run.Host.Do(() =>
+        {
+            (player.GroundSafe, player.SlowMo, player.Invisible, player.KillThings) = (0, 7, 3, 2);
+            PanelBoosterGame.Instance.SetBoosters();
+        });
+        run.Host.Press(Key.Digit4);
+
+        var buttons = Scene.All<ButtonBoosterGame>().OrderBy(button => button.boosterType).ToList();
+        Assert.Equal([0, 3, 3, 1], buttons.Select(button => button.spBoosterUseCount.ToList().IndexOf(button.imageAvailableCount.Icon!)));
+        Assert.Equal([0.3f, 1, 1, 1], buttons.Select(button => button.Node.Box.Opacity));
+    }
+
+    [Fact]
     public void ATimedBoosterEndsTheOneBeforeAndWaitsOutAPause()
     {
         using var run = new CubeRun();

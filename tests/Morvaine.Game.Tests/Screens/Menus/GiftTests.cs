@@ -1,4 +1,5 @@
 using Morvaine.Engine;
+using Morvaine.Playtest;
 using Zor.DailyControls;
 
 namespace Morvaine.Game.Tests;
@@ -31,6 +32,32 @@ public sealed class GiftTests : MenuTest
         Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
     }
 
+    /// <summary>It stirs until the panel has been seen once, and again when a gift waits.</summary>
+    [Fact]
+    public void TheStartMenuButtonFillsWithTheStreakAndStirsWhenThereIsSomethingNew()
+    {
+        Start();
+        Host.Pass(1.5);
+        Assert.Equal((0.25f, true), Button());
+        Click("DAILY GIFT");
+        Press(Key.Escape);
+        Host.Pass(1.5);
+        Assert.Equal((0.25f, false), Button());
+
+        Game.ComeBackDaily(1);
+        Host.Pass(1.5);
+        Assert.Equal((0.5f, false), Button());
+        Game.ComeBackDaily(2);
+        Host.Pass(1.5);
+        Assert.Equal((1f, true), Button());
+
+        (float, bool) Button()
+        {
+            var button = Host.Showing("DAILY GIFT")[0];
+            return (button.GetBelow<ProgressBar>().Value, button.Get<Animator>().IsSet("IsAnimate"));
+        }
+    }
+
     [Fact]
     public void OneStreakGivesOneGiftHoweverTheBoxIsHammered()
     {
@@ -55,6 +82,30 @@ public sealed class GiftTests : MenuTest
         Restart();
         Assert.Equal(after, Holdings);
         Assert.False(DailyActions.Instance.IsConsecutiveDaysAchieved(DailyActionNames.Gift));
+    }
+
+    /// <summary>The seeds draw cube points and two of a booster.</summary>
+    [Theory]
+    [InlineData(5, "1500 CUBE POINTS")]
+    [InlineData(3, "KILL EYES")]
+    public void TheOpenedBoxShowsWhatItGave(int seed, string description)
+    {
+        Start(new PlayOptions { Host = new() { Seed = seed }, Prepare = () => Player.AddCubePoints(300) });
+        Game.ComeBackDaily(3);
+        var before = Holdings;
+        Click("DAILY GIFT");
+        Host.StepUntil(() => Host.IsShowing("Box"));
+        Host.Pass(0.4);
+        Host.Click("Box");
+        Host.Pass(1);
+
+        var (holding, gained) = Holdings.Zip(before, (now, was) => now - was).Index().Single(change => change.Item != 0);
+        Assert.Superset(new HashSet<string> { holding == 0 ? $"{gained}" : $"+{gained}", description }, Host.ShowingTexts().ToHashSet());
+
+        // The start menu behind it shows the new holdings.
+        Click("PanelGiftBox/OK");
+        Game.ReachStartMenu();
+        Assert.Superset(new HashSet<string> { $"{Player.CubePoints}", $"{Player.GetTotalBoosters()}" }, Host.ShowingTexts().ToHashSet());
     }
 
     [Fact]

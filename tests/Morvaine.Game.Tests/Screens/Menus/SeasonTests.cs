@@ -49,6 +49,29 @@ public sealed class SeasonTests : MenuTest
         Assert.False(screen.LoadingNotice.Active);
     }
 
+    /// <summary>The player's own row is lit only where the list holds the player's own rank and distance.</summary>
+    [Theory]
+    [InlineData(2, 9001, "2- Lantern", "900.1m", 1)]
+    [InlineData(2, 8999, "2- Lantern", "899.9m", null)]
+    [InlineData(57, 10, "57- Lantern", "1.0m", null)]
+    public void TheOwnRowShowsTheRankAndDistanceAndIsLitInTheList(int rank, int tenths, string row, string score, int? lit)
+    {
+        Start();
+        Host.Do(() => Board.SetUsername(null, "Lantern", false));
+        Click("PanelStartMenu/RANKING");
+        Assert.Equal("Lantern", PanelBestDistance.Instance.textUserNameOnChangeButton.Text);
+        Host.Do(() =>
+        {
+            Board.SetLeaderboardList(["Ash", "Lantern", "Moth"], [12000, 9001, 500]);
+            Board.SetUserData(tenths, rank);
+        });
+        Host.Pass(0.4);
+
+        var screen = PanelBestDistance.Instance;
+        Assert.Equal((row, score), (screen.textYourUsername.Text, screen.textYourScore.Text));
+        Assert.Equal(lit, screen.OwnRowMarks.Index().Where(mark => mark.Item.Active).Select(mark => (int?)mark.Index).SingleOrDefault());
+    }
+
     [Fact]
     public void ANewNameComesBackFromTheServerIntoTheOpenList()
     {

@@ -61,6 +61,17 @@ public sealed class SettingsTests : MenuTest
         Assert.Contains(Host.Clickable(), widget => widget.Name == "RUN");
     }
 
+    [Theory]
+    [InlineData(LanguageCodes.AR, "انضم")]
+    [InlineData(LanguageCodes.ZH, "加入")]
+    public void TheFirstAndTheLastLanguageOfTheListAreChosenAndKept(LanguageCodes language, string join)
+    {
+        Open("SETTINGS");
+        Click("Language", $"PanelLanguage/{language}", "PanelLanguage/OK");
+        Restart();
+        Assert.Equal((language, join), (LanguageControl.Instance.CurrentLanguage, LanguageControl.Instance.GetText(DynamicTextKeys.JOIN)));
+    }
+
     [Fact]
     public void ADraggedButtonKeepsItsPlaceInARunUntilItIsReset()
     {

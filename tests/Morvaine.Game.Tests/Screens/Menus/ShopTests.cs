@@ -23,6 +23,32 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void EachRowShowsItsOwnCountAndEffectAndTheStartMenuTheirSum()
+    {
+        (BoosterTypes Type, int Count)[] holdings =
+            [(BoosterTypes.GROUND_SAFE, 3), (BoosterTypes.SLOW_MO, 5), (BoosterTypes.INVISIBLE, 7), (BoosterTypes.KILL_THINGS, 9)];
+        Open("BOOSTERS", () =>
+        {
+            Player.AddCubePoints(5000);
+            foreach (var (type, count) in holdings)
+                Player.BoosterCount(type) = count;
+            Player.UpgradeLevel(BoosterTypes.SLOW_MO) = 2;
+            Player.SaveBoostersData();
+        });
+        Assert.Equal(["3", "5", "7", "9"], holdings.Select(holding => Row(holding.Type).TextBoosterCount.Text));
+        Assert.Equal(["6", "10", "6", null], holdings.Select(holding => Row(holding.Type).TextEffectTime?.Text));
+        Assert.Contains("5000", Host.ShowingTexts());
+
+        Click("SLOW_MO/BUY", "Confirm/OK");
+        Assert.Equal("6", Row(BoosterTypes.SLOW_MO).TextBoosterCount.Text);
+        Assert.Contains("4400", Host.ShowingTexts());
+
+        Press(Key.Escape);
+        Host.Pass(1);
+        Assert.Superset(new HashSet<string> { "25", "4400" }, Host.ShowingTexts().ToHashSet());
+    }
+
+    [Fact]
     public void TooFewPointsShowANoteForTwoSecondsAndOpenNothing()
     {
         Open("BOOSTERS", () => Player.AddCubePoints(399));
@@ -155,4 +181,6 @@ public sealed class ShopTests : MenuTest
         Host.InputFeed.Focus(true);
         Host.Step();
     }
+
+    private BoosterMenuItem Row(BoosterTypes type) => Host.Showing(type.ToString())[0].GetBelow<BoosterMenuItem>();
 }

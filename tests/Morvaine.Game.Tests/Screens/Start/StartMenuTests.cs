@@ -102,6 +102,36 @@ public sealed class StartMenuTests : IDisposable
     }
 
     [Fact]
+    public void EachStatisticShowsItsOwnCountAndTheTotalHoldsEveryCause()
+    {
+        Host.Do(() =>
+        {
+            (Player.DeathCountThing, Player.DeathCountStake, Player.DeathCountDarkMud) = (1, 2, 3);
+            (Player.DeathCountRobotThorn, Player.DeathCountBoxThrow, Player.DeathCountDeathCoulumn) = (4, 5, 6);
+            (Player.DeathCountBullet, Player.DeathCountBulletCube, Player.DeathCountBulletPowerBall) = (100, 200, 400);
+            (Player.RunCount, Player.TotalDistance) = (37, 3417);
+            Player.BestDistanceControl(812.9f);
+            foreach (var distance in (int[])[101, 251, 101, 1001])
+            {
+                Player.ResetSuccessDistanceSaveStatus();
+                Player.SetStats(GameType.TEN_X_CHALLENGE, DeathType.BOX_THROW, 0, 6000);
+                Player.SetStats(GameType.RUN, DeathType.BOX_THROW, 0, distance);
+            }
+        });
+        Host.Click("STATS");
+        Host.Pass(0.5);
+
+        var stats = Scene.Get<PanelStats>();
+        Label[] labels =
+        [
+            stats.TextTotalAttempts, stats.TextTotalDistance, stats.TextBestDistance, stats.TextTotalDeath, stats.TextDeathThing,
+            stats.TextDeathStake, stats.TextDeathDarkMud, stats.TextDeathRobotThorn, stats.TextDeathBoxThrow, stats.TextDeathCoulumn,
+        ];
+        Assert.Equal(["37", "3417", "812", "725", "1", "2", "3", "4", "9", "6"], labels.Select(label => label.Text));
+        Assert.Equal(["4", "2", "1", "1", "0"], stats.TextSuccessCounts.Select(label => label.Text));
+    }
+
+    [Fact]
     public void DoubleOfferComesWithItsSwitchOncePaysAfterItsAdvertisementAndCloses()
     {
         Assert.False(Host.IsShowing("PanelOffers"));
