@@ -17,10 +17,11 @@ public static class PlayerState
     /// <summary>For the main scene only, ahead of whatever asks it: each load uses up one of the day's turns.</summary>
     public static Node DailyTracker()
     {
+        // A new file starts with the remote target in force: one fetched before the file existed had nowhere to go.
         var gift = new DailyActionsData
         {
             NAME = nameof(DailyActionNames.Gift),
-            TARGET_CONSECUTIVE_DAY_COUNT = GiftConstants.CONSECUTIVE_DAY_COUNT_FOR_GIFT,
+            TARGET_CONSECUTIVE_DAY_COUNT = PlayerDataControl.Instance.ConsecutiveDayCountForGift,
         };
         return new Node("DailyActions", new DailyActions(new ActionController([gift], Settings.Get<DailyActionsSettings>())));
     }

@@ -1,5 +1,6 @@
 using Morvaine.Engine;
 using Morvaine.Playtest;
+using SimpleSaveLoad;
 using Zor.DailyControls;
 
 namespace Morvaine.Game.Tests;
@@ -82,6 +83,34 @@ public sealed class GiftTests : MenuTest
         Restart();
         Assert.Equal(after, Holdings);
         Assert.False(DailyActions.Instance.IsConsecutiveDaysAchieved(DailyActionNames.Gift));
+    }
+
+    /// <summary>
+    /// A new player whose first remote settings were saved before the streak's file was made: the day the box comes
+    /// is the one the panel names, above the default target and below it.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ARemoteTargetThatCameBeforeTheFirstStreakIsTheOneThePanelNamesAndKeeps(int target)
+    {
+        Start(new PlayOptions
+        {
+            Prepare = () => Player.SaveRemoteConfigsData(
+                RemoteConstants.FillUnset(new RemoteConfigsData { CONSECUTIVE_DAY_COUNT_FOR_GIFT = target })),
+        });
+        Game.ComeBackDaily(target - 2);
+        Click("DAILY GIFT");
+        Host.Pass(2);
+        Assert.Contains($"PLAY {target} DAYS IN A ROW AND WIN THE GIFT", Host.ShowingTexts());
+        Assert.Equal((target - 1f) / target, PanelGiftBox.Instance.slPlayDay.Value, 0.001f);
+        Assert.False(Host.IsShowing("Box"));
+
+        Press(Key.Escape);
+        Game.ComeBackDaily(1);
+        Click("DAILY GIFT");
+        Host.Pass(2);
+        Assert.True(Host.IsShowing("Box"));
     }
 
     /// <summary>The seeds draw cube points and two of a booster.</summary>
