@@ -1,3 +1,4 @@
+using Morvaine.Server;
 using Multiplayer;
 using SimpleSaveLoad;
 using Zor.SaveSystem;
@@ -22,7 +23,9 @@ public sealed class LobbyTour : ITour
 
     public void Walk(Tourist tourist)
     {
-        var server = tourist.StartServer();
+        // The strangers and the player all make their rooms from this machine's one address, more than a household does.
+        var rooms = new RoomLimits { MaxRoomsPerAddress = Others.Length + 1, RoomsPerMinute = Others.Length + 1 };
+        var server = tourist.StartServer(new ServerOptions { Rooms = rooms });
         var link = tourist.Keep(new LaggyLink(server));
         var game = tourist.Start(options => options with { Server = link.Address, Prepare = Prepare });
         var host = game.Host;
