@@ -62,10 +62,10 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public double FrameLength => 1 / options.FramesPerSecond;
 
-    /// <summary>Before each frame that <see cref="Step"/> plays.</summary>
+    /// <summary>Before each frame that <see cref="Step"/> or <see cref="Stall"/> plays.</summary>
     public event Action? Stepping;
 
-    /// <summary>After each frame that <see cref="Step"/> plays, with this game current.</summary>
+    /// <summary>After each frame that <see cref="Step"/> or <see cref="Stall"/> plays, with this game current.</summary>
     public event Action? Stepped;
 
     /// <summary>Starts chance anew, whatever has been drawn so far. Each <paramref name="round"/> has its own.</summary>
@@ -74,26 +74,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Runtime.MakeCurrent();
-            Stepping?.Invoke();
-            Now += TimeSpan.FromSeconds(FrameLength);
-            Runtime.Frame(FrameLength);
-            ThrowOnFault();
-            Stepped?.Invoke();
-        }
+            Play(FrameLength);
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/>, as the first after a stall of the machine does.</summary>
-    public void Stall(double seconds)
-    {
-        Runtime.MakeCurrent();
-        Stepping?.Invoke();
-        Now += TimeSpan.FromSeconds(seconds);
-        Runtime.Frame(seconds);
-        ThrowOnFault();
-        Stepped?.Invoke();
-    }
+    public void Stall(double seconds) => Play(seconds);
 
     /// <summary>Steps through <paramref name="seconds"/> of unscaled time.</summary>
     public void Pass(double seconds) => Step((int)Math.Round(seconds * options.FramesPerSecond));
@@ -165,6 +150,16 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     void IHost.KeepScreenAwake(bool isAwake)
     {
+    }
+
+    private void Play(double seconds)
+    {
+        Runtime.MakeCurrent();
+        Stepping?.Invoke();
+        Now += TimeSpan.FromSeconds(seconds);
+        Runtime.Frame(seconds);
+        ThrowOnFault();
+        Stepped?.Invoke();
     }
 
     private void ThrowOnFault()

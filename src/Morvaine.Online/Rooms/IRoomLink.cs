@@ -16,9 +16,3 @@ public interface IRoomLink : IDisposable
 
     void Send(RoomRequest request);
 }
-
-/// <summary>A way to the network that opens the room service's connections itself, as a host may want to.</summary>
-public interface IRoomNetwork
-{
-    IRoomLink Open(Uri server, string gameVersion, TimeSpan keepAlive);
-}

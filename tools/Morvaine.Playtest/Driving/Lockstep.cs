@@ -8,7 +8,8 @@ namespace Morvaine.Playtest;
 /// request is answered before the next frame. So what each game hears, and in which frame, follows from the frames alone,
 /// however fast or busy this machine is. Each game reaches the network through <see cref="Network"/>, which counts what
 /// it puts to the room service and echoes it. A game is echoed only before a frame of its own, so one whose frames stop
-/// falls silent to the server, as it would on a machine of its own.
+/// falls silent to the server, as it would on a machine of its own; only <see cref="Settle"/> and the wait for a game
+/// that has gone echo every game, stepped or not.
 /// </summary>
 public sealed class Lockstep
 {

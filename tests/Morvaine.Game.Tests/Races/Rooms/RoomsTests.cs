@@ -71,6 +71,18 @@ public sealed class RoomsTests : RoomGamesTest
     }
 
     [Fact]
+    public void AGameThatSaysNothingButPlaysOnStaysConnectedPastItsKeepAlive()
+    {
+        var quiet = Connect(keepAlive: 3);
+        var clock = Stopwatch.StartNew();
+
+        // Only its frames' keep-alive speaks for it, for twice as long as the service waits for a word.
+        StepUntil(() => clock.Elapsed.TotalSeconds > 6);
+        Assert.Empty(quiet.Heard);
+        Assert.True(quiet.Ask(() => Rooms.IsConnected));
+    }
+
+    [Fact]
     public void OnlyACallToAllRunsAtOnceOnItsSender()
     {
         var room = Seat(Connect(), Connect());
