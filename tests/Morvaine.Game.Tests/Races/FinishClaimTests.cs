@@ -82,10 +82,12 @@ public sealed class FinishClaimTests
         using var rig = new RaceRig(2);
         var (party, winner, stalled) = Start(rig);
 
-        // The winner runs about as fast as anyone can, so that it finishes close to the soonest time; the stalled game's
-        // clock falls three seconds behind on the way.
+        // The winner runs about as fast as anyone can, so that it finishes close to the soonest time. The stalled game's
+        // frames stop for three seconds just before the winner reaches the line, so that the claim and the reports of the
+        // last stretch all come to it at once, when the stall ends.
         winner.CarryTo(InTheGate(winner));
-        party.Pass(5);
+        var stallFrom = LineOf(winner) - (MPTrelk.TopSpeed * 2);
+        party.StepUntil("the winner near the line", () => winner.Ask(() => winner.Cube.Node.Position.X >= stallFrom));
         party.Stall(stalled, 3);
         party.AwaitResult();
 
