@@ -6,7 +6,7 @@ namespace Morvaine.Server;
 /// Everything of one game version: its players, its rooms, and the clients who watch the list of rooms. The watchers are
 /// told of changes together, at each <see cref="Send"/>: a room that changed many times since is told once, as it stands,
 /// and one that was made and has gone meanwhile is never told. What one send carries is bounded, and what does not fit
-/// waits for the next, in the order of the changes.
+/// waits for the next: the changes are taken in turns by the address that made the room (see <see cref="ListChanges"/>).
 /// </summary>
 internal sealed class Lobby(string gameVersion)
 {
@@ -15,11 +15,12 @@ internal sealed class Lobby(string gameVersion)
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly HashSet<RoomClient> watchers = [];
 
-    // The list as the watchers were last told it, and the names of the rooms that have changed since.
+    // The list as the watchers were last told it, with what it takes, and the rooms that have changed since.
     private readonly OrderedDictionary<string, RoomListing> told = [];
-    private readonly OrderedDictionary<string, bool> changed = [];
+    private readonly ListChanges changed = new();
 
     private int listBytes;
+    private int toldBytes;
 
     public string GameVersion => gameVersion;
 
@@ -59,33 +60,41 @@ internal sealed class Lobby(string gameVersion)
         return room;
     }
 
-    public void Changed(HostedRoom room) => changed.TryAdd(room.Name, true);
+    public void Changed(HostedRoom room) => changed.Add(room.Name, room.Holder);
 
     /// <summary>Tells every watcher what has changed since the last send, up to about that many bytes on the wire.</summary>
     public void Send(int bytes)
     {
         var changes = new List<RoomListing>();
         var spent = 0;
-        while (changed.Count > 0)
+        while (changed.Next(FindChange) is (var name, var change, var size))
         {
-            var name = changed.GetAt(0).Key;
-            if (FindChange(name) is { } change)
-            {
-                // The first always goes, so that no listing is too large ever to be sent.
-                spent += ListingBytes.Of(change);
-                if (changes.Count > 0 && spent > bytes) break;
-                changes.Add(change);
-                if (change.IsRemoved) told.Remove(name);
-                else told[name] = change;
-            }
-
-            changed.RemoveAt(0);
+            // The first always goes, so that no listing is too large ever to be sent.
+            spent += size;
+            if (changes.Count > 0 && spent > bytes) break;
+            changed.Take(size);
+            changes.Add(change);
+            Tell(name, change);
         }
 
         if (changes.Count == 0) return;
-        Volatile.Write(ref listBytes, told.Values.Sum(ListingBytes.Of));
+        Volatile.Write(ref listBytes, toldBytes);
         var notice = new RoomNotice.RoomList(changes);
         foreach (var watcher in watchers) watcher.Post(notice);
+    }
+
+    // Keeps what the list takes as it goes, rather than measuring the whole list again.
+    private void Tell(string name, RoomListing change)
+    {
+        if (told.TryGetValue(name, out var known)) toldBytes -= ListingBytes.Of(known);
+        if (change.IsRemoved)
+        {
+            told.Remove(name);
+            return;
+        }
+
+        told[name] = change;
+        toldBytes += ListingBytes.Of(change);
     }
 
     // Null when the watchers know the room as it stands, or never knew of a room that has gone.

@@ -19,6 +19,29 @@ public sealed class RoomListTests : ListTest
     }
 
     [Fact]
+    public async Task AnAddressWhoseRoomChangesWaitsAtMostOneTurnOfTheAddressesWithChangesWaitingWhateverTheyList()
+    {
+        const int Hostile = 4;
+        var watcher = await WatchAsync();
+        var heavy = new Dictionary<string, string> { ["shown"] = new('"', 600) };
+        for (var household = 2; household < 2 + Hostile; household++)
+            for (var room = 0; room < 4; room++)
+            {
+                var peer = await ConnectAsync(household: household);
+                peer.Send(new RoomRequest.Create("Host", new RoomOptions($"Heavy {household} {room}", 4, heavy, ["shown"])));
+                await peer.NextAsync<RoomNotice.Joined>();
+            }
+
+        var host = (await SeatAsync(1))[0];
+        Assert.True(await HeardWithinAsync(watcher, Hostile + 1, listing => listing.Name == RoomName && !listing.IsRemoved));
+
+        // Its room's going, once seen, does not wait behind the others' rooms either.
+        host.Send(new RoomRequest.Leave());
+        await host.NextAsync<RoomNotice.Left>();
+        Assert.True(await HeardWithinAsync(watcher, Hostile + 1, listing => listing.Name == RoomName && listing.IsRemoved));
+    }
+
+    [Fact]
     public async Task ARoomMadeAndGoneBetweenTwoSendsIsNeverSentAndOneThatChangedIsSentAsItStands()
     {
         var watcher = await WatchAsync();
@@ -52,5 +75,17 @@ public sealed class RoomListTests : ListTest
         var removed = await watcher.NextListingAsync();
         Assert.Equal((RoomName, true), (removed.Name, removed.IsRemoved));
         await WatchAsync(household: 2);
+    }
+
+    // Whether the watcher hears of the wanted listing within that many sends, each of which carries one listing.
+    private async Task<bool> HeardWithinAsync(RoomPeer watcher, int sends, Func<RoomListing, bool> wanted)
+    {
+        for (var sent = 0; sent < sends; sent++)
+        {
+            Send();
+            if (wanted(await watcher.NextListingAsync())) return true;
+        }
+
+        return false;
     }
 }

@@ -8,7 +8,9 @@ namespace Morvaine.Playtest;
 /// large listed property, so that every watcher of the lobby hears as much of it as the service passes on.
 /// A seated churner stays in its first room and asks for more, each of which the service refuses.
 /// </summary>
-internal sealed class Churner(Uri server, Household home, int number, int listed, bool isSeated) : IDisposable
+/// <param name="hold">How long the churner stays in each room, which the watchers are then told of before it goes.</param>
+internal sealed class Churner(Uri server, Household home, int number, string listed, bool isSeated, TimeSpan hold)
+    : IDisposable
 {
     private readonly RoomConnection connection = new(server, ChurnVerb.Version, TimeSpan.FromSeconds(10), home.Network());
     private int made;
@@ -21,14 +23,14 @@ internal sealed class Churner(Uri server, Household home, int number, int listed
     /// <summary>Until the connection ends or the time is up.</summary>
     public async Task RunAsync(CancellationToken stop)
     {
-        var properties = new Dictionary<string, string> { ["RCD"] = new('x', listed) };
+        var properties = new Dictionary<string, string> { ["RCD"] = listed };
         try
         {
             for (var round = 0; !stop.IsCancellationRequested; round++)
             {
                 var name = $"{home.Address} {number} {round}";
                 connection.Send(new RoomRequest.Create("Churner", new RoomOptions(name, 4, properties, ["RCD"], "secret")));
-                if (await NextAsync(notice => notice is RoomNotice.Joined or RoomNotice.CreateFailed, stop)
+                if (await connection.NextAsync(notice => notice is RoomNotice.Joined or RoomNotice.CreateFailed, stop)
                     is RoomNotice.CreateFailed)
                 {
                     Interlocked.Increment(ref refused);
@@ -37,8 +39,9 @@ internal sealed class Churner(Uri server, Household home, int number, int listed
 
                 Interlocked.Increment(ref made);
                 if (isSeated) break;
+                await Task.Delay(hold, stop);
                 connection.Send(new RoomRequest.Leave());
-                await NextAsync(notice => notice is RoomNotice.Left, stop);
+                await connection.NextAsync(notice => notice is RoomNotice.Left, stop);
             }
         }
         catch (Exception error) when (error is OperationCanceledException or System.Threading.Channels.ChannelClosedException)
@@ -57,7 +60,7 @@ internal sealed class Churner(Uri server, Household home, int number, int listed
             {
                 var options = new RoomOptions($"{home.Address} {number} again {round}", 4, properties, ["RCD"], "secret");
                 connection.Send(new RoomRequest.Create("Churner", options));
-                await NextAsync(notice => notice is RoomNotice.CreateFailed, stop);
+                await connection.NextAsync(notice => notice is RoomNotice.CreateFailed, stop);
                 Interlocked.Increment(ref refused);
             }
         }
@@ -67,14 +70,4 @@ internal sealed class Churner(Uri server, Household home, int number, int listed
     }
 
     public void Dispose() => connection.Dispose();
-
-    // Everything else that comes, the lobby's lists among it, is read and let go.
-    private async Task<RoomNotice> NextAsync(Func<RoomNotice, bool> wanted, CancellationToken stop)
-    {
-        while (true)
-        {
-            var notice = await connection.Notices.ReadAsync(stop);
-            if (wanted(notice)) return notice;
-        }
-    }
 }
