@@ -102,8 +102,10 @@ public sealed class GiftTests : MenuTest
         var (holding, gained) = Holdings.Zip(before, (now, was) => now - was).Index().Single(change => change.Item != 0);
         Assert.Superset(new HashSet<string> { holding == 0 ? $"{gained}" : $"+{gained}", description }, Host.ShowingTexts().ToHashSet());
 
-        // The start menu behind it shows the new holdings.
-        Click("PanelGiftBox/OK");
+        // Closing reloads the main scene, whose start menu shows the new holdings.
+        var loads = Scene.LoadCount;
+        Host.Click("PanelGiftBox/OK");
+        Host.StepUntil(() => Scene.LoadCount > loads, 1);
         Game.ReachStartMenu();
         Assert.Superset(new HashSet<string> { $"{Player.CubePoints}", $"{Player.GetTotalBoosters()}" }, Host.ShowingTexts().ToHashSet());
     }
