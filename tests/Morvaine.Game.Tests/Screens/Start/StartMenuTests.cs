@@ -128,6 +128,7 @@ public sealed class StartMenuTests : IDisposable
             stats.TextDeathStake, stats.TextDeathDarkMud, stats.TextDeathRobotThorn, stats.TextDeathBoxThrow, stats.TextDeathCoulumn,
         ];
         Assert.Equal(["37", "3417", "812", "725", "1", "2", "3", "4", "9", "6"], labels.Select(label => label.Text));
+        Assert.Equal(["100m", "250m", "500m", "1000m", "5000m"], stats.TextSuccessDistances.Select(label => label.Text));
         Assert.Equal(["4", "2", "1", "1", "0"], stats.TextSuccessCounts.Select(label => label.Text));
     }
 
