@@ -40,6 +40,22 @@ public sealed class StartMenuTests : IDisposable
         Assert.Superset(rows, Host.ShowingTexts().ToHashSet());
     }
 
+    /// <summary>Both show the season's best in whole metres: the own row the one kept here, not the server's.</summary>
+    [Fact]
+    public void TheBestDistanceAndTheOwnRowShowTheSeasonsBestInWholeMetres()
+    {
+        Host.Do(() =>
+        {
+            Player.BestDistanceControl(812.9f);
+            LeaderboardDataControl.Instance.SetUsername(null, "Lantern", false);
+            LeaderboardDataControl.Instance.SetUserData(9001, 57);
+        });
+        ShowAgain();
+
+        var menu = PanelStartMenu.Instance;
+        Assert.Equal(("812", "812", "57- Lantern"), (menu.TextBestDistance.Text, menu.TextBestDistanceUserRank.Text, menu.TextUserYou.Text));
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(0.9f, true)]
