@@ -154,20 +154,6 @@ public sealed class EndPanelTests : PlayScreensTest
         }
     }
 
-    [Fact]
-    public void AFlightShowsItsPointsAsTheyAreCollectedAndAtItsEnd()
-    {
-        Play(GameType.TRELK_BIRD);
-        Host.Do(() => Player.AddCubePoints(500));
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
-        AssertShows("60");
-
-        DieAt(0);
-        Host.Pass(2);
-        Assert.All(["60", "560"], AssertShows);
-    }
-
     /// <summary>While its advertisement plays, and after one that is cancelled, an offer cannot be taken twice.</summary>
     [Theory]
     [InlineData(GameType.TEN_X_CHALLENGE, "CONTINUE", "RUN OVER!")]
@@ -186,14 +172,20 @@ public sealed class EndPanelTests : PlayScreensTest
         AssertShows(shown);
     }
 
+    /// <summary>The meter and the panel show the flight's points as they are collected, and the panel the sum paid.</summary>
     [Fact]
-    public void AFlightPaysWhatItCollectedAndAnAdvertisementBuysAnother()
+    public void AFlightShowsAndPaysWhatItCollectedAndAnAdvertisementBuysAnother()
     {
         Play(GameType.TRELK_BIRD);
-        var before = Player.CubePoints;
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(60));
+        Host.Do(() => Player.AddCubePoints(500));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
+        AssertShows("60");
+
         DieAt(0);
-        Assert.Equal(60, Player.CubePoints - before);
+        Host.Pass(2);
+        Assert.Equal(560, Player.CubePoints);
+        Assert.All(["60", "560"], AssertShows);
 
         Host.Click("PLAY AGAIN");
         Game.WatchRewarded();
