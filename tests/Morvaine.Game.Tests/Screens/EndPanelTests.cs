@@ -246,17 +246,29 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal(Menus.DEATH_RUN, Menu);
     }
 
+    /// <summary>In both modes that run, the meter reads the furthest the cube has been, in whole metres and a smaller tenth.</summary>
+    [Theory]
+    [InlineData(GameType.RUN)]
+    [InlineData(GameType.TEN_X_CHALLENGE)]
+    public void TheMeterReadsTheFurthestTheCubeHasBeen(GameType mode)
+    {
+        Play(mode);
+        foreach (var (x, shown) in ((float, string)[])[(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m"), (20.96f, "20<size=50>.9m")])
+        {
+            Host.Do(() =>
+            {
+                var cube = Scene.Get<Trelk>().Node;
+                cube.Position = cube.Position with { X = x };
+            });
+            Host.Step();
+            AssertShows(shown);
+        }
+    }
+
     [Fact]
-    public void TheMeterOnlyGrowsAndANewMessageOutlivesTheOldOne()
+    public void ANewMessageOutlivesTheOldOne()
     {
         Play();
-        (float, string)[] readings = [(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m")];
-        foreach (var (metres, text) in readings)
-        {
-            Host.Do(() => PanelDistance.Instance.SetDistanceText(metres));
-            AssertShows(text);
-        }
-
         Host.Press(Key.Digit1);
         Host.Do(PanelMessage.Instance.HideText);
         Host.Press(Key.Digit3);
