@@ -26,6 +26,7 @@ public sealed class GiftTests : MenuTest
         Open("DAILY GIFT");
         Host.Pass(2);
         Assert.Equal(0.25f, PanelGiftBox.Instance.slPlayDay.Value);
+        Assert.Contains("PLAY 4 DAYS IN A ROW AND WIN THE GIFT", Host.ShowingTexts());
         Assert.False(Host.IsShowing("Box"));
 
         Press(Key.Escape);
