@@ -154,20 +154,6 @@ public sealed class EndPanelTests : PlayScreensTest
         }
     }
 
-    [Fact]
-    public void AFlightShowsItsPointsAsTheyAreCollectedAndAtItsEnd()
-    {
-        Play(GameType.TRELK_BIRD);
-        Host.Do(() => Player.AddCubePoints(500));
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
-        AssertShows("60");
-
-        DieAt(0);
-        Host.Pass(2);
-        Assert.All(["60", "560"], AssertShows);
-    }
-
     /// <summary>While its advertisement plays, and after one that is cancelled, an offer cannot be taken twice.</summary>
     [Theory]
     [InlineData(GameType.TEN_X_CHALLENGE, "CONTINUE", "RUN OVER!")]
@@ -186,14 +172,20 @@ public sealed class EndPanelTests : PlayScreensTest
         AssertShows(shown);
     }
 
+    /// <summary>The meter and the panel show the flight's points as they are collected, and the panel the sum paid.</summary>
     [Fact]
-    public void AFlightPaysWhatItCollectedAndAnAdvertisementBuysAnother()
+    public void AFlightShowsAndPaysWhatItCollectedAndAnAdvertisementBuysAnother()
     {
         Play(GameType.TRELK_BIRD);
-        var before = Player.CubePoints;
-        Host.Do(() => PanelDistance.Instance.AddCubePoints(60));
+        Host.Do(() => Player.AddCubePoints(500));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(25));
+        Host.Do(() => PanelDistance.Instance.AddCubePoints(35));
+        AssertShows("60");
+
         DieAt(0);
-        Assert.Equal(60, Player.CubePoints - before);
+        Host.Pass(2);
+        Assert.Equal(560, Player.CubePoints);
+        Assert.All(["60", "560"], AssertShows);
 
         Host.Click("PLAY AGAIN");
         Game.WatchRewarded();
@@ -254,17 +246,29 @@ public sealed class EndPanelTests : PlayScreensTest
         Assert.Equal(Menus.DEATH_RUN, Menu);
     }
 
+    /// <summary>In both modes that run, the meter reads the furthest the cube has been, in whole metres and a smaller tenth.</summary>
+    [Theory]
+    [InlineData(GameType.RUN)]
+    [InlineData(GameType.TEN_X_CHALLENGE)]
+    public void TheMeterReadsTheFurthestTheCubeHasBeen(GameType mode)
+    {
+        Play(mode);
+        foreach (var (x, shown) in ((float, string)[])[(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m"), (20.96f, "20<size=50>.9m")])
+        {
+            Host.Do(() =>
+            {
+                var cube = Scene.Get<Trelk>().Node;
+                cube.Position = cube.Position with { X = x };
+            });
+            Host.Step();
+            AssertShows(shown);
+        }
+    }
+
     [Fact]
-    public void TheMeterOnlyGrowsAndANewMessageOutlivesTheOldOne()
+    public void ANewMessageOutlivesTheOldOne()
     {
         Play();
-        (float, string)[] readings = [(0.96f, "0<size=50>.9m"), (1, "1<size=50>.0m"), (0.2f, "1<size=50>.0m")];
-        foreach (var (metres, text) in readings)
-        {
-            Host.Do(() => PanelDistance.Instance.SetDistanceText(metres));
-            AssertShows(text);
-        }
-
         Host.Press(Key.Digit1);
         Host.Do(PanelMessage.Instance.HideText);
         Host.Press(Key.Digit3);

@@ -27,6 +27,7 @@ public sealed class GiftTests : MenuTest
         Open("DAILY GIFT");
         Host.Pass(2);
         Assert.Equal(0.25f, PanelGiftBox.Instance.slPlayDay.Value);
+        Assert.Contains("PLAY 4 DAYS IN A ROW AND WIN THE GIFT", Host.ShowingTexts());
         Assert.False(Host.IsShowing("Box"));
 
         Press(Key.Escape);
@@ -131,8 +132,10 @@ public sealed class GiftTests : MenuTest
         var (holding, gained) = Holdings.Zip(before, (now, was) => now - was).Index().Single(change => change.Item != 0);
         Assert.Superset(new HashSet<string> { holding == 0 ? $"{gained}" : $"+{gained}", description }, Host.ShowingTexts().ToHashSet());
 
-        // The start menu behind it shows the new holdings.
-        Click("PanelGiftBox/OK");
+        // Closing reloads the main scene, whose start menu shows the new holdings.
+        var loads = Scene.LoadCount;
+        Host.Click("PanelGiftBox/OK");
+        Host.StepUntil(() => Scene.LoadCount > loads, 1);
         Game.ReachStartMenu();
         Assert.Superset(new HashSet<string> { $"{Player.CubePoints}", $"{Player.GetTotalBoosters()}" }, Host.ShowingTexts().ToHashSet());
     }

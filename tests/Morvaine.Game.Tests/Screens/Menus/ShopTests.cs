@@ -23,7 +23,7 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void EachRowShowsItsOwnCountAndEffectAndTheStartMenuTheirSum()
+    public void EachRowShowsItsOwnCountEffectAndPricesAndTheStartMenuTheirSum()
     {
         (BoosterTypes Type, int Count)[] holdings =
             [(BoosterTypes.GROUND_SAFE, 3), (BoosterTypes.SLOW_MO, 5), (BoosterTypes.INVISIBLE, 7), (BoosterTypes.KILL_THINGS, 9)];
@@ -37,6 +37,8 @@ public sealed class ShopTests : MenuTest
         });
         Assert.Equal(["3", "5", "7", "9"], holdings.Select(holding => Row(holding.Type).TextBoosterCount.Text));
         Assert.Equal(["6", "10", "6", null], holdings.Select(holding => Row(holding.Type).TextEffectTime?.Text));
+        Assert.Equal(["400 CP", "600 CP", "800 CP", "1000 CP"], holdings.Select(holding => Row(holding.Type).TextBuyPrice.Text));
+        Assert.Equal(["700 CP", "1300 CP", "1000 CP", "FULL"], holdings.Select(holding => Row(holding.Type).TextUpgradePrice.Text));
         Assert.Contains("5000", Host.ShowingTexts());
 
         Click("SLOW_MO/BUY", "Confirm/OK");

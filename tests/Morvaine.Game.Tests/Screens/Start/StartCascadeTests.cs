@@ -71,14 +71,21 @@ public sealed class StartCascadeTests : IDisposable
     }
 
     [Fact]
-    public void OfferOfANewDayPaysOnceAndEndsOnTheStartMenu()
+    public void OfferOfANewDayShowsThePointsPaysOnceAndEndsOnTheStartMenu()
     {
+        Host.Do(() => Player.AddCubePoints(350));
         game.Restart(TimeSpan.FromDays(1));
         game.AwaitScene(Scenes.MORVAINE);
         var before = Player.CubePoints;
+        var card = Scene.Get<SpecialOffer>();
+        Assert.Equal(($"{before}", "+2000"), (card.TextTotalCubePoints.Text, card.TextReward.Text));
+
         Host.Click("WATCH AD");
         game.WatchRewarded();
-        Host.Pass(2);
+        Host.Pass(0.6);
+        Assert.Equal(($"{before + 2000}", true), (card.TextTotalCubePoints.Text, Host.IsShowing("PanelSpecialOffers")));
+
+        Host.Pass(1.4);
         Assert.Equal(before + 2000, Player.CubePoints);
         Assert.Equal(Menus.START, Menu);
         Assert.Contains($"{before + 2000}", Host.ShowingTexts());

@@ -40,6 +40,22 @@ public sealed class StartMenuTests : IDisposable
         Assert.Superset(rows, Host.ShowingTexts().ToHashSet());
     }
 
+    /// <summary>Both show the season's best in whole metres: the own row the one kept here, not the server's.</summary>
+    [Fact]
+    public void TheBestDistanceAndTheOwnRowShowTheSeasonsBestInWholeMetres()
+    {
+        Host.Do(() =>
+        {
+            Player.BestDistanceControl(812.9f);
+            LeaderboardDataControl.Instance.SetUsername(null, "Lantern", false);
+            LeaderboardDataControl.Instance.SetUserData(9001, 57);
+        });
+        ShowAgain();
+
+        var menu = PanelStartMenu.Instance;
+        Assert.Equal(("812", "812", "57- Lantern"), (menu.TextBestDistance.Text, menu.TextBestDistanceUserRank.Text, menu.TextUserYou.Text));
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(0.9f, true)]
@@ -128,6 +144,7 @@ public sealed class StartMenuTests : IDisposable
             stats.TextDeathStake, stats.TextDeathDarkMud, stats.TextDeathRobotThorn, stats.TextDeathBoxThrow, stats.TextDeathCoulumn,
         ];
         Assert.Equal(["37", "3417", "812", "725", "1", "2", "3", "4", "9", "6"], labels.Select(label => label.Text));
+        Assert.Equal(["100m", "250m", "500m", "1000m", "5000m"], stats.TextSuccessDistances.Select(label => label.Text));
         Assert.Equal(["4", "2", "1", "1", "0"], stats.TextSuccessCounts.Select(label => label.Text));
     }
 
