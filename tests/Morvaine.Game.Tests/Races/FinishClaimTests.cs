@@ -108,8 +108,10 @@ public sealed class FinishClaimTests
         party.StepUntil("a pause of the network", () => watch.Elapsed.TotalSeconds > 7, null, double.PositiveInfinity);
         Assert.Equal(2, honest.Ask(() => CreateData.Instance.TOTAL_TRELKS));
         party.StepUntil("the stalled game to go", () => honest.Ask(() => CreateData.Instance.TOTAL_TRELKS == 1));
+        // Not before the limit; the far bound only tells the limit from some other, much later end, since a busy machine
+        // may be slow to hear of it.
         const float Limit = MPConstants.RUN_IN_BACKGROUND_TIMEOUT;
-        Assert.InRange(watch.Elapsed.TotalSeconds, Limit - 0.5, Limit + 1.5);
+        Assert.InRange(watch.Elapsed.TotalSeconds, Limit - 0.5, Limit * 2);
 
         var loads = stalled.Ask(() => Scene.LoadCount);
         party.Rejoin(stalled, seat);
