@@ -104,6 +104,8 @@ public sealed class ConnectionLimitTests : ServerRig
     [InlineData(1000, 10, 20_000, 1000, 10)]
     [InlineData(1000, 5000, 20_000, 1000, 900)]
     [InlineData(30_000, Unset, 20_000, 16_000, 14_400)]
+    [InlineData(Unset, Unset, 1024, 768, 691)]
+    [InlineData(Unset, Unset, 1_073_741_816, 858_993_453, 773_094_107)]
     public void TheConnectionsInAllAreWhatTheDescriptorsAllow(
         int connections, int upgraded, int? descriptors, int inAll, int upgradedInAll)
     {
