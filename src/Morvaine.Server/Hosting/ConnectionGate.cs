@@ -122,14 +122,17 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         inAll++;
     }
 
-    /// <summary>The connection of the address that holds the most that has been idle the longest, if that address holds more.</summary>
-    private Held? IdleOfTheMost(int newcomerWouldHold)
-    {
-        var most = byAddress.Values.MaxBy(list => list.Count);
-        if (most is null || most.Count <= newcomerWouldHold)
-            return null;
-        return most.Where(each => Volatile.Read(ref each.Requests) == 0).MinBy(each => each.LastDone);
-    }
+    /// <summary>
+    /// The connection that has been idle the longest of the address that holds the most and has one idle, if that address
+    /// holds more than the newcomer would. An address whose connections are all busy passes the turn to the next, so that
+    /// holding sockets alone does not shield the idle connections of the others.
+    /// </summary>
+    private Held? IdleOfTheMost(int newcomerWouldHold) => byAddress.Values
+        .Where(list => list.Count > newcomerWouldHold && list.Exists(IsIdle))
+        .MaxBy(list => list.Count)?
+        .Where(IsIdle).MinBy(each => each.LastDone);
+
+    private static bool IsIdle(Held held) => Volatile.Read(ref held.Requests) == 0;
 
     // Under the gate. A connection taken for a newcomer is let go of then, and not again when it ends; one never held, not at all.
     private void Release(Held held)

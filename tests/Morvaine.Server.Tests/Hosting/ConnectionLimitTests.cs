@@ -66,6 +66,19 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Fact]
+    public async Task AnAddressWhoseConnectionsAreAllBusyLeavesTheNextThatHoldsMoreToGiveWay()
+    {
+        await RestartWith(new ServerLimits { Connections = 5 });
+        var busy = await Task.WhenAll(Enumerable.Range(0, 3).Select(i => RawRoomSocket.JoinAsync(Server.Address, $"racer{i}")));
+        var idle = await ServedFrom("127.0.0.2");
+        await ServedFrom("127.0.0.2");
+
+        await ServedFrom("127.0.0.3");
+        Assert.Equal(0, await idle.GetStream().ReadAsync(new byte[16]));
+        Array.ForEach(busy, socket => socket.Dispose());
+    }
+
+    [Fact]
     public async Task WebSocketsCountAmongTheConnectionsInAll()
     {
         await RestartWith(new ServerLimits { Connections = 3 });
