@@ -58,14 +58,15 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         if (!TryHold(held))
             return;
 
-        // What the system takes at once of a reply is bounded, so that a reader that takes a few bytes at a time holds up the
-        // server's own writes, which the floors of its replies then cut, and not a long queue in the system.
-        if (connection.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket)
-            socket.SendBufferSize = SendBufferBytes;
-
         byId[connection.ConnectionId] = held;
         try
         {
+            // What the system takes at once of a reply is bounded, so that a reader that takes a few bytes at a time holds up
+            // the server's own writes, which the floors of its replies then cut, and not a long queue in the system. Inside
+            // the try: a socket that its peer has already reset may refuse the option, and its place must still be let go.
+            if (connection.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket)
+                socket.SendBufferSize = SendBufferBytes;
+
             if (await HasSpoken(connection))
                 await next(connection);
         }
