@@ -58,14 +58,15 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         if (!TryHold(held))
             return;
 
-        // What the system takes at once of a reply is bounded, so that a reader that takes a few bytes at a time holds up the
-        // server's own writes, which the floors of its replies then cut, and not a long queue in the system.
-        if (connection.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket)
-            socket.SendBufferSize = SendBufferBytes;
-
         byId[connection.ConnectionId] = held;
         try
         {
+            // What the system takes at once of a reply is bounded, so that a reader that takes a few bytes at a time holds up
+            // the server's own writes, which the floors of its replies then cut, and not a long queue in the system. Inside
+            // the try: a socket that its peer has already reset may refuse the option, and its place must still be let go.
+            if (connection.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket)
+                socket.SendBufferSize = SendBufferBytes;
+
             if (await HasSpoken(connection))
                 await next(connection);
         }
@@ -122,14 +123,17 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         inAll++;
     }
 
-    /// <summary>The connection of the address that holds the most that has been idle the longest, if that address holds more.</summary>
-    private Held? IdleOfTheMost(int newcomerWouldHold)
-    {
-        var most = byAddress.Values.MaxBy(list => list.Count);
-        if (most is null || most.Count <= newcomerWouldHold)
-            return null;
-        return most.Where(each => Volatile.Read(ref each.Requests) == 0).MinBy(each => each.LastDone);
-    }
+    /// <summary>
+    /// The connection that has been idle the longest of the address that holds the most and has one idle, if that address
+    /// holds more than the newcomer would. An address whose connections are all busy passes the turn to the next, so that
+    /// holding sockets alone does not shield the idle connections of the others.
+    /// </summary>
+    private Held? IdleOfTheMost(int newcomerWouldHold) => byAddress.Values
+        .Where(list => list.Count > newcomerWouldHold && list.Exists(IsIdle))
+        .MaxBy(list => list.Count)?
+        .Where(IsIdle).MinBy(each => each.LastDone);
+
+    private static bool IsIdle(Held held) => Volatile.Read(ref held.Requests) == 0;
 
     // Under the gate. A connection taken for a newcomer is let go of then, and not again when it ends; one never held, not at all.
     private void Release(Held held)

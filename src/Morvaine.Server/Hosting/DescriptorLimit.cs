@@ -13,10 +13,11 @@ public static partial class DescriptorLimit
     /// Raises the soft limit, the one that is enforced, to the hard one, as servers do at their start, and answers it. The .NET
     /// runtime does the same where it can; this makes sure of it.
     /// </summary>
-    /// <returns>Null where the system does not tell (all but Linux), or sets no limit.</returns>
+    /// <returns>Null where the system does not tell (all but 64-bit Linux), or sets no limit.</returns>
     public static long? Raise()
     {
-        if (!OperatingSystem.IsLinux())
+        // The limits are two 64-bit numbers only in a 64-bit process: a 32-bit one's C library takes two of 32 bits.
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
             return null;
 
         try

@@ -66,7 +66,8 @@ public sealed record ServerLimits
         return this with
         {
             Connections = connections,
-            UpgradedConnections = Math.Min(UpgradedConnections, Math.Max(1, connections * 9 / 10)),
+            // In long: nine times the connections of a host that allows a billion descriptors is more than an int holds.
+            UpgradedConnections = (int)Math.Min(UpgradedConnections, Math.Max(1, connections * 9L / 10)),
         };
     }
 }

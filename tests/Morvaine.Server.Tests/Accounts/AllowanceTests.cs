@@ -107,6 +107,11 @@ public sealed class AllowanceTests : ServerRig
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
         Assert.InRange(refused.RetryAfter ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(15));
         await elsewhere.WriteScoreAsync(cid, Board, 12, ScoreOperator.BEST);
+
+        // The address is asked before the session is looked up: a flood of made-up tokens never reaches the database.
+        using var forged = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.Address, $"api/leaderboards/{Board}"));
+        forged.Headers.Authorization = new("Bearer", "made-up");
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Http.SendAsync(forged)).StatusCode);
         Assert.Equal(["Refused 127.0.0.1: too many score writes from one address"], Said);
     }
 

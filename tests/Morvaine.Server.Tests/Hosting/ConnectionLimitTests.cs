@@ -66,6 +66,19 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Fact]
+    public async Task AnAddressWhoseConnectionsAreAllBusyLeavesTheNextThatHoldsMoreToGiveWay()
+    {
+        await RestartWith(new ServerLimits { Connections = 5 });
+        var busy = await Task.WhenAll(Enumerable.Range(0, 3).Select(i => RawRoomSocket.JoinAsync(Server.Address, $"racer{i}")));
+        var idle = await ServedFrom("127.0.0.2");
+        await ServedFrom("127.0.0.2");
+
+        await ServedFrom("127.0.0.3");
+        Assert.Equal(0, await idle.GetStream().ReadAsync(new byte[16]));
+        Array.ForEach(busy, socket => socket.Dispose());
+    }
+
+    [Fact]
     public async Task WebSocketsCountAmongTheConnectionsInAll()
     {
         await RestartWith(new ServerLimits { Connections = 3 });
@@ -104,6 +117,8 @@ public sealed class ConnectionLimitTests : ServerRig
     [InlineData(1000, 10, 20_000, 1000, 10)]
     [InlineData(1000, 5000, 20_000, 1000, 900)]
     [InlineData(30_000, Unset, 20_000, 16_000, 14_400)]
+    [InlineData(Unset, Unset, 1024, 768, 691)]
+    [InlineData(Unset, Unset, 1_073_741_816, 858_993_453, 773_094_107)]
     public void TheConnectionsInAllAreWhatTheDescriptorsAllow(
         int connections, int upgraded, int? descriptors, int inAll, int upgradedInAll)
     {
@@ -137,35 +152,38 @@ public sealed class ConnectionLimitTests : ServerRig
     }
 
     [Fact]
-    public async Task AReaderOfAHostedFileThatTakesTooLongIsCut()
+    public async Task AReaderOfAHostedFileSlowerThanItsFloorIsCut()
     {
+        const int FileBytes = 4 * 1024 * 1024;
         string clips = Path.Combine(Folder, ServerOptions.HostedFolder, Routes.PromoClips);
         Directory.CreateDirectory(clips);
-        await File.WriteAllBytesAsync(Path.Combine(clips, "big.webp"), new byte[2 * 1024 * 1024]);
+        await File.WriteAllBytesAsync(Path.Combine(clips, "big.webp"), new byte[FileBytes]);
         await RestartWith(new ServerLimits { FileBytesPerSecond = 64 * 1024 });
 
-        // A reader with a small window, which takes nothing: at least as slow as the slowest, and quicker to tell.
+        // About 4 KB a second: far below the floor set here, and far above the one that the server has without it, which
+        // would let this reader take the whole file.
         var reader = new TcpClient(new IPEndPoint(IPAddress.Loopback, 0)) { ReceiveBufferSize = 1024 };
         open.Add(reader);
         reader.Connect(IPAddress.Loopback, Server.Address.Port);
         var stream = reader.GetStream();
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"GET /{Routes.PromoClips}/big.webp HTTP/1.1\r\nHost: test\r\n\r\n"));
-        await Task.Delay(TimeSpan.FromSeconds(10));
 
-        // What the server had sent before the cut; the rest never comes.
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(90));
         long read = 0;
         try
         {
-            for (int n; (n = await stream.ReadAsync(new byte[64 * 1024], patience.Token)) > 0;)
+            for (int n; (n = await stream.ReadAsync(new byte[1024], patience.Token)) > 0;)
+            {
                 read += n;
+                await Task.Delay(250, patience.Token);
+            }
         }
         catch (IOException)
         {
             // A cut may come as a reset.
         }
 
-        Assert.InRange(read, 1, 1024 * 1024);
+        Assert.InRange(read, 1, FileBytes / 2);
     }
 
     public override async Task DisposeAsync()
