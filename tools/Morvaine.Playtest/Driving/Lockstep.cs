@@ -27,6 +27,12 @@ public sealed class Lockstep
     public bool IsAlone { get; init; }
 
     /// <summary>
+    /// The server's clock, when the harness steps it. Then the server tells the lobby's watchers what has changed at once
+    /// after a game has been served, and not on a timer of real time, so that a room appears in the same frame every run.
+    /// </summary>
+    public SteppedClock? ServerClock { get; init; }
+
+    /// <summary>
     /// The way to the network for one of the games, which counts its web requests until they are answered and what it
     /// puts to the room service.
     /// </summary>
@@ -58,6 +64,7 @@ public sealed class Lockstep
     public void Settle(HeadlessHost? current = null)
     {
         AwaitEchoes(members.Values);
+        TickServerClock(members.Values);
         AwaitEchoes(members.Values);
         AwaitWebRequests();
         AwaitDepartures();
@@ -100,6 +107,7 @@ public sealed class Lockstep
         if (hasSpoken)
         {
             AwaitEchoes([member]);
+            TickServerClock([member]);
             foreach (var other in members.Values.Where(other => other != member))
                 other.IsOwedEcho = true;
         }
@@ -112,7 +120,7 @@ public sealed class Lockstep
 
     /// <summary>
     /// Until every game still connected hears from the server that only they are online. The server counts a leaver
-    /// out after telling its room, so by then the room has heard too.
+    /// out after telling its room, so by then the room has heard too, and the lobby once the server's clock has ticked.
     /// </summary>
     private void AwaitDepartures()
     {
@@ -126,6 +134,21 @@ public sealed class Lockstep
                 throw new TimeoutException($"The room service still counts [{string.Join(", ", counts)}] players.");
             Thread.Sleep(1);
         }
+
+        // By now the leaver is out of its room, and what that changed in the lobby reaches its watchers too.
+        TickServerClock(members.Values);
+    }
+
+    /// <summary>
+    /// Lets the server tell the lobby's watchers what has changed, and waits until <paramref name="echoed"/> have heard it.
+    /// Every other game is owed an echo already, or is echoed before its next frame.
+    /// </summary>
+    private void TickServerClock(IEnumerable<Member> echoed)
+    {
+        if (ServerClock is null)
+            return;
+        ServerClock.Tick();
+        AwaitEchoes(echoed);
     }
 
     private void AwaitWebRequests()

@@ -1,9 +1,11 @@
+using Morvaine.Server;
+
 namespace Morvaine.Playtest;
 
 /// <summary>A server, and a party whose every game reaches it over a link of its own.</summary>
 public sealed class RaceRig : IDisposable
 {
-    private readonly LocalServer server = new();
+    private readonly LocalServer server;
     private readonly List<Racer> racers = [];
 
     /// <param name="delay">
@@ -13,10 +15,12 @@ public sealed class RaceRig : IDisposable
     public RaceRig(int players, HeadlessOptions? host = null, TimeSpan delay = default)
     {
         var isLagging = delay > TimeSpan.Zero;
+        var clock = isLagging ? null : new SteppedClock();
+        server = new LocalServer(new ServerOptions { Clock = clock ?? TimeProvider.System });
         var options = new PlayOptions
         {
             Host = host ?? new HeadlessOptions(),
-            Lockstep = isLagging ? null : new Lockstep { IsAlone = true },
+            Lockstep = isLagging ? null : new Lockstep { IsAlone = true, ServerClock = clock },
             IsRealTime = isLagging,
         };
         for (var seat = 0; seat < players; seat++)

@@ -19,9 +19,12 @@ public abstract class RoomGamesTest : IAsyncLifetime
 
     protected virtual RoomLimits Limits => new();
 
+    protected virtual TimeProvider Clock => TimeProvider.System;
+
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits });
+        server = await GameServer.StartAsync(
+            new ServerOptions { Port = 0, DataFolder = folder.FullName, Rooms = Limits, Clock = Clock });
         Link = new LaggyLink(server.Address);
     }
 
