@@ -23,13 +23,15 @@ public sealed class PanelHUD : Sole<PanelHUD>
     public float TopCover()
     {
         var screen = Screen.Size.Y;
-        return LowestCover(Node, screen / 2, 0) / Math.Max(screen, 1);
+        var lowest = Node.Parent?.FindAbove<PanelMessage>() is null ? LowestCover(Node, screen / 2, 0) : 0;
+        return lowest / Math.Max(screen, 1);
     }
 
-    // How far down the elements at and below the node reach, of those that end above the given height.
+    // How far down the elements at and below the node reach, of those that end above the given height. A booster's
+    // message and all below it are passed over whole, rather than each of its nodes looking up for it.
     private static float LowestCover(Node node, float limit, float lowest)
     {
-        if (!node.IsActiveInScene)
+        if (!node.IsActiveInScene || node.Find<PanelMessage>() is not null)
             return lowest;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -45,6 +47,5 @@ public sealed class PanelHUD : Sole<PanelHUD>
     }
 
     private static bool IsCover(Node node) =>
-        node.Find<DarkBloom>() is null && node.FindAbove<PanelMessage>() is null
-        && (node.Find<Label>() is not null || node.Find<Image>() is not null);
+        node.Find<DarkBloom>() is null && (node.Find<Label>() is not null || node.Find<Image>() is not null);
 }
