@@ -12,14 +12,14 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
 {
     public const string LoginPolicy = "logins";
 
-    private readonly PartitionedRateLimiter<IPAddress> newAccounts = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-        address => Bucket(address, limits.NewAccountsPerHour, TimeSpan.FromHours(1)));
+    private readonly PartitionedRateLimiter<IPAddress> newAccounts =
+        AddressBuckets.Create(limits.NewAccountsPerHour, TimeSpan.FromHours(1));
 
-    private readonly PartitionedRateLimiter<IPAddress> addressScoreWrites = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-        address => Bucket(address, limits.AddressScoreWritesPerMinute, TimeSpan.FromMinutes(1)));
+    private readonly PartitionedRateLimiter<IPAddress> addressScoreWrites =
+        AddressBuckets.Create(limits.AddressScoreWritesPerMinute, TimeSpan.FromMinutes(1));
 
     private readonly PartitionedRateLimiter<string> sessionScoreWrites = PartitionedRateLimiter.Create<string, string>(
-        token => Bucket(token, limits.SessionScoreWritesPerMinute, TimeSpan.FromMinutes(1)));
+        token => AddressBuckets.Partition(token, limits.SessionScoreWritesPerMinute, TimeSpan.FromMinutes(1)));
 
     private readonly PartitionedRateLimiter<string> sockets = PartitionedRateLimiter.Create<string, string>(
         token => RateLimitPartition.GetConcurrencyLimiter(
@@ -28,7 +28,8 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
     public static void AddTo(IServiceCollection services, ServerLimits limits) => services.AddRateLimiter(rates =>
     {
         rates.AddPolicy(LoginPolicy, context =>
-            Bucket(AddressKey.Of(context.Connection.RemoteIpAddress), limits.LoginsPerMinute, TimeSpan.FromMinutes(1)));
+            AddressBuckets.Partition(
+                AddressKey.Of(context.Connection.RemoteIpAddress), limits.LoginsPerMinute, TimeSpan.FromMinutes(1)));
         rates.OnRejected = (rejected, _) =>
         {
             var context = rejected.HttpContext;
@@ -86,14 +87,4 @@ internal sealed class AccountAllowances(ServerLimits limits, LimitLog log) : IDi
 
     private static TimeSpan? RetryAfter(RateLimitLease lease) =>
         lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null;
-
-    // Refills one at a time, so that a caller who has used it all waits for one more and not for the whole period.
-    private static RateLimitPartition<T> Bucket<T>(T key, int size, TimeSpan period) =>
-        RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = size,
-            TokensPerPeriod = 1,
-            ReplenishmentPeriod = period / size,
-            QueueLimit = 0,
-        });
 }

@@ -7,14 +7,20 @@ namespace Morvaine.Server;
 internal static class AddressBuckets
 {
     public static PartitionedRateLimiter<IPAddress> Create(int size, TimeSpan period) =>
-        PartitionedRateLimiter.Create<IPAddress, IPAddress>(address =>
-            RateLimitPartition.GetTokenBucketLimiter(address, _ => new TokenBucketRateLimiterOptions
-            {
-                TokenLimit = size,
-                TokensPerPeriod = 1,
-                ReplenishmentPeriod = period / size,
-                QueueLimit = 0,
-            }));
+        PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => Partition(address, size, period));
+
+    /// <summary>
+    /// The same allowance for any other key, such as a session. It refills one at a time, so that a caller who has used it
+    /// all waits for one more and not for the whole period.
+    /// </summary>
+    public static RateLimitPartition<T> Partition<T>(T key, int size, TimeSpan period) =>
+        RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = size,
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = period / size,
+            QueueLimit = 0,
+        });
 
     /// <summary>False when the address has used up its allowance for now.</summary>
     public static bool TryTake(this PartitionedRateLimiter<IPAddress> buckets, IPAddress address)

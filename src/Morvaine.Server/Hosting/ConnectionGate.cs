@@ -24,9 +24,8 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
     private readonly IPAddress? proxy = options.Proxy is { } address ? AddressKey.Of(IPAddress.Parse(address)) : null;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<IPAddress, List<Held>> byAddress = [];
+    private readonly Holdings<Held> holdings = new();
     private readonly ConcurrentDictionary<string, Held> byId = new();
-    private int inAll;
 
     public ConnectionDelegate Wrap(ConnectionDelegate next) => connection => Admit(connection, next);
 
@@ -85,12 +84,12 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         string? full = null;
         lock (gate)
         {
-            int holds = byAddress.GetValueOrDefault(held.Address)?.Count ?? 0;
+            int holds = holdings.CountOf(held.Address);
 
             // A proxy brings the connections of many players, and holds each of them to its own limits.
             if (holds >= limits.ConnectionsPerAddress && !held.Address.Equals(proxy))
                 tooMany = true;
-            else if (inAll < limits.Connections)
+            else if (holdings.Count < limits.Connections)
                 Hold(held);
             else
             {
@@ -116,11 +115,8 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
     // Under the gate.
     private void Hold(Held held)
     {
-        if (!byAddress.TryGetValue(held.Address, out var list))
-            byAddress[held.Address] = list = [];
-        list.Add(held);
+        holdings.Add(held.Address, held);
         held.IsHeld = true;
-        inAll++;
     }
 
     /// <summary>
@@ -128,8 +124,8 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
     /// holds more than the newcomer would. An address whose connections are all busy passes the turn to the next, so that
     /// holding sockets alone does not shield the idle connections of the others.
     /// </summary>
-    private Held? IdleOfTheMost(int newcomerWouldHold) => byAddress.Values
-        .Where(list => list.Count > newcomerWouldHold && list.Exists(IsIdle))
+    private Held? IdleOfTheMost(int newcomerWouldHold) => holdings.ByAddress.Select(each => each.Held)
+        .Where(list => list.Count > newcomerWouldHold && list.Any(IsIdle))
         .MaxBy(list => list.Count)?
         .Where(IsIdle).MinBy(each => each.LastDone);
 
@@ -141,19 +137,15 @@ internal sealed class ConnectionGate(ServerOptions options, ServerLimits limits,
         if (!held.IsHeld)
             return;
         held.IsHeld = false;
-        inAll--;
-        var list = byAddress[held.Address];
-        list.Remove(held);
-        if (list.Count == 0)
-            byAddress.Remove(held.Address);
+        holdings.Remove(held.Address, held);
     }
 
     // Under the gate.
     private string SayFull()
     {
-        var most = byAddress.OrderByDescending(pair => pair.Value.Count).Take(HoldersNamed)
-            .Select(pair => $"{pair.Key} ({pair.Value.Count})");
-        return $"The server is full at {inAll} connections; those who hold most are {string.Join(", ", most)}. "
+        var most = holdings.ByAddress.OrderByDescending(each => each.Held.Count).Take(HoldersNamed)
+            .Select(each => $"{each.Address} ({each.Held.Count})");
+        return $"The server is full at {holdings.Count} connections; those who hold most are {string.Join(", ", most)}. "
             + "Their idle connections make room for newcomers.";
     }
 

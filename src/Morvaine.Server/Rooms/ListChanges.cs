@@ -17,7 +17,7 @@ internal sealed class ListChanges
     private const int Kept = 64;
 
     // One entry for each room name that waits, whoever's turn it waits in, so that a room that changes again is told once.
-    private readonly Dictionary<string, Turns> waiting = [];
+    private readonly HashSet<string> waiting = [];
     private readonly Dictionary<IPAddress, Turns> byAddress = [];
 
     // The addresses with changes waiting, each once, by when its next is due.
@@ -29,10 +29,9 @@ internal sealed class ListChanges
 
     public void Add(string name, IPAddress holder)
     {
-        if (waiting.ContainsKey(name)) return;
+        if (!waiting.Add(name)) return;
         if (!byAddress.TryGetValue(holder, out var turns)) byAddress.Add(holder, turns = new Turns(holder));
         turns.Names.Enqueue(name);
-        waiting.Add(name, turns);
         if (turns.Names.Count > 1) return;
 
         // An address that has been quiet starts from its share now, unless the others are still owed theirs of what it had.

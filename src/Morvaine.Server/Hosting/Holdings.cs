@@ -3,14 +3,19 @@ using System.Net;
 namespace Morvaine.Server;
 
 /// <summary>
-/// What each address holds of something that all share. When it is all taken, a newcomer is made room for at the expense of
-/// the address that holds the most, as long as that one would still hold more than the newcomer.
+/// What each address holds of something that all share, oldest first: connections, room clients, rooms. When it is all
+/// taken, a newcomer is made room for at the expense of the address that holds the most, as long as that one would still
+/// hold more than the newcomer.
 /// </summary>
 internal sealed class Holdings<T>
 {
     private readonly Dictionary<IPAddress, List<T>> byAddress = [];
 
     public int Count { get; private set; }
+
+    /// <summary>Each address that holds any, with what it holds, oldest first.</summary>
+    public IEnumerable<(IPAddress Address, IReadOnlyList<T> Held)> ByAddress =>
+        byAddress.Select(pair => (pair.Key, (IReadOnlyList<T>)pair.Value));
 
     public int CountOf(IPAddress address) => byAddress.TryGetValue(address, out var held) ? held.Count : 0;
 
