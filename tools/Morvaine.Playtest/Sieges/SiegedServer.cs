@@ -1,5 +1,3 @@
-using Morvaine.Server;
-
 namespace Morvaine.Playtest;
 
 /// <summary>The server that a siege is laid against: the one that <c>--server URL</c> names, or else one of its own in this process.</summary>
@@ -13,20 +11,7 @@ internal static class SiegedServer
             return;
         }
 
-        var folder = Directory.CreateTempSubdirectory("morvaine-siege-");
-        try
-        {
-            RunInProcessAsync(folder.FullName, siege).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    private static async Task RunInProcessAsync(string folder, Func<Uri, Task> siege)
-    {
-        await using var server = await GameServer.StartAsync(new ServerOptions { Port = 0, DataFolder = folder });
-        await siege(server.Address);
+        using var local = new LocalServer();
+        siege(local.Address).GetAwaiter().GetResult();
     }
 }

@@ -35,14 +35,7 @@ public sealed class ChurnVerb : IVerb
         var siege = new Siege(
             addresses, clients, new(options.Has("escaped") ? '"' : 'x', listed), options.Has("seated"), TimeSpan.FromSeconds(hold));
 
-        if (options.Text("server") is { } server)
-        {
-            RunAsync(new Uri(server), siege, seconds, report).GetAwaiter().GetResult();
-            return;
-        }
-
-        using var local = new LocalServer();
-        RunAsync(local.Address, siege, seconds, report).GetAwaiter().GetResult();
+        SiegedServer.Run(options, server => RunAsync(server, siege, seconds, report));
     }
 
     private static async Task RunAsync(Uri server, Siege siege, int seconds, Report report)
